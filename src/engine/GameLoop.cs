@@ -1,0 +1,35 @@
+namespace Vorhaven.Engine;
+
+/// <summary>One frame of the world. Whoever owns the clock (the window or a test) calls it; drawing comes after and changes nothing.</summary>
+public static class GameLoop
+{
+    public static void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+
+        // Input
+
+        // Behaviour
+        FrameHooks.RunFirstFrames();
+        FrameHooks.RunFrame();
+        MainThread.RunPosted();
+        Waits.ResumeDue();
+        Tween.StepAll();
+
+        // Physics
+
+        // Animation
+
+        // Last changes
+        FrameHooks.RunLateFrame();
+        Waits.ResumeEndOfFrame();
+
+        // Cameras, particles and sound
+
+        // Layout
+
+        // Destruction
+        Graveyard.Sweep();
+        Scenes.ServeRequests();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vorhaven.Engine;
+
+/// <summary>
+/// The random source of the game's rules: the same seed gives the same run. What only decorates and may be skipped
+/// without a window (particles, noise) must draw from a source of its own.
+/// </summary>
+public static class Rng
+{
+    const int Steps = 1 << 24;
+
+    static Random source = new(0);
+
+    static Rng() => ProcessState.OnReset(() => Seed(0));
+
+    /// <summary>0..1, both ends included.</summary>
+    public static float Value => source.Next(Steps + 1) / (float)Steps;
+
+    public static Vector2 InsideUnitCircle => Rotations.Heading(Range(0f, 360f)).XZ() * MathF.Sqrt(Value);
+
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            float y = Range(-1f, 1f);
+            return (Rotations.Heading(Range(0f, 360f)) * MathF.Sqrt(1 - y * y)).WithY(y);
+        }
+    }
+
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    public static void Seed(int seed) => source = new Random(seed);
+
+    /// <summary>Both ends included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>The top is excluded; an empty range gives <paramref name="min"/>.</summary>
+    public static int Range(int min, int max) => max <= min ? min : source.Next(min, max);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+}

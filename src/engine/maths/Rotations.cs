@@ -1,0 +1,52 @@
+namespace Vorhaven.Engine;
+
+/// <summary>
+/// Rotations in our left-handed space (x right, y up, z forward), in degrees. Yaw 90 faces +x, positive pitch looks down;
+/// roll is applied first, then pitch, then yaw. <c>a * b</c> turns by b first.
+/// </summary>
+public static class Rotations
+{
+    public static Quaternion FromYaw(float yaw) => Around(Vector3.UnitY, yaw);
+
+    public static Quaternion Around(Vector3 unitAxis, float degrees) => Quaternion.CreateFromAxisAngle(unitAxis, degrees * Maths.DegToRad);
+
+    public static Quaternion FromAngles(Vector3 angles) => FromAngles(angles.X, angles.Y, angles.Z);
+
+    public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
+        Quaternion.CreateFromYawPitchRoll(yaw * Maths.DegToRad, pitch * Maths.DegToRad, roll * Maths.DegToRad);
+
+    /// <summary>Faces along a direction without roll; no rotation for a zero vector.</summary>
+    public static Quaternion Looking(Vector3 direction) => FromAngles(PitchOf(direction), YawOf(direction), 0);
+
+    /// <summary>0..360.</summary>
+    public static float YawOf(Vector3 direction) => Maths.Repeat(MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg, 360);
+
+    /// <summary>The level unit vector of a yaw.</summary>
+    public static Vector3 Heading(float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
+        return new Vector3(sin, 0, cos);
+    }
+
+    public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+
+    /// <summary>Pitch, yaw and roll, each 0..360.</summary>
+    public static Vector3 ToAngles(this Quaternion rotation)
+    {
+        Vector3 forward = rotation.Rotate(Vector3.UnitZ), right = rotation.Rotate(Vector3.UnitX), up = rotation.Rotate(Vector3.UnitY);
+        bool vertical = MathF.Abs(forward.Y) > 0.99999f;
+        float roll = vertical ? 0 : MathF.Atan2(right.Y, up.Y) * Maths.RadToDeg;
+        float yaw = YawOf(vertical ? up * -forward.Y : forward);
+        return new Vector3(Maths.Repeat(PitchOf(forward), 360), yaw, Maths.Repeat(roll, 360));
+    }
+
+    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadToDeg;
+
+    /// <summary>Stays between the two ends.</summary>
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+
+    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees) =>
+        Angle(from, to) is var angle && angle <= maxDegrees ? to : Blend(from, to, maxDegrees / angle);
+
+    static float PitchOf(Vector3 direction) => MathF.Atan2(-direction.Y, direction.XZ().Length()) * Maths.RadToDeg;
+}

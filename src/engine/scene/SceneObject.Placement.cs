@@ -1,0 +1,150 @@
+namespace Vorhaven.Engine;
+
+// World placement is worked out when it is read, so moving a parent costs one flag for each descendant.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
+    Quaternion localRotation = Quaternion.Identity, worldRotation;
+    bool placementStale = true, watchedForMoves;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Resolved().worldPosition;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Resolved().worldRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of all scales up to the root, axis by axis: there is no skew.</summary>
+    public Vector3 WorldScale => Resolved().worldScale;
+
+    /// <summary>Degrees clockwise from +z seen from above, 0..360. Setting it leaves no pitch or roll.</summary>
+    public float Yaw
+    {
+        get => Rotations.YawOf(Forward);
+        set => Rotation = Rotations.FromYaw(value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, each 0..360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotation.ToAngles();
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => localRotation.ToAngles();
+        set => LocalRotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.UnitZ);
+        set => Rotation = Rotations.Looking(value);
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    /// <summary>Local to world, for row vectors as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes them.</summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
+            matrix.X *= worldScale.X;
+            matrix.Y *= worldScale.Y;
+            matrix.Z *= worldScale.Z;
+            matrix.Translation = worldPosition;
+            return matrix;
+        }
+    }
+
+    public void SetPlacement(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Turns toward a point; a point at this object's own position changes nothing.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var direction = point - Position;
+        if (direction.LengthSquared() > 1e-10f) Forward = direction;
+    }
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Turn(float pitch, float yaw, float roll) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(pitch, yaw, roll));
+
+    public Vector3 ToWorld(Vector3 localPoint) => Position + worldRotation.Rotate(localPoint * worldScale);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        SafeDivide(Quaternion.Conjugate(Rotation).Rotate(worldPoint - worldPosition), worldScale);
+
+    static Vector3 SafeDivide(Vector3 value, Vector3 by) =>
+        new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
+
+    SceneObject Resolved()
+    {
+        if (placementStale) Resolve();
+        return this;
+    }
+
+    void Resolve()
+    {
+        placementStale = false;
+        if (Parent is null)
+        {
+            (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
+            return;
+        }
+        worldPosition = Parent.ToWorld(localPosition);
+        worldRotation = Parent.worldRotation * localRotation;
+        worldScale = Parent.worldScale * localScale;
+    }
+
+    void Invalidate()
+    {
+        if (placementStale) return;
+        placementStale = true;
+        for (int i = 0; i < children.Count; i++) children[i].Invalidate();
+        if (!watchedForMoves) return;
+        for (int i = 0; i < components.Count; i++) components[i].Moved();
+    }
+}
