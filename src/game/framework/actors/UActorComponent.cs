@@ -1,0 +1,51 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Game.Framework;
+
+/// <summary>A plain part of an actor, made by <see cref="AActor.CreateDefaultSubobject{T}"/>.</summary>
+public class UActorComponent
+{
+    public string name = "";
+    public AActor parent = null!;
+
+    /// <summary>Seconds between ticks, or 0 for every frame. A tick is still given the frame's delta only.</summary>
+    public float TickDelay;
+
+    protected float _TickTime;
+
+    public bool CanTick
+    {
+        set
+        {
+            if (value)
+                parent.AddTick(this);
+            else
+                parent.RemoveTick(this);
+        }
+    }
+
+    /// <param name="reInit">True when a pooled actor is spawned again and reuses this component.</param>
+    public virtual void Initialize(bool reInit) { }
+
+    public virtual void Deinitialize() { }
+
+    /// <summary>An override must call back exactly once, now or later: the actor waits for all of its components.</summary>
+    public virtual void BeginPlay(Action? callback) => callback?.Invoke();
+
+    public virtual void TickComponent(float DeltaTime) { }
+
+    /// <summary>Waits scaled seconds. The wait outlives the actor, so check that it still exists afterwards.</summary>
+    public virtual async Job Delay(float Duration) => await Wait.Milliseconds((int)(Duration * 1000));
+
+    internal void TickIfDue(float delta)
+    {
+        if (TickDelay > 0)
+        {
+            _TickTime -= delta;
+            if (_TickTime >= 0)
+                return;
+            _TickTime = TickDelay;
+        }
+        TickComponent(delta);
+    }
+}

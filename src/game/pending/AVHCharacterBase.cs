@@ -1,0 +1,13 @@
+using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Characters;
+
+public class AVHCharacterBase : ACharacter, IAbilitySystemInterface
+{
+    public bool bIsDied;
+
+    public AbilitySystemComponent abilitySystemComponent { get => field ??= Get<AbilitySystemComponent>()!; set; }
+
+    public AbilitySystemComponent GetAbilitySystemComponent() => abilitySystemComponent;
+}

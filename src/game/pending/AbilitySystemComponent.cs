@@ -1,0 +1,5 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Game.Abilities;
+
+public class AbilitySystemComponent : Component;

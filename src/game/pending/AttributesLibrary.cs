@@ -1,0 +1,3 @@
+namespace Vorhaven.Game.Abilities;
+
+public class AttributesLibrary;

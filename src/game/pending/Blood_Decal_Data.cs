@@ -1,0 +1,3 @@
+namespace Vorhaven.Game.Battle;
+
+public class Blood_Decal_Data;

@@ -1,0 +1,3 @@
+namespace Vorhaven.Game.Framework;
+
+public class GamepadIcon;

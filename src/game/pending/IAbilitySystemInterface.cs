@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Abilities;
+
+public interface IAbilitySystemInterface
+{
+    AbilitySystemComponent GetAbilitySystemComponent();
+}

@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Characters;
+
+public interface IEnemyInterface
+{
+    UVHEnemyComponent? GetEnemyComponent();
+}

@@ -1,0 +1,10 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Frontend;
+
+public enum QualityLOD { None = -1, LOD0, LOD1, LOD2 }
+
+public class QualityManager : Singleton<QualityManager>
+{
+    public QualityLOD qualityLOD;
+}

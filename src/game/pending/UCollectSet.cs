@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Abilities;
+
+public class UCollectSet : UAttributeSetBase
+{
+    public AttributeSO Gold = new();
+}

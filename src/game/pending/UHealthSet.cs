@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Abilities;
+
+public class UHealthSet : UAttributeSetBase
+{
+    public AttributeSO Health = new();
+}

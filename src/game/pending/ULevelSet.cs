@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Abilities;
+
+public class ULevelSet : UAttributeSetBase
+{
+    public AttributeSO Level = new();
+}
