@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace Vorhaven.Game.UI;
+
+/// <summary>A property or field reached from a component by dotted names. One that is not found reads null and ignores writes.</summary>
+public sealed class MemberPath
+{
+    private const BindingFlags BindingAttr =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private readonly object? obj;
+    private readonly PropertyInfo? pi;
+    private readonly FieldInfo? fi;
+    private readonly bool convertsIntegers;
+
+    public MemberPath(object? target, string path, bool convertsIntegers = false)
+    {
+        this.convertsIntegers = convertsIntegers;
+        foreach (string name in path.Split('.'))
+        {
+            obj = obj == null ? target : Read();
+            pi = obj?.GetType().GetProperty(name, BindingAttr);
+            fi = pi == null ? obj?.GetType().GetField(name, BindingAttr) : null;
+            if (MemberType == null)
+                break;
+        }
+    }
+
+    public Type? MemberType => pi?.PropertyType ?? fi?.FieldType;
+
+    public object? Read()
+    {
+        try
+        {
+            return pi != null ? pi.GetValue(obj) : fi?.GetValue(obj);
+        }
+        catch (Exception error) when (IsMemberFailure(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Converts the value for the member and writes it. Answers what went wrong, or null.</summary>
+    public string? Write(object? value)
+    {
+        try
+        {
+            value = Converted(value);
+            pi?.SetValue(obj, value);
+            fi?.SetValue(obj, value);
+            return null;
+        }
+        catch (Exception error) when (IsMemberFailure(error))
+        {
+            return error.Message;
+        }
+    }
+
+    private static bool IsMemberFailure(Exception error) => error is SystemException or TargetInvocationException;
+
+    private static int ToInteger(object? value) =>
+        value is string text ? (int.TryParse(text, out int parsed) ? parsed : 0) : Convert.ToInt32(value);
+
+    private object? Converted(object? value)
+    {
+        if (MemberType == typeof(float))
+            return value is string text ? (float.TryParse(text, out float parsed) ? parsed : 0) : Convert.ToSingle(value);
+        if (MemberType == typeof(bool))
+            return ToInteger(value) > 0;
+        return MemberType == typeof(int) && convertsIntegers ? ToInteger(value) : value;
+    }
+}

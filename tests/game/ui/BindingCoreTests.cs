@@ -1,0 +1,138 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Tests.UI;
+
+public class BindingCoreTests : WorldTest
+{
+    private static SceneObject Root(string context) => new SceneObject("Screen").With(new ContextRoot { ContextName = context });
+
+    private static SceneObject Watching(string path, out Probe probe)
+    {
+        probe = new Probe();
+        return new SceneObject("Watcher").With(probe, new PropertyBinding { Path = path, Target = probe, PropertyPath = "Seen" });
+    }
+
+    private static SceneObject ShownIf(string path) =>
+        new SceneObject(path).With(new ActiveBinding { Path = path, CheckType = BoolCheckType.Bool });
+
+    [Fact]
+    public void ADestroyedScreenLeavesNoHandlerOnTheTree()
+    {
+        var hud = Data.MainHUD;
+        var screen = Root("MainHUD").With(Watching("Gold", out var probe), ShownIf("HUDDisplay").With(ShownIf("CanSpeedUp"))).Spawn();
+        Step(2);
+        hud.Gold.Value = 7;
+        Assert.Equal(7, probe.Seen);
+        Assert.Equal(1, hud.Gold.EventCount());
+
+        screen.DestroyNow();
+
+        Assert.All(hud.Members, member => Assert.False(member.Node.HasEvent(), member.Name));
+    }
+
+    [Fact]
+    public void HiddenObjectsKeepFollowingTheirConditions()
+    {
+        var screen = Root("MainHUD").With(ShownIf("HUDDisplay").With(ShownIf("CanSpeedUp").As(out var inner))).Spawn();
+        Step(2);
+        Data.MainHUD.HUDDisplay.Value = true;
+        Assert.False(inner.IsActive);
+
+        screen.SetActive(false);
+        Data.MainHUD.CanSpeedUp.Value = true;
+        screen.SetActive(true);
+        Step();
+
+        Assert.True(inner.IsActive);
+    }
+
+    [Fact]
+    public void AFieldRootFollowsAReferenceAndItsListsFollowToo()
+    {
+        var chips = Data.WBP_Chip.ChipList;
+        chips.Count = 2;
+        chips[1].Name.Value = "second";
+        var pip = new Template("Pip", () => new SceneObject("").With(new ContextRootIndex()));
+        var pips = new SceneObject("Pips").With(new ArrayBinding { Path = "LvList", Data = pip });
+        var details = new SceneObject("Details").With(new ContextFieldBinding { Path = "selected_chip" });
+        Root("WBP_Chip").With(details.With(Watching("Name", out var name), pips)).Spawn();
+
+        Data.WBP_Chip.selected_chip.Value = chips[0];
+        Data.WBP_Chip.selected_chip.Value = chips[1];
+        chips[0].LvList.Count = 5;
+        chips[1].LvList.Count = 3;
+        chips[1].LvList.Count = 2;
+
+        Assert.Equal("second", name.Seen);
+        Assert.Equal([0, 1], pips.Children.Select(child => child.Get<ContextRootIndex>()!.Index));
+    }
+
+    [Fact]
+    public void AWrongNameInTheMiddleOfAPathIsLogged()
+    {
+        Root("WBP_Weapon").With(Watching("Inof.Rank", out _)).Spawn();
+
+        ExpectError("Watcher:Inof  Not Find!");
+    }
+
+    [Fact]
+    public void APropertyBindingConvertsACopy()
+    {
+        var probe = new Probe();
+        Data.MainHUD.Kill.Value = 3;
+
+        Root("MainHUD").With(probe, new PropertyBinding { Path = "Kill", Target = probe, PropertyPath = nameof(Probe.Flag) }).Spawn();
+
+        Assert.True(probe.Flag);
+        Assert.Equal(3, Data.MainHUD.Kill.Value);
+    }
+
+    [Theory]
+    [InlineData(BoolCheckType.Bool)]
+    [InlineData(BoolCheckType.Equal)]
+    [InlineData(BoolCheckType.Greater)]
+    [InlineData(BoolCheckType.Less)]
+    [InlineData(BoolCheckType.Empty)]
+    [InlineData(BoolCheckType.String)]
+    [InlineData(BoolCheckType.ContextIndex)]
+    public void AConditionReadsBackWhatItWrote(BoolCheckType type)
+    {
+        var binding = new ActiveBinding
+        {
+            Path = "Exit", CheckType = type, CheckValue = 2, CheckString = "x", Invert = true,
+            ContextRootIndex = new ContextRootIndex { Index = 4 },
+        };
+        Root("MainHUD").With(new SceneObject("Mark").With(binding)).Spawn();
+
+        foreach (bool wanted in new[] { true, false, true })
+        {
+            binding.SetCheck(wanted);
+            Assert.Equal(wanted, binding.SceneObject.IsActive);
+        }
+    }
+
+    [Theory]
+    [InlineData("v0 > v1", 3, 2.5f, true)]
+    [InlineData("v0 > v1", 2f, 3, false)]
+    [InlineData("v0 == v1", "a", "a", true)]
+    [InlineData("v0 = v1", true, true, false)]
+    [InlineData("v0 + v1", 1, 1, false)]
+    [InlineData("v0 || v2", true, true, false)]
+    [InlineData("==", 5, 5, false)]
+    [InlineData("==", null, null, true)]
+    public void ExpressionsAnswerFalseUnlessTheyHold(string text, object? first, object? second, bool expected)
+    {
+        var expression = new Expression();
+        expression.LoadExpression(text);
+
+        Assert.Equal(expected, expression.DoExpBool([new TAny { Value = first }, new TAny { Value = second }]));
+    }
+
+    private sealed class Probe : Component
+    {
+        public object? Seen { get; set; }
+
+        public bool Flag { get; set; }
+    }
+}
