@@ -8,6 +8,8 @@ public static class GameLoop
         Time.Advance(realSeconds);
 
         // Input
+        Input.Devices.Read();
+        Input.ActionSet.ReadAll();
 
         // Behaviour
         FrameHooks.RunFirstFrames();
