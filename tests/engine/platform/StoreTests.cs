@@ -1,0 +1,83 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Tests.Platform;
+
+public sealed class StoreTests : WorldTest
+{
+    const string Key = @"Local\..\Save0";
+
+    readonly string folder = Directory.CreateTempSubdirectory("vorhaven-store-").FullName;
+
+    public StoreTests() => Store.Open(folder);
+
+    public override void Dispose()
+    {
+        StoreFile.BetweenSteps = null;
+        Store.Close();
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ValuesComeBackAsTheKindTheyWere()
+    {
+        Store.SetInt("n", 2);
+        Store.SetFloat("N", 2);
+        Save("\"雪\"\n");
+        Store.Open(folder);
+        Assert.Equal(("\"雪\"\n", 2, 2f, -1), (Store.GetString(Key), Store.GetInt("n"), Store.GetFloat("N"), Store.GetInt("N", -1)));
+    }
+
+    [Theory]
+    [InlineData(0, "old")]
+    [InlineData(1, "old")]
+    [InlineData(2, "old")]
+    [InlineData(3, "new")]
+    public void AFlushCutOffAtAnyStepLeavesTheOldOrTheNew(int step, string expected)
+    {
+        Save("old");
+        StoreFile.BetweenSteps = () => _ = step-- == 0 ? throw new OperationCanceledException() : 0;
+        Assert.Throws<OperationCanceledException>(() => Save("new"));
+        Store.Open(folder);
+        Assert.Equal(expected, Store.GetString(Key));
+    }
+
+    [Fact]
+    public void AFailedFlushIsReportedAndTriedAgain()
+    {
+        StoreFile.BetweenSteps = () => throw new IOException("disk full");
+        Assert.False(Save("kept"));
+        ExpectError("disk full");
+
+        StoreFile.BetweenSteps = null;
+        Assert.True(Store.Flush());
+        Store.Open(folder);
+        Assert.Equal("kept", Store.GetString(Key));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"cut\": \"of")]
+    [InlineData("[1]")]
+    public void AnUnreadableFileIsSetAsideAndThePreviousOneUsed(string garbage)
+    {
+        Save("first");
+        Save("second");
+        string file = Path.Combine(folder, "store.json");
+        File.WriteAllText(file, garbage);
+
+        Store.Open(folder);
+        Assert.Equal("first", Store.GetString(Key));
+        Assert.Equal(garbage, File.ReadAllText(file + ".unreadable1"));
+        ExpectError("set aside");
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAway() => Assert.Throws<StoreException>(() => StoreFile.Open(folder, out _));
+
+    static bool Save(string text)
+    {
+        Store.SetString(Key, text);
+        return Store.Flush();
+    }
+}

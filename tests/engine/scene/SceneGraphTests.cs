@@ -1,0 +1,114 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Tests.Scene;
+
+public sealed class SceneGraphTests : WorldTest
+{
+    readonly List<string> trace = [];
+
+    [Fact]
+    public void HooksRunInOrderFromSpawnToDestruction()
+    {
+        var parent = Probed("a").With(Probed("b"));
+        AssertTrace("");
+        parent.Spawn();
+        AssertTrace("a.create b.create a.enable b.enable");
+
+        Time.Scale = 0;
+        Step();
+        AssertTrace("a.first b.first a.frame b.frame a.late b.late");
+
+        var child = parent.Find("b")!.Require<Probe>();
+        parent.Destroy();
+        Assert.True(child.Exists());
+        Step();
+        AssertTrace("a.frame b.frame a.late b.late a.disable b.disable a.destroy b.destroy");
+        Assert.False(child.Exists());
+        Assert.Empty(SceneObject.Roots);
+    }
+
+    [Fact]
+    public void InactiveCopiesRunNoHookAndIdleOnesOnlyCreation()
+    {
+        var sleeper = Probed("a").Inactive().Spawn();
+        var pooled = Probed("b").SpawnIdle();
+        Step();
+        AssertTrace("b.create");
+
+        sleeper.SetActive(true);
+        pooled.SetActive(true);
+        AssertTrace("a.create a.enable b.enable");
+    }
+
+    [Fact]
+    public void WhatAHookActivatesUpdatesFromTheNextFrameAndWhatItDeactivatesNoMore()
+    {
+        SceneObject late = Probed("late").Inactive().Spawn(), victim = Probed("victim");
+        Probed("a", "frame", () =>
+        {
+            late.SetActive(true);
+            victim.SetActive(false);
+        }).Spawn();
+        victim.Spawn();
+        trace.Clear();
+
+        Step();
+        AssertTrace("a.first victim.first a.frame late.create late.enable victim.disable a.late");
+        Step();
+        AssertTrace("late.first a.frame late.frame a.late late.late");
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    {
+        Probed("a", "frame", () => throw new InvalidOperationException("broken")).Spawn();
+        Probed("b").Spawn();
+        Step();
+        Assert.Contains("b.frame", trace);
+        ExpectError("broken");
+    }
+
+    [Fact]
+    public void ASceneIsGoneBeforeTheNextIsCreatedAndQuitComesOnce()
+    {
+        Scenes.Register("Next", () => [Probed("new")]);
+        Probed("kept").Spawn().KeepAcrossScenes();
+        Probed("old").Spawn();
+        Scenes.Load("Next");
+        Step();
+        Assert.Equal(["old.disable", "old.destroy", "new.create", "new.enable"], trace[^4..]);
+
+        trace.Clear();
+        Application.ShutDown();
+        Application.ShutDown();
+        AssertTrace("kept.quit new.quit new.disable new.destroy kept.disable kept.destroy");
+    }
+
+    [Fact]
+    public void PlacementFollowsTheParentAndSurvivesReparenting()
+    {
+        var parent = new SceneObject("parent").At(10, 0, 0).Turned(yaw: 90).Scaled(2).Spawn();
+        var child = SceneObject.Create("child", parent).At(0, 0, 1);
+        AssertNear(new Vector3(12, 0, 0), child.Position);
+
+        parent.Position = Vector3.Zero;
+        child.SetParent(null);
+        AssertNear(new Vector3(2, 0, 0), child.Position);
+        AssertNear(new Vector3(2), child.WorldScale);
+        Assert.Equal(90, child.Yaw, 0.01f);
+
+        child.Angles = new Vector3(30, -60, 15);
+        AssertNear(new Vector3(30, 300, 15), child.Angles);
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+
+    SceneObject Probed(string name, string hook = "", Action? act = null) =>
+        new SceneObject(name).With(new Probe(name, trace) { Reaction = act is null ? null : (hook, act) });
+
+    void AssertTrace(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', trace));
+        trace.Clear();
+    }
+}
