@@ -21,6 +21,7 @@ public static class GameLoop
         // Physics
 
         // Animation
+        Animation.AnimationSystem.Step(Time.Delta);
 
         // Last changes
         FrameHooks.RunLateFrame();

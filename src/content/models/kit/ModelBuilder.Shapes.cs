@@ -1,0 +1,117 @@
+namespace Vorhaven.Content.Models;
+
+public sealed partial class ModelBuilder
+{
+    /// <summary>A box of 12 triangles, or 60 with a bevel. <paramref name="taper"/> is the size of its top against its base.</summary>
+    public void Box(Point3 centre, Point3 size, Paint paint, double bevel = 0, double taper = 1)
+    {
+        var half = size * 0.5;
+        var cut = (float)Math.Min(bevel, 0.9 * Math.Min(half.X, Math.Min(half.Y, half.Z)));
+        (float Y, float Inset)[] levels = cut > 0
+            ? [(-half.Y, cut), (cut - half.Y, 0), (half.Y - cut, 0), (half.Y, cut)]
+            : [(-half.Y, 0), (half.Y, 0)];
+
+        Loft([.. levels.Select(level =>
+        {
+            var narrowing = float.Lerp(1, (float)taper, (level.Y + half.Y) / size.Y);
+            var outline = Rectangle(half.X - level.Inset, half.Z - level.Inset, level.Inset > 0 ? cut * 0.4f : cut);
+            return Array.ConvertAll(outline, p => (Vector3)centre + new Vector3(p.X * narrowing, level.Y, p.Y * narrowing));
+        })], [paint]);
+    }
+
+    /// <summary>A prism between two points that tapers from one radius to another: limbs, barrels, struts, discs.</summary>
+    public void Rod(Point3 from, Point3 to, double radius, double endRadius, Paint paint, int sides = 6) =>
+        Tube(paint, sides, capped: true, (from, radius), (to, endRadius));
+
+    /// <summary>A pointed cone without a base, as few as three triangles: claws, horns, blades of grass.</summary>
+    public void Spike(Point3 from, Point3 tip, double radius, Paint paint, int sides = 4) =>
+        Tube(paint, sides, capped: false, (from, radius), (tip, 0));
+
+    /// <summary>A prism that bends along a path with a radius at each point: legs, tails, hoses, ribs.</summary>
+    public void Tube(Paint paint, int sides, params ReadOnlySpan<(Point3 At, double Radius)> path) => Tube(paint, sides, true, path);
+
+    /// <summary>A pointed crystal that is widest a fraction of the way along.</summary>
+    public void Shard(Point3 from, Point3 tip, double radius, Paint paint, int sides = 5, double widest = 0.7) =>
+        Tube(paint, sides, capped: false, (from, radius * 0.6), (from.Towards(tip, widest), radius), (tip, 0));
+
+    /// <summary>A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock.</summary>
+    public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
+    {
+        var levels = new List<Vector3[]>();
+        for (var ring = 0; ring <= rings + 1; ring++)
+        {
+            var (width, height) = MathF.SinCos(MathF.PI * ring / (rings + 1));
+            var isPole = ring == 0 || ring > rings;
+            var seed = vertices.Count + ring * sides;
+            levels.Add([.. Circle(sides).Select((p, i) =>
+            {
+                var unit = isPole ? new Vector3(0, height, 0) : new Vector3(p.X * width, height, p.Y * width);
+                var dent = isPole ? 1 - (float)rough * 0.5f : 1 + (float)rough * Noise.Signed(seed + i, 3);
+                return (Vector3)centre + unit * (Vector3)radii * dent;
+            })]);
+        }
+
+        Loft(levels, [paint]);
+    }
+
+    /// <summary>A profile of (radius, height) turned about the upright axis through a point: domes, tanks, mushrooms.</summary>
+    public void Lathe(Point3 at, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
+        Loft([.. profile.Select(step => Array.ConvertAll(Circle(sides), p => (Vector3)(at + (p.X * step.Radius, step.Y, p.Y * step.Radius))))],
+            [paint], capped: profile[0] != profile[^1]);
+
+    /// <summary>A flat hoop about the upright axis; turn it with <see cref="At"/>.</summary>
+    public void Ring(Point3 at, double radius, double width, double height, Paint paint, int sides = 12)
+    {
+        var (inner, outer, half) = (radius - width / 2, radius + width / 2, height / 2);
+        Lathe(at, paint, sides, (inner, -half), (outer, -half), (outer, half), (inner, half), (inner, -half));
+    }
+
+    /// <summary>A body along z through rounded cross-sections: fuselages, gun bodies, abdomens. Sizes are half widths and heights.</summary>
+    public void Hull(Paint paint, int sides, params (double Z, double Y, double Width, double Height)[] sections) =>
+        Hull([paint], sides, sections);
+
+    /// <summary>A hull with a paint for each band between its sections.</summary>
+    public void Hull(ReadOnlySpan<Paint> paints, int sides, params (double Z, double Y, double Width, double Height)[] sections)
+    {
+        var outline = sides == 4 ? Rectangle(1, 1, 0) : Circle(sides);
+        Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints);
+    }
+
+    /// <summary>A flat convex outline given a thickness: fins, wings, blades, armour plates.</summary>
+    public void Plate(Paint paint, double thickness, params Point3[] outline)
+    {
+        var lift = Vector3.Normalize(Vector3.Cross(outline[1] - outline[0], outline[2] - outline[0])) * (float)(thickness / 2);
+        Loft([Array.ConvertAll(outline, p => (Vector3)p - lift), Array.ConvertAll(outline, p => (Vector3)p + lift)], [paint]);
+    }
+
+    private void Tube(Paint paint, int sides, bool capped, params ReadOnlySpan<(Point3 At, double Radius)> path)
+    {
+        var rings = new List<Vector3[]>();
+        var up = Vector3.Zero;
+        for (var i = 0; i < path.Length; i++)
+        {
+            var before = i > 0 ? Vector3.Normalize(path[i].At - path[i - 1].At) : Vector3.Zero;
+            var after = i < path.Length - 1 ? Vector3.Normalize(path[i + 1].At - path[i].At) : Vector3.Zero;
+            var along = Vector3.Normalize(before + after);
+
+            // Each ring takes its bearings from the one before, so that the tube does not twist.
+            if (i == 0)
+                up = MathF.Abs(along.Y) > 0.95f ? Vector3.UnitZ : Vector3.UnitY;
+            var right = Vector3.Normalize(Vector3.Cross(up, along));
+            up = Vector3.Cross(along, right);
+
+            var (centre, radius) = ((Vector3)path[i].At, (float)path[i].Radius);
+            rings.Add(Array.ConvertAll(Circle(sides), p => centre + (right * p.X + up * p.Y) * radius));
+        }
+
+        Loft(rings, [paint], capped);
+    }
+
+    /// <summary>A regular polygon that is symmetrical from left to right, with a ridge on top.</summary>
+    private static Vector2[] Circle(int sides) =>
+        [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(p => new Vector2(p.Sin, p.Cos))];
+
+    private static Vector2[] Rectangle(float x, float y, float cut) => cut > 0
+        ? [new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y), new(-x, cut - y), new(-x, y - cut), new(cut - x, y)]
+        : [new(x, y), new(x, -y), new(-x, -y), new(-x, y)];
+}
