@@ -10,4 +10,6 @@ public class AVHCharacterBase : ACharacter, IAbilitySystemInterface
     public AbilitySystemComponent abilitySystemComponent { get => field ??= Get<AbilitySystemComponent>()!; set; }
 
     public AbilitySystemComponent GetAbilitySystemComponent() => abilitySystemComponent;
+
+    public virtual void OnDamaged(float Damage) { }
 }

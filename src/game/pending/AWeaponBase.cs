@@ -2,4 +2,7 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 
-public class AWeaponBase : PoolObject<AWeaponBase>;
+public class AWeaponBase : PoolObject<AWeaponBase>
+{
+    public string WeaponID = "";
+}

@@ -2,4 +2,7 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Characters;
 
-public class UVHEnemyComponent : UActorComponent;
+public class UVHEnemyComponent : UActorComponent
+{
+    public void Damaged(float Damage, string CauserID) { }
+}

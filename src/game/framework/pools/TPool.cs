@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Game.Abilities;
 
 namespace Vorhaven.Game.Framework;
 
@@ -63,6 +64,8 @@ public class TPool<T> : BasePool<T> where T : PoolObject<T>
     public override T Get()
     {
         var obj = base.Get();
+        // Again here, since the hit that ended its last life may have gone on to apply effects to it.
+        ClearAbilitySystem(obj);
         obj.SetDeactivateAction(takeBack);
         return obj;
     }
@@ -98,6 +101,8 @@ public class TPool<T> : BasePool<T> where T : PoolObject<T>
         obj.SceneObject.LocalScale = templateScale;
     }
 
+    private static void ClearAbilitySystem(T obj) => (obj as IAbilitySystemInterface)?.GetAbilitySystemComponent()?.ClearLife();
+
     private static T? Take(string templateName) => GetPool(templateName)?.Get();
 
     private static T? Activate(T? obj)
@@ -115,6 +120,7 @@ public class TPool<T> : BasePool<T> where T : PoolObject<T>
     {
         try
         {
+            ClearAbilitySystem(obj);
             obj.Deinitialize();
         }
         catch (Exception)

@@ -1,5 +1,0 @@
-using Vorhaven.Engine;
-
-namespace Vorhaven.Game.Abilities;
-
-public class AbilitySystemComponent : Component;

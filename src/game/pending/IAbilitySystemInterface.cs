@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Abilities;
-
-public interface IAbilitySystemInterface
-{
-    AbilitySystemComponent GetAbilitySystemComponent();
-}

@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Abilities;
-
-public class UCollectSet : UAttributeSetBase
-{
-    public AttributeSO Gold = new();
-}

@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Abilities;
-
-public class UHealthSet : UAttributeSetBase
-{
-    public AttributeSO Health = new();
-}

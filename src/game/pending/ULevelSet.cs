@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Abilities;
-
-public class ULevelSet : UAttributeSetBase
-{
-    public AttributeSO Level = new();
-}
