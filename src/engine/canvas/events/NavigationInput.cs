@@ -1,0 +1,54 @@
+using Vorhaven.Engine.Input;
+
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>Turns arrows, d-pad and left stick into repeating moves, and Enter and the confirm button into submits.</summary>
+internal sealed class NavigationInput
+{
+    private const float FirstRepeat = 0.4f;
+    private const float LaterRepeats = 0.11f;
+    private const float StickThreshold = 0.55f;
+
+    private MoveDirection? held;
+    private float untilRepeat;
+
+    public void Update()
+    {
+        var typing = UiEvents.IsTyping;
+        if (Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.South))
+            UiEvents.Submit();
+
+        var button = ButtonDirection();
+        var direction = button ?? StickDirection();
+        untilRepeat -= Time.UnscaledDelta;
+        if (direction is { } way && !typing && (direction != held || untilRepeat <= 0))
+        {
+            untilRepeat = direction != held ? FirstRepeat : LaterRepeats;
+            if (UiEvents.Selected is { } selected && CanvasGroup.Allows(selected))
+                UiEvents.Move(way);
+            else if (button != null)
+                Selectable.First()?.Select();
+        }
+        held = direction;
+    }
+
+    private static MoveDirection? ButtonDirection() =>
+        Held(Key.Left, PadButton.DpadLeft) ? MoveDirection.Left
+        : Held(Key.Right, PadButton.DpadRight) ? MoveDirection.Right
+        : Held(Key.Up, PadButton.DpadUp) ? MoveDirection.Up
+        : Held(Key.Down, PadButton.DpadDown) ? MoveDirection.Down
+        : null;
+
+    private static bool Held(Key key, PadButton button) =>
+        Devices.IsDown(key) || Devices.WasPressed(key) || Devices.IsDown(button) || Devices.WasPressed(button);
+
+    private static MoveDirection? StickDirection()
+    {
+        var stick = Devices.LeftStick;
+        if (stick.Length() < StickThreshold)
+            return null;
+        if (MathF.Abs(stick.X) > MathF.Abs(stick.Y))
+            return stick.X < 0 ? MoveDirection.Left : MoveDirection.Right;
+        return stick.Y < 0 ? MoveDirection.Down : MoveDirection.Up;
+    }
+}

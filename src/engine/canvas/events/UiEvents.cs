@@ -1,0 +1,122 @@
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>The one selection, and the source of all pointer and navigation events.</summary>
+public static class UiEvents
+{
+    private static SceneObject? selected;
+    private static PointerInput pointer = new();
+    private static NavigationInput navigation = new();
+
+    static UiEvents() => ProcessState.OnReset(() => (selected, pointer, navigation) = (null, new(), new()));
+
+    /// <summary>The object that takes moves and submits. A destroyed or inactive one reads as none.</summary>
+    public static SceneObject? Selected
+    {
+        get => selected.Exists() && selected.IsActive ? selected : null;
+        set
+        {
+            if (selected == value)
+                return;
+            var previous = selected;
+            selected = value;
+            Send<ISelectionListener, bool>(previous, false, static (listener, _) => listener.OnDeselect());
+            // A listener may have selected something else meanwhile.
+            if (selected == value)
+                Send<ISelectionListener, bool>(value, true, static (listener, _) => listener.OnSelect());
+        }
+    }
+
+    /// <summary>The topmost object under the pointer that catches it.</summary>
+    public static SceneObject? Hovered => pointer.Hovered;
+
+    public static bool PointerOverWidget => Hovered != null || ImmediateUi.CoversPointer;
+
+    /// <summary>A mouse button is held that went down over a widget, so the battle must not take it.</summary>
+    public static bool PressBeganOnWidget => pointer.PressBeganOnWidget;
+
+    /// <summary>An input field is taking the keyboard.</summary>
+    public static bool IsTyping => Selected?.Get<InputField>() is { IsEditing: true };
+
+    /// <summary>The frame's input phase for the canvas, after the devices were read.</summary>
+    public static void Update()
+    {
+        if (selected != null && Selected == null)
+            Selected = null;
+        ImmediateUi.Update();
+        pointer.Update();
+        navigation.Update();
+        Selectable.RefreshAll();
+    }
+
+    /// <summary>The topmost object that catches the pointer at a window pixel.</summary>
+    public static SceneObject? HitTest(Vector2 pixel)
+    {
+        CanvasRoot.LayOutAll();
+        for (var i = CanvasRoot.All.Count - 1; i >= 0; i--)
+        {
+            if (Hit(CanvasRoot.All[i].Rect, CanvasRoot.ToScreen, pixel) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Sends a navigation move to the selected object.</summary>
+    public static void Move(MoveDirection direction)
+    {
+        if (Selected is { } target && CanvasGroup.Allows(target))
+            Send<IMoveListener, MoveDirection>(target, direction, static (listener, way) => listener.OnMove(way));
+    }
+
+    /// <summary>Sends a submit to the selected object.</summary>
+    public static void Submit()
+    {
+        if (Selected is { } target && CanvasGroup.Allows(target))
+            Send<ISubmitListener, bool>(target, true, static (listener, _) => listener.OnSubmit());
+    }
+
+    /// <summary>A failing listener is logged and does not keep the event from the others.</summary>
+    internal static void Send<TListener, TArgument>(SceneObject? target, TArgument argument, Action<TListener, TArgument> call)
+    {
+        for (var i = 0; target.Exists() && i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is not ({ Enabled: true } and TListener listener))
+                continue;
+            try
+            {
+                call(listener, argument);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{target.Name}: {error}");
+            }
+        }
+    }
+
+    internal static bool Listens<TListener>(SceneObject target)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is { Enabled: true } and TListener and var component
+                && (component is not EventTrigger trigger || trigger.Handles(typeof(TListener))))
+                return true;
+        }
+        return false;
+    }
+
+    private static SceneObject? Hit(LayoutRect rect, Matrix3x2 parent, Vector2 pixel)
+    {
+        if (rect.Group is { Enabled: true } and ({ CatchesPointer: false } or { Alpha: <= 0 }))
+            return null;
+        var matrix = rect.ToParent * parent;
+        var inside = Matrix3x2.Invert(matrix, out var back) && rect.Area.Contains(Vector2.Transform(pixel, back));
+        if (!inside && rect.Mask is { Enabled: true })
+            return null;
+        for (var i = rect.Children.Count - 1; i >= 0; i--)
+        {
+            if (Hit(rect.Children[i], matrix, pixel) is { } hit)
+                return hit;
+        }
+        var catches = inside && (rect.Graphic is { Enabled: true, CatchesPointer: true } || Listens<IPointerListener>(rect.SceneObject));
+        return catches ? rect.SceneObject : null;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>Fades a subtree and switches it between interactive and not. Groups inside one another combine.</summary>
+public sealed class CanvasGroup : Widget
+{
+    /// <summary>At 0 the subtree also lets the pointer through.</summary>
+    public float Alpha { get; set; } = 1;
+    public bool Interactable { get; set; } = true;
+    public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>Whether every group on or above the object is interactable.</summary>
+    public static bool Allows(SceneObject target)
+    {
+        for (var at = target; at != null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The alpha that the object inherits from every group on or above it.</summary>
+    public static float AlphaOf(SceneObject target)
+    {
+        var alpha = 1f;
+        for (var at = target; at != null; at = at.Parent)
+            alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        return alpha;
+    }
+}
+
+/// <summary>Hides whatever its object and that object's children draw outside its rectangle, from the pointer too.</summary>
+public class ClipMask : Widget;

@@ -1,0 +1,114 @@
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>What decides the widths of a text's characters. The spacing is a fraction of the font size.</summary>
+internal readonly record struct TextStyle(FontWeight Weight, float LetterSpacing = 0, bool Uppercase = false, bool Markup = true);
+
+/// <summary>A parsed text broken into lines. Lengths are in font sizes, so one block serves for any size.</summary>
+internal sealed class TextBlock
+{
+    private const float Slack = 0.002f;
+
+    // Puts the middle of a capital letter on the middle of its line.
+    private const float BaselineBelowMiddle = 0.364f;
+
+    private readonly List<StyledCharacter> characters = [];
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private (string Text, TextStyle Style, IGlyphMetrics Metrics)? source;
+    private float brokenAt = float.NaN;
+
+    public int LineCount => lines.Count;
+    public float Width { get; private set; }
+
+    /// <summary>A word was longer than a line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>Answers whether anything changed.</summary>
+    public bool Set(string text, TextStyle style)
+    {
+        if (source == (text, style, Typography.Metrics))
+            return false;
+        source = (text, style, Typography.Metrics);
+        RichText.Parse(text, style, characters);
+        brokenAt = float.NaN;
+        return true;
+    }
+
+    public float Height(float lineHeight) => lines.Count * lineHeight;
+
+    /// <summary>The width of the first characters, for a caret.</summary>
+    public float WidthOf(int count)
+    {
+        var width = 0f;
+        for (var i = 0; i < Math.Min(count, characters.Count); i++)
+            width += characters[i].Advance;
+        return width;
+    }
+
+    public void Break(float limit)
+    {
+        if (limit == brokenAt)
+            return;
+        (brokenAt, Width, SplitsWord) = (limit, 0, false);
+        lines.Clear();
+        int start = 0, lastBreak = 0;
+        var width = 0f;
+        for (var i = 0; i < characters.Count; i++)
+        {
+            var character = characters[i];
+            if (character.Code == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+            width += character.Advance;
+            if (width <= limit + Slack || character.Code == ' ' || i == start)
+                continue;
+            SplitsWord |= lastBreak <= start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width, i) = (end, 0, end - 1);
+        }
+        AddLine(start, characters.Count);
+    }
+
+    public void Paint(Painter painter, Rect area, float size, float lineHeight, Alignment alignment, Color color, bool outline)
+    {
+        var place = alignment.Fraction();
+        var top = area.Y + area.Height - (area.Height - Height(lineHeight) * size) * (1 - place.Y);
+        for (var row = 0; row < lines.Count; row++)
+        {
+            var (start, end, width) = lines[row];
+            var pen = new Vector2(area.X + (area.Width - width * size) * place.X, top - ((row + 0.5f) * lineHeight + BaselineBelowMiddle) * size);
+            for (var i = start; i < end; i++)
+            {
+                var character = characters[i];
+                var ink = !outline && character.Color is { } marked ? marked with { A = marked.A * color.A } : color;
+                if (character.Code != ' ')
+                    painter.Glyph(character.Code, character.Weight, size, pen, ink, outline);
+                pen.X += character.Advance * size;
+            }
+        }
+    }
+
+    private bool MayBreakBefore(int index)
+    {
+        int before = characters[index - 1].Code, here = characters[index].Code;
+        if (here == ' ' || !Typography.MayStartLine(here) || !Typography.MayEndLine(before))
+            return false;
+        return before == ' ' || (before == '-' && here > '9') || Typography.IsIdeographic(before) || Typography.IsIdeographic(here);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && characters[end - 1].Code == ' ')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += characters[i].Advance;
+        lines.Add((start, end, width));
+        Width = MathF.Max(Width, width);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>The faces of the one font family. <see cref="Display"/> is heavy and slanted, for titles and big numbers.</summary>
+public enum FontWeight { Regular, Medium, Bold, Display }
+
+public interface IGlyphMetrics
+{
+    /// <summary>How far the pen moves for a character, as a fraction of the font size.</summary>
+    float Advance(int character, FontWeight weight);
+}
+
+/// <summary>What all text shares.</summary>
+public static class Typography
+{
+    private static readonly EstimatedMetrics Estimate = new();
+
+    static Typography() => ProcessState.OnReset(() => (Metrics, DottedCapitalI) = (Estimate, false));
+
+    /// <summary>The window's fonts, or an estimate on the wide side when there is no window.</summary>
+    public static IGlyphMetrics Metrics { get; set; } = Estimate;
+
+    /// <summary>Upper-case labels write "i" as "İ", as Turkish does.</summary>
+    public static bool DottedCapitalI { get; set; }
+
+    /// <summary>Han and kana, which may break after any character. Korean breaks at blanks.</summary>
+    internal static bool IsIdeographic(int character) => character is (>= 0x2E80 and < 0xA000) or (>= 0xF900 and < 0xFFF0) or >= 0x20000;
+
+    internal static bool MayStartLine(int character) => character > char.MaxValue || !"，。、！？：；）】」』》…ー％,.!?:;)%".Contains((char)character);
+
+    internal static bool MayEndLine(int character) => character > char.MaxValue || !"（【「『《(".Contains((char)character);
+
+    internal static int ToUpper(int character) => character switch
+    {
+        'i' when DottedCapitalI => 'İ',
+        'ı' => 'I',
+        <= char.MaxValue => char.ToUpperInvariant((char)character),
+        _ => character,
+    };
+
+    private sealed class EstimatedMetrics : IGlyphMetrics
+    {
+        public float Advance(int character, FontWeight weight)
+        {
+            if (character >= 0x2E80)
+                return 1;
+            var regular = (char)character switch
+            {
+                ' ' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.28f,
+                't' or 'f' or 'r' or '(' or ')' or '/' => 0.37f,
+                'm' or 'w' or 'M' or 'W' or '%' => 0.9f,
+                var other => char.IsUpper(other) ? 0.69f : 0.6f,
+            };
+            return weight >= FontWeight.Bold ? regular * 1.05f : regular;
+        }
+    }
+}

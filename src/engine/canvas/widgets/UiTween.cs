@@ -1,0 +1,75 @@
+namespace Vorhaven.Engine.Canvas;
+
+/// <summary>Animates one value of its object, on real time unless told otherwise, so that it also plays in a pause.</summary>
+public sealed class UiTween(Action<SceneObject, float> apply) : Component
+{
+    private float elapsed;
+
+    public event Action? Completed;
+
+    public float Duration { get; set; } = 0.25f;
+    public float Delay { get; set; }
+    public Ease Ease { get; set; } = Ease.OutCubic;
+    public bool PlayOnEnable { get; set; }
+    public bool Loops { get; set; }
+
+    /// <summary>Runs there and back within each duration.</summary>
+    public bool Returns { get; set; }
+
+    public bool ScaledTime { get; set; }
+    public bool DestroysObject { get; set; }
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Fades the object's canvas group, which is added when missing.</summary>
+    public static UiTween Fade(float from, float to) =>
+        new((target, t) => (target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>()).Alpha = float.Lerp(from, to, t));
+
+    public static UiTween Scale(float from, float to) => new((target, t) => target.LocalScale = new Vector3(float.Lerp(from, to, t)));
+
+    public static UiTween Slide(Vector2 from, Vector2 to) => new((target, t) => target.Rect().Shift = Vector2.Lerp(from, to, t));
+
+    public static UiTween Turn(float from, float to) => new((target, t) => target.Rect().Angle = float.Lerp(from, to, t));
+
+    public static UiTween Tint(Color from, Color to) => new((target, t) => target.Get<Graphic>()?.Color = Color.Lerp(from, to, t));
+
+    /// <summary>Rewinds to the start and plays.</summary>
+    public void Restart()
+    {
+        Rewind();
+        IsPlaying = true;
+    }
+
+    /// <summary>Stops at the start.</summary>
+    public void Rewind()
+    {
+        (elapsed, IsPlaying) = (0, false);
+        Show(0);
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable)
+            Restart();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying)
+            return;
+        elapsed += ScaledTime ? Time.Delta : Time.UnscaledDelta;
+        if (elapsed < Delay)
+            return;
+        var progress = Duration > 0 ? (elapsed - Delay) / Duration : 1;
+        Show(Loops ? progress % 1 : MathF.Min(progress, 1));
+        if (Loops || progress < 1)
+            return;
+        IsPlaying = false;
+        Completed?.Invoke();
+        if (DestroysObject)
+            SceneObject.Destroy();
+    }
+
+    private void Show(float progress) => apply(SceneObject, Ease.Apply(Returns ? 1 - MathF.Abs(1 - 2 * progress) : progress));
+}
