@@ -9,6 +9,7 @@ public static class GameLoop
 
         // Input
         Input.Devices.Read();
+        Canvas.UiEvents.Update();
         Input.ActionSet.ReadAll();
 
         // Behaviour
@@ -30,6 +31,7 @@ public static class GameLoop
         // Cameras, particles and sound
 
         // Layout
+        Canvas.CanvasRoot.LayOutAll();
 
         // Destruction
         Graveyard.Sweep();

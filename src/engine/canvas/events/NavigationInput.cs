@@ -15,7 +15,7 @@ internal sealed class NavigationInput
     public void Update()
     {
         var typing = UiEvents.IsTyping;
-        if (Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.South))
+        if (Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.A))
             UiEvents.Submit();
 
         var button = ButtonDirection();
@@ -33,10 +33,10 @@ internal sealed class NavigationInput
     }
 
     private static MoveDirection? ButtonDirection() =>
-        Held(Key.Left, PadButton.DpadLeft) ? MoveDirection.Left
-        : Held(Key.Right, PadButton.DpadRight) ? MoveDirection.Right
-        : Held(Key.Up, PadButton.DpadUp) ? MoveDirection.Up
-        : Held(Key.Down, PadButton.DpadDown) ? MoveDirection.Down
+        Held(Key.Left, PadButton.Left) ? MoveDirection.Left
+        : Held(Key.Right, PadButton.Right) ? MoveDirection.Right
+        : Held(Key.Up, PadButton.Up) ? MoveDirection.Up
+        : Held(Key.Down, PadButton.Down) ? MoveDirection.Down
         : null;
 
     private static bool Held(Key key, PadButton button) =>

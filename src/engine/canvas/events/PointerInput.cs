@@ -22,7 +22,7 @@ internal sealed class PointerInput
 
     public void Update()
     {
-        delta = Devices.PointerPosition - position;
+        delta = Devices.PointerDelta;
         position = Devices.PointerPosition;
         var (down, up) = (Devices.WasPressed(MouseButton.Left), Devices.WasReleased(MouseButton.Left));
         var anyDown = down || Devices.WasPressed(MouseButton.Right) || Devices.WasPressed(MouseButton.Middle);

@@ -87,7 +87,7 @@ public static class UiEvents
             }
             catch (Exception error)
             {
-                Log.Error($"{target.Name}: {error}");
+                Log.Exception(error, $"{listener} failed on a canvas event");
             }
         }
     }

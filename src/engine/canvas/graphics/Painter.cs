@@ -6,6 +6,8 @@ public abstract class Painter
     // Glows and outlines reach a little beyond their rectangle.
     private const float CullMargin = 48;
 
+    private readonly TextBlock caption = new();
+
     /// <summary>From the current graphic's space to window pixels, y up.</summary>
     public Matrix3x2 Transform { get; internal set; } = Matrix3x2.Identity;
 
@@ -31,6 +33,19 @@ public abstract class Painter
 
     /// <summary>One character at its baseline, or only the outline around it.</summary>
     public abstract void Glyph(int character, FontWeight weight, float size, Vector2 at, Color color, bool outline);
+
+    /// <summary>One line of text centred on a window pixel, outside any canvas. Answers its width.</summary>
+    public float Caption(string text, FontWeight weight, float size, Vector2 centre, Color color, Color outline = default)
+    {
+        (Transform, Tint, Grey) = (Matrix3x2.Identity, Color.White, 0);
+        caption.Set(text, new TextStyle(weight));
+        caption.Break(float.MaxValue);
+        var point = new Rect(centre.X, centre.Y, 0, 0);
+        if (outline.A > 0)
+            caption.Paint(this, point, size, 1, Alignment.Center, outline, outline: true);
+        caption.Paint(this, point, size, 1, Alignment.Center, color, outline: false);
+        return caption.Width * size;
+    }
 
     /// <summary>Moves the edges onto whole pixels, so that thin lines stay sharp.</summary>
     public Rect Snap(Rect area)
@@ -58,7 +73,7 @@ public abstract class Painter
         if (rect.Mask is { Enabled: true })
         {
             var bounds = Geometry.Enclose(rect.Area, matrix);
-            var clip = outerClip is { } outer ? Geometry.Intersect(outer, bounds) : bounds;
+            var clip = outerClip?.Intersect(bounds) ?? bounds;
             if (clip.Width <= 0 || clip.Height <= 0)
                 return;
             SetClip(clip);
@@ -74,11 +89,7 @@ public abstract class Painter
             SetClip(outerClip);
     }
 
-    private bool IsInView(Rect bounds)
-    {
-        var common = Geometry.Intersect(bounds, Clip ?? new Rect(0, 0, Screen.Width, Screen.Height));
-        return common.Width > -CullMargin && common.Height > -CullMargin;
-    }
+    private bool IsInView(Rect bounds) => new Insets(-CullMargin, -CullMargin).Shrink(bounds).Overlaps(Clip ?? Screen.SafeArea);
 
     private void SetClip(Rect? clip)
     {

@@ -34,6 +34,8 @@ public sealed class CanvasRoot : Widget
     /// <summary>Paints every canvas, then the developer tools.</summary>
     public static void PaintAll(Painter painter)
     {
+        // Objects destroyed or spawned after the layout phase would otherwise show a frame late.
+        LayOutAll();
         foreach (var root in Roots)
             painter.PaintTree(root.Rect, ToScreen, 1);
         ImmediateUi.Paint(painter);

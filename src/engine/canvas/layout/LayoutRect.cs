@@ -127,11 +127,11 @@ public sealed partial class LayoutRect : Component
 
     protected override void OnEnabled() => Invalidate();
 
-    protected override void OnDisabled() => Invalidate();
+    protected override void OnChildrenChanged() => Invalidate();
 
     protected override void OnParentChanged()
     {
-        laidOutIn?.Invalidate();
+        laidOutIn = null;
         Invalidate();
     }
 

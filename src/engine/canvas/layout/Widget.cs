@@ -23,5 +23,5 @@ public abstract class Widget : Component
 public static class LayoutRectExtensions
 {
     /// <summary>The object's layout rectangle; one that fills its parent is added when it has none.</summary>
-    public static LayoutRect Rect(this SceneObject owner) => owner.Get<LayoutRect>() ?? owner.Add<LayoutRect>();
+    public static LayoutRect Rect(this SceneObject owner) => owner.GetOrAdd<LayoutRect>();
 }

@@ -126,7 +126,7 @@ public sealed class ImmediateUi
         drawers.RemoveAll(static drawer => drawer is Component component && !component.Exists());
         for (var i = 0; i < drawers.Count; i++)
         {
-            if (drawers[i] is Component { Enabled: false } or Component { SceneObject.IsActive: false })
+            if (drawers[i] is Component { IsRunning: false })
                 continue;
             outerFlows.Clear();
             (flow, Scale) = (new Flow(default, false, -1), 1);
@@ -136,7 +136,7 @@ public sealed class ImmediateUi
             }
             catch (Exception error)
             {
-                Log.Error(error.ToString());
+                Log.Exception(error);
             }
         }
     }

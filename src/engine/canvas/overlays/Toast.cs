@@ -23,7 +23,7 @@ public sealed class Toast : Component
     {
         Close();
         current = new Toast { text = text, duration = seconds };
-        new Template("Toast", current.Build).Instantiate(null).KeepAcrossScenes();
+        current.Build().Spawn().KeepAcrossScenes();
     }
 
     public static void Close()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Vorhaven.Engine.Canvas;
@@ -51,11 +50,9 @@ internal static class RichText
 
     private static bool PushColor(ReadOnlySpan<char> value)
     {
-        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (!Color.TryParse(value, out var color))
             return false;
-        if (digits.Length == 6)
-            bits = bits << 8 | 0xFF;
-        Colors.Push(new Color((bits >> 24) / 255f, (bits >> 16 & 0xFF) / 255f, (bits >> 8 & 0xFF) / 255f, (bits & 0xFF) / 255f));
+        Colors.Push(color);
         return true;
     }
 }

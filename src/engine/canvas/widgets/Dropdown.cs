@@ -68,8 +68,7 @@ public class Dropdown : Selectable, IClickListener, ISubmitListener
         var outside = new Button { Navigation = NavigationMode.None };
         outside.Clicked += () => Choose(value);
         var list = BuildList(rows);
-        popup = new Template("Dropdown", () => new SceneObject("Dropdown").With(new CanvasRoot { Order = PopupOrder }, outside).With(list))
-            .Instantiate(null);
+        popup = new SceneObject("Dropdown").With(new CanvasRoot { Order = PopupOrder }, outside).With(list).Spawn();
         Hang(list.Rect());
         buttons[value].Select();
         rows[value].GetInParent<ScrollView>()?.Reveal(rows[value].Rect());

@@ -52,7 +52,7 @@ public class RecyclingList : Widget
     public SceneObject NewItem(string name)
     {
         var index = idle.FindLastIndex(each => kinds[each] == name);
-        var row = index >= 0 ? idle[index] : new Template(name, Templates[name]).Instantiate(View.Content!.SceneObject);
+        var row = index >= 0 ? idle[index] : Templates[name]().Named(name).Spawn(View.Content!.SceneObject);
         idle.Remove(row);
         kinds[row] = name;
         row.SetActive(true);
@@ -100,7 +100,7 @@ public class RecyclingList : Widget
         {
             shown.Remove(index, out var row);
             // The object is about to stand for another row, and must not take the selection along.
-            if (UiEvents.Selected?.IsChildOf(row!) == true)
+            if (UiEvents.Selected?.IsWithin(row!) == true)
                 UiEvents.Selected = null;
             row!.SetActive(false);
             idle.Add(row);

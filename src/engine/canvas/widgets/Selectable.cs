@@ -38,8 +38,6 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     public bool IsPressed { get; private set; }
     public bool IsSelected => UiEvents.Selected == SceneObject;
 
-    private bool isLive;
-
     private bool IsReachable => Navigation != NavigationMode.None && IsInteractable && CanvasGroup.AlphaOf(SceneObject) > 0;
 
     public void Select() => UiEvents.Selected = SceneObject;
@@ -47,7 +45,7 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     /// <summary>The selectable that a move from here leads to.</summary>
     public Selectable? FindNeighbour(MoveDirection direction)
     {
-        if (Neighbours.TryGetValue(direction, out var chosen) && chosen.isLive && chosen.IsInteractable)
+        if (Neighbours.TryGetValue(direction, out var chosen) && chosen.IsRunning && chosen.IsInteractable)
             return chosen;
         var axis = direction is MoveDirection.Left or MoveDirection.Right ? 0 : 1;
         if (!Navigation.HasFlag(axis == 0 ? NavigationMode.Horizontal : NavigationMode.Vertical))
@@ -142,19 +140,18 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     {
         base.OnEnabled();
         Live.Add(this);
-        isLive = true;
         RefreshState(instant: true);
     }
 
     protected override void OnDisabled()
     {
         Live.Remove(this);
-        (isLive, IsHovered, IsPressed) = (false, false, false);
+        (IsHovered, IsPressed) = (false, false);
     }
 
     private void RefreshState(bool instant = false)
     {
-        if (!isLive)
+        if (!IsRunning)
             return;
         var state = !IsInteractable ? VisualState.Disabled
             : IsPressed ? VisualState.Pressed

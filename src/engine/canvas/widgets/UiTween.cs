@@ -22,7 +22,7 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
 
     /// <summary>Fades the object's canvas group, which is added when missing.</summary>
     public static UiTween Fade(float from, float to) =>
-        new((target, t) => (target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>()).Alpha = float.Lerp(from, to, t));
+        new((target, t) => target.GetOrAdd<CanvasGroup>().Alpha = float.Lerp(from, to, t));
 
     public static UiTween Scale(float from, float to) => new((target, t) => target.LocalScale = new Vector3(float.Lerp(from, to, t)));
 
@@ -71,5 +71,5 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
             SceneObject.Destroy();
     }
 
-    private void Show(float progress) => apply(SceneObject, Ease.Apply(Returns ? 1 - MathF.Abs(1 - 2 * progress) : progress));
+    private void Show(float progress) => apply(SceneObject, Ease.At(Returns ? 1 - MathF.Abs(1 - 2 * progress) : progress));
 }
