@@ -17,7 +17,16 @@ public static class Typography
     static Typography() => ProcessState.OnReset(() => (Metrics, DottedCapitalI) = (Estimate, false));
 
     /// <summary>The window's fonts, or an estimate on the wide side when there is no window.</summary>
-    public static IGlyphMetrics Metrics { get; set; } = Estimate;
+    public static IGlyphMetrics Metrics
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var label in SceneObject.AllInWorld<Label>())
+                label.Rect.Invalidate();
+        }
+    } = Estimate;
 
     /// <summary>Upper-case labels write "i" as "İ", as Turkish does.</summary>
     public static bool DottedCapitalI { get; set; }
