@@ -1,3 +1,0 @@
-namespace Vorhaven.Game.Framework;
-
-public class GamepadIcon;
