@@ -9,8 +9,9 @@ public static class GameLoop
 
         // Input
         Input.Devices.Read();
-        Canvas.UiEvents.Update();
+        Canvas.UiEvents.BeginFrame();
         Input.ActionSet.ReadAll();
+        Canvas.UiEvents.Update();
 
         // Behaviour
         FrameHooks.RunFirstFrames();

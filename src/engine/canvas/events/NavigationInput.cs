@@ -10,12 +10,16 @@ internal sealed class NavigationInput
     private const float StickThreshold = 0.55f;
 
     private MoveDirection? held;
+    private SceneObject? submitTarget;
     private float untilRepeat;
+
+    /// <summary>A press submits only what could take it when the press began.</summary>
+    public void NoteSubmitTarget() => submitTarget = UiEvents.Selected is { } selected && CanvasGroup.Allows(selected) ? selected : null;
 
     public void Update()
     {
         var typing = UiEvents.IsTyping;
-        if (Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.A))
+        if ((Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.A)) && UiEvents.Selected == submitTarget)
             UiEvents.Submit();
 
         var button = ButtonDirection();

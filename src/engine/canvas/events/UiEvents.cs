@@ -37,6 +37,9 @@ public static class UiEvents
     /// <summary>An input field is taking the keyboard.</summary>
     public static bool IsTyping => Selected?.Get<InputField>() is { IsEditing: true };
 
+    /// <summary>Before the action sets are read, whose handlers may close a dialog and move the selection.</summary>
+    internal static void BeginFrame() => navigation.NoteSubmitTarget();
+
     /// <summary>The frame's input phase for the canvas, after the devices were read.</summary>
     public static void Update()
     {
