@@ -1,0 +1,64 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>The few lamps that matter most in this frame; each one costs every lit pixel a little.</summary>
+internal sealed class Lamps
+{
+    public const int Most = 8;
+
+    private const float SoftEdge = 0.55f;
+
+    private readonly Vector4[] places = new Vector4[Most], colors = new Vector4[Most], cones = new Vector4[Most];
+    private readonly float[] weights = new float[Most];
+
+    public int Count { get; private set; }
+
+    public void Collect(SceneView view)
+    {
+        Count = 0;
+        foreach (var light in Shown<Light>.All)
+        {
+            var color = LinearLight.From(light.Color) * light.Intensity;
+            Add(view, light.SceneObject.Position, light.Range, color, light.SceneObject.Forward, light.ConeAngle);
+        }
+    }
+
+    public void Add(SceneView view, Vector3 position, float range, Vector3 color, Vector3 axis = default, float coneAngle = 0)
+    {
+        if (range <= 0 || !view.Sees(position, range))
+            return;
+
+        // A spot light is what the player steers by at night, so no flash may push it out.
+        var weight = color.Length() * range * (coneAngle > 0 ? 100 : 1);
+        var slot = Count;
+        if (Count < Most)
+            Count++;
+        else if (weights[slot = Weakest()] >= weight)
+            return;
+        var half = float.DegreesToRadians(coneAngle / 2);
+        var (outer, inner) = coneAngle > 0 ? (MathF.Cos(half), MathF.Cos(half * SoftEdge)) : (-2, -1);
+        weights[slot] = weight;
+        places[slot] = new Vector4(position, 1 / (range * range));
+        colors[slot] = new Vector4(color, 1 / (inner - outer));
+        cones[slot] = new Vector4(axis, outer);
+    }
+
+    public void BindTo(ShaderProgram shader) => shader
+        .Set("lampCount", Count)
+        .Set("lampPlace", places.AsSpan(0, Count))
+        .Set("lampColor", colors.AsSpan(0, Count))
+        .Set("lampCone", cones.AsSpan(0, Count));
+
+    private int Weakest()
+    {
+        var weakest = 0;
+        for (var i = 1; i < Most; i++)
+        {
+            if (weights[i] < weights[weakest])
+                weakest = i;
+        }
+        return weakest;
+    }
+}

@@ -1,0 +1,121 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Vorhaven.Desktop;
+
+internal enum MeshPass
+{
+    Shadow,
+    Opaque,
+    Blended,
+}
+
+/// <summary>Gathers a frame's meshes into one instanced draw for each mesh and kind of surface.</summary>
+internal sealed class MeshBatcher
+{
+    private const int FramesKeptUnused = 3600;
+    private const float PoseReach = 1.4f;
+    private const float LongestShadow = 30;
+
+    private readonly Dictionary<(Mesh Mesh, Surface Surface, bool CastsShadow), Batch> batches = [];
+    private readonly List<Batch> used = [];
+    private readonly StreamBuffer<Instance> instances = new();
+    private readonly JointTexture joints = new();
+    private int frame;
+
+    public void Begin()
+    {
+        foreach (var batch in used)
+            batch.Instances.Clear();
+        used.Clear();
+        joints.Clear();
+        if (++frame % FramesKeptUnused != 0)
+            return;
+        foreach (var (key, batch) in batches)
+        {
+            if (frame - batch.LastUsed > FramesKeptUnused && batches.Remove(key))
+                batch.Mesh.Dispose();
+        }
+    }
+
+    public void Add(SceneView view, MeshRenderer renderer, bool shadows)
+    {
+        if (renderer.ShownMesh is not { TriangleCount: > 0 } mesh)
+            return;
+        var world = renderer.SceneObject.WorldMatrix;
+        var surface = renderer.Material?.Surface ?? Surface.Opaque;
+        var casts = renderer.CastsShadow && surface == Surface.Opaque;
+        var centre = Vector3.Transform(mesh.Bounds.Center, world);
+        var radius = mesh.Bounds.Size.Length() / 2 * LargestScale(world) * (renderer is ModelRenderer ? PoseReach : 1);
+        var shadowLength = shadows && casts ? Math.Min((centre.Y + radius) / Math.Max(view.ToSun.Y, 0.1f), LongestShadow) : 0;
+
+        // Culled before the pose is asked for: working that out is the dear part.
+        if (view.Sees(centre, centre - view.ToSun * shadowLength, radius))
+            Add(mesh, surface, casts, world, renderer.Look, renderer.Joints);
+    }
+
+    public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (!batches.TryGetValue((mesh, surface, casts), out var batch))
+            batches[(mesh, surface, casts)] = batch = new Batch(new GpuMesh(mesh), surface, casts);
+        if (batch.Instances.Count == 0)
+        {
+            used.Add(batch);
+            batch.LastUsed = frame;
+        }
+        batch.Posed = !pose.IsEmpty || (batch.Posed && batch.Instances.Count > 0);
+        batch.Instances.Add(new Instance(
+            new Placement(world),
+            look.Tint,
+            new Vector4(look.Emission, pose.IsEmpty ? -1 : joints.Add(pose)),
+            new Vector4(look.Outline, look.Evolved ? 1 : 0),
+            new Vector2(look.Freeze, look.Dissolve)));
+    }
+
+    public void End()
+    {
+        // Within a surface, ground comes last: what stands on it has hidden some of it by then.
+        used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        instances.Clear();
+        foreach (var batch in used)
+        {
+            batch.First = instances.Count;
+            batch.Instances.CopyTo(instances.Append(batch.Instances.Count));
+        }
+        instances.Upload();
+        joints.Upload();
+    }
+
+    /// <summary>Draws with a variant of the mesh shader, which must be in use.</summary>
+    public void Draw(ShaderProgram shader, MeshPass pass)
+    {
+        shader.Bind("joints", 2, joints.Id);
+        foreach (var batch in used)
+        {
+            if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
+                continue;
+            shader.Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
+            batch.Mesh.Bind();
+            Rlgl.EnableVertexBuffer(instances.Id);
+            Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2], instances.Stride, batch.First * instances.Stride, perInstance: true);
+            Gpu.Draw(batch.Mesh.VertexCount, batch.Instances.Count);
+        }
+    }
+
+    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(Math.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        Math.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    private readonly record struct Instance(
+        Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve);
+
+    private sealed record Batch(GpuMesh Mesh, Surface Surface, bool CastsShadow)
+    {
+        public readonly List<Instance> Instances = [];
+        public int First, LastUsed;
+        public bool Posed;
+
+        public int Order => (int)Surface * 2 + (CastsShadow ? 0 : 1);
+    }
+}

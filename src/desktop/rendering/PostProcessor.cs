@@ -1,0 +1,91 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>Takes the high-range picture to the window: bloom, ripples, colour fringes, vignette, tone curve, smooth edges.</summary>
+internal sealed class PostProcessor
+{
+    private const int MostRipples = 4;
+    private const float BloomGain = 0.3f;
+
+    // Bloom starts at a quarter of the size and halves from there, which makes it almost free.
+    private readonly RenderTarget[] bloom = [.. Enumerable.Range(0, 4).Select(_ => new RenderTarget(RenderTarget.HighRange))];
+    private readonly RenderTarget graded = new(Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+    private readonly ShaderProgram extract = ShaderProgram.FullScreen("bloom", "EXTRACT");
+    private readonly ShaderProgram blur = ShaderProgram.FullScreen("bloom");
+    private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
+    private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS");
+    private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
+    private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
+    private readonly Vector4[] ripples = new Vector4[MostRipples];
+    private int rippleCount;
+
+    public void AddRipple(SceneView view, Vector3 centre, float radius, float strength)
+    {
+        var clip = Vector4.Transform(centre, view.ViewProjection);
+        if (rippleCount < MostRipples && clip.W > 0 && radius > 0)
+            ripples[rippleCount++] = new Vector4(new Vector3(clip.X, clip.Y, radius / view.HalfView.Y) / clip.W / 2, strength);
+    }
+
+    public void Finish(RenderTarget scene, SceneView view, Camera camera, int width, int height)
+    {
+        var effects = PostEffects.Current;
+        var glow = Strength(effects.Bloom);
+        var vignette = Strength(effects.Vignette);
+        var fringe = Strength(effects.ChromaticAberration);
+        var distortion = rippleCount > 0 ? Strength(effects.Distortion) : 0;
+        if (glow > 0)
+            SpreadBloom(scene);
+
+        Gpu.Use(Blending.None, DepthUse.None);
+        if (camera.AntiAliasing == AntiAliasing.None)
+            Gpu.DrawToWindow(width, height);
+        else
+            graded.Begin(scene.Width, scene.Height);
+        (fringe > 0 || distortion > 0 ? gradeWithLens : grade).Use()
+            .Bind("scene", 0, scene.Texture)
+            .Bind("bloom", 1, glow > 0 ? bloom[0].Texture : scene.Texture)
+            .Set("bloomGain", glow * BloomGain)
+            .Set("exposure", view.Atmosphere.Exposure)
+            .Set("vignette", Math.Min(vignette, PostEffects.RestingVignette))
+            .Set("alarm", new Vector4(LinearLight.From(effects.AlarmColor), Math.Max(0, vignette - PostEffects.RestingVignette)))
+            .Set("fringe", fringe)
+            .Set("distortion", distortion)
+            .Set("aspect", width / (float)height)
+            .Set("rippleCount", rippleCount)
+            .Set("ripples", ripples);
+        Gpu.Fill();
+        rippleCount = 0;
+
+        if (camera.AntiAliasing != AntiAliasing.None)
+        {
+            Gpu.DrawToWindow(width, height);
+            Copy(camera.AntiAliasing == AntiAliasing.High ? smoothHigh : smoothLow, graded);
+        }
+
+        float Strength(PostEffect? effect) => camera.PostProcessing ? effect?.Strength ?? 0 : 0;
+    }
+
+    private void SpreadBloom(RenderTarget scene)
+    {
+        Gpu.Use(Blending.None, DepthUse.None);
+        for (var level = 0; level < bloom.Length; level++)
+        {
+            bloom[level].Begin(scene.Width >> (level + 2), scene.Height >> (level + 2));
+            Copy(level == 0 ? extract : blur, level == 0 ? scene : bloom[level - 1]);
+        }
+        Gpu.Use(Blending.Premultiplied, DepthUse.None);
+        for (var level = bloom.Length - 1; level > 0; level--)
+        {
+            bloom[level - 1].Begin();
+            Copy(blur, bloom[level]);
+        }
+    }
+
+    private static void Copy(ShaderProgram shader, RenderTarget source)
+    {
+        shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel);
+        Gpu.Fill();
+    }
+}

@@ -1,0 +1,107 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>Draws the world as the main camera sees it. It reads the scene and never changes it.</summary>
+internal sealed class SceneRenderer
+{
+    private const float SmallestScale = 0.25f, LargestScale = 2;
+
+    private readonly SceneView view = new();
+    private readonly MeshBatcher meshes = new();
+    private readonly Lamps lamps = new();
+    private readonly ShadowMap shadowMap = new();
+    private readonly PostProcessor post = new();
+    private readonly EffectBatcher effects;
+    private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
+    private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
+    private readonly ShaderProgram lit = ShaderProgram.Load("mesh");
+    private readonly ShaderProgram litWithShadows = ShaderProgram.Load("mesh", "SHADOWS");
+
+    public SceneRenderer() => effects = new EffectBatcher(view, meshes, lamps, post);
+
+    public void Draw(Camera camera, int width, int height)
+    {
+        var shadows = camera.Shadows && RenderQuality.Shadows != ShadowQuality.Off;
+        view.Update(camera);
+        Collect(shadows);
+        if (shadows)
+            shadowMap.Draw(view, camera.ShadowDistance, meshes);
+
+        var scale = Math.Clamp(RenderQuality.RenderScale, SmallestScale, LargestScale);
+        picture.Begin((int)(width * scale), (int)(height * scale));
+        Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
+        Rlgl.ClearScreenBuffers();
+        meshes.Draw(UseLighting(shadows), MeshPass.Opaque);
+        DrawSky();
+        effects.DrawDecals();
+        Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
+        meshes.Draw(UseLighting(shadows), MeshPass.Blended);
+        effects.DrawParticles();
+        post.Finish(picture, view, camera, width, height);
+    }
+
+    private void Collect(bool shadows)
+    {
+        lamps.Collect(view);
+        meshes.Begin();
+        foreach (var renderer in Shown<Renderer>.All)
+        {
+            switch (renderer)
+            {
+                case MeshRenderer mesh:
+                    meshes.Add(view, mesh, shadows);
+                    break;
+                case ParticleEmitter emitter:
+                    effects.Add(emitter);
+                    break;
+                case Decal decal:
+                    effects.Add(decal);
+                    break;
+                case Ribbon ribbon:
+                    effects.Add(ribbon);
+                    break;
+            }
+        }
+        meshes.End();
+    }
+
+    private ShaderProgram UseLighting(bool shadows)
+    {
+        var air = view.Atmosphere;
+        var shader = (shadows ? litWithShadows : lit).Use()
+            .Set("viewProjection", view.ViewProjection)
+            .Set("eye", view.Eye)
+            .Set("seconds", view.Seconds)
+            .Set("toSun", view.ToSun)
+            .Set("sunlight", view.Sunlight)
+            .Set("skyLight", LinearLight.From(air.SkyLight))
+            .Set("groundLight", LinearLight.From(air.GroundLight))
+            .Set("rimLight", LinearLight.From(air.RimColor) * air.RimIntensity)
+            .Set("shadowStrength", air.ShadowStrength)
+            .Set("fogColor", view.FogColor)
+            .Set("fogRange", new Vector2(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f)));
+        lamps.BindTo(shader);
+        if (shadows)
+            shadowMap.BindTo(shader);
+        return shader;
+    }
+
+    // After the solid meshes, so that only the pixels that they left open are worked out.
+    private void DrawSky()
+    {
+        Gpu.Use(Blending.None, DepthUse.Test);
+        sky.Use()
+            .Set("forward", view.Forward)
+            .Set("right", view.Right * view.HalfView.X)
+            .Set("up", view.Up * view.HalfView.Y)
+            .Set("horizon", view.FogColor)
+            .Set("zenith", LinearLight.From(view.Atmosphere.ZenithColor))
+            .Set("toSun", view.ToSun)
+            .Set("sunlight", view.Sunlight)
+            .Set("stars", view.Atmosphere.Stars);
+        Gpu.Fill();
+    }
+}

@@ -1,0 +1,67 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>One texture with every <see cref="Stamp"/>, painted when first needed and again when the texture quality changes.</summary>
+internal sealed unsafe class StampAtlas
+{
+    private const int Columns = 8, Rows = 4, FullCellSize = 256;
+
+    // Each stamp is painted on beyond its edge, so that filtering never picks up its neighbour.
+    private const float Overscan = 1.08f;
+
+    private uint texture;
+    private int cellSize;
+
+    public uint Texture
+    {
+        get
+        {
+            var wanted = FullCellSize >> Math.Clamp(RenderQuality.TextureReduction, 0, 2);
+            if (wanted != cellSize)
+                Paint(wanted);
+            return texture;
+        }
+    }
+
+    /// <summary>The stamp's lower left and upper right texture point.</summary>
+    public static Vector4 Cell(Stamp stamp)
+    {
+        const float half = 0.5f / Overscan;
+        var (x, y) = ((int)stamp % Columns + 0.5f, (int)stamp / Columns + 0.5f);
+        return new Vector4(x - half, y - half, x + half, y + half) / new Vector4(Columns, Rows, Columns, Rows);
+    }
+
+    private void Paint(int size)
+    {
+        const Raylib_cs.PixelFormat format = Raylib_cs.PixelFormat.UncompressedGrayAlpha;
+        cellSize = size;
+        var (width, height) = (size * Columns, size * Rows);
+        var pixels = new byte[width * height * 2];
+        Parallel.ForEach(Enum.GetValues<Stamp>(), stamp => PaintCell(stamp, pixels));
+        Rlgl.UnloadTexture(texture);
+        fixed (byte* first = pixels)
+            texture = Rlgl.LoadTexture(first, width, height, format, 1);
+        var levels = 0;
+        Rlgl.GenTextureMipmaps(texture, width, height, format, &levels);
+        RenderTarget.Smooth(texture);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+    }
+
+    private void PaintCell(Stamp stamp, byte[] pixels)
+    {
+        for (var y = 0; y < cellSize; y++)
+        {
+            var at = (((int)stamp / Columns * cellSize + y) * Columns + (int)stamp % Columns) * cellSize * 2;
+            for (var x = 0; x < cellSize; x++)
+            {
+                var point = (new Vector2(x + 0.5f, y + 0.5f) / cellSize * 2 - Vector2.One) * Overscan;
+                var (cover, tone) = StampShapes.At(stamp, point);
+                pixels[at++] = (byte)(Math.Clamp(tone / 2, 0, 1) * 255);
+                pixels[at++] = (byte)(MathF.Sqrt(Math.Clamp(cover, 0, 1)) * 255);
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+// From linear light to the screen. LENS adds what is only needed for moments: ripples and colour fringes.
+in vec2 uv;
+
+uniform sampler2D scene, bloom;
+uniform float bloomGain, exposure, vignette, fringe, distortion, aspect;
+uniform vec4 alarm;
+uniform int rippleCount;
+uniform vec4 ripples[4];
+
+out vec4 result;
+
+vec3 throughLens(vec2 centred)
+{
+    vec2 at = uv;
+    for (int i = 0; i < rippleCount; i++)
+    {
+        vec2 away = centred - ripples[i].xy;
+        float ring = (length(away * vec2(aspect, 1.0)) / ripples[i].z - 0.85) * 6.0;
+        float crest = max(1.0 - ring * ring, 0.0);
+        at -= away * (crest * crest * ripples[i].w * distortion * 0.07);
+    }
+    vec2 shift = centred * dot(centred, centred) * fringe * 0.045;
+    return vec3(texture(scene, at - shift).r, texture(scene, at).g, texture(scene, at + shift).b);
+}
+
+// Colours below the knee stay as they were picked; above it they roll off, and very bright ones whiten.
+vec3 tone(vec3 light)
+{
+    const float KNEE = 0.6;
+    light += max(max(light.r, max(light.g, light.b)) - 1.0, 0.0) * 0.05;
+    vec3 excess = max(light - KNEE, 0.0);
+    return min(light, KNEE) + excess / (1.0 + excess / (1.04 - KNEE));
+}
+
+void main()
+{
+    vec2 centred = uv - 0.5;
+#ifdef LENS
+    vec3 light = throughLens(centred);
+#else
+    vec3 light = texture(scene, uv).rgb;
+#endif
+    light = (light + texture(bloom, uv).rgb * bloomGain) * exposure;
+
+    float corner = dot(centred, centred) * 2.0;
+    light *= 1.0 - corner * vignette * 2.0;
+    light = mix(light, alarm.rgb * 0.6, min(corner * corner * alarm.a * 3.5, 1.0));
+
+    // A square root and a line come within a few levels of the sRGB curve, at a fraction of a power's cost.
+    light = clamp(tone(light), 0.0, 1.0);
+    vec3 shown = 1.16 * sqrt(light) - 0.145 * light - 0.015;
+    shown += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
+    result = vec4(shown, 1.0);
+}

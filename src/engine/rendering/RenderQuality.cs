@@ -1,0 +1,34 @@
+namespace Vorhaven.Engine.Rendering;
+
+public enum ShadowQuality
+{
+    Off,
+    Low,
+    Medium,
+}
+
+public enum AntiAliasing
+{
+    None,
+    Low,
+    High,
+}
+
+/// <summary>The graphics settings that hold for every scene and camera.</summary>
+public static class RenderQuality
+{
+    static RenderQuality() => ProcessState.OnReset(() =>
+    {
+        Shadows = ShadowQuality.Medium;
+        RenderScale = 1;
+        TextureReduction = 0;
+    });
+
+    public static ShadowQuality Shadows { get; set; } = ShadowQuality.Medium;
+
+    /// <summary>The size of the 3D picture as a share of the window's. Screens and text stay sharp.</summary>
+    public static float RenderScale { get; set; } = 1;
+
+    /// <summary>How often the resolution of effect textures is halved: 0 to 2.</summary>
+    public static int TextureReduction { get; set; }
+}

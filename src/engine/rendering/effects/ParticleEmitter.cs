@@ -1,0 +1,192 @@
+namespace Vorhaven.Engine.Rendering;
+
+/// <summary>
+/// Sends out particles of one kind; an effect is a few emitters. The object's scale scales all of it.
+/// Particles are only for show: they draw no numbers from <see cref="Rng"/> and touch nothing.
+/// </summary>
+public sealed partial class ParticleEmitter : Renderer
+{
+    public ParticleForm Form = ParticleForm.Billboard;
+    public Stamp Stamp = Stamp.Glow;
+    public Mesh? Mesh;
+
+    /// <summary>Light that is added to the picture, as against matter that covers it and is dark at night.</summary>
+    public bool Additive = true;
+
+    public Color Color = new(1, 1, 1, 1);
+
+    /// <summary>The colour that particles turn to as they age; none keeps <see cref="Color"/>.</summary>
+    public Color? EndColor;
+
+    /// <summary>Multiplies the colour; from about 1.5 on it blooms.</summary>
+    public float Glow = 1;
+
+    /// <summary>The shares of a particle's life in which it appears and disappears.</summary>
+    public float FadeIn, FadeOut = 0.6f;
+
+    public bool PlayOnEnable = true;
+    public bool Looping;
+    public float Delay;
+
+    /// <summary>The seconds that one round of emission lasts.</summary>
+    public float Duration = 1;
+
+    /// <summary>The particles at the start of each round.</summary>
+    public int Burst;
+
+    /// <summary>Particles a second.</summary>
+    public float Rate;
+
+    /// <summary>Particles for each unit that the emitter travels.</summary>
+    public float RatePerUnit;
+
+    /// <summary>Holds one particle that does not age, for as long as the emitter plays: a halo, a beam, a marker.</summary>
+    public bool Steady;
+
+    /// <summary>How far a steady particle's size wavers, as a share of it, and how often a second.</summary>
+    public float Pulse, PulseRate = 2;
+
+    public int MaxParticles = 256;
+
+    public EmitShape Shape = EmitShape.Sphere;
+    public float Radius;
+
+    /// <summary>Degrees from the axis to the side of the cone.</summary>
+    public float ConeAngle = 15;
+
+    /// <summary>When set, particles start on this model's body.</summary>
+    public ModelRenderer? EmitFrom;
+
+    public Between Life = 0.5f;
+    public Between Speed;
+    public Between Size = 1;
+
+    /// <summary>The size at the end of life, as a multiple of the first; most of the change comes early.</summary>
+    public float Grow = 1;
+
+    /// <summary>See <see cref="ParticleForm"/>. Changing it affects the particles that are already out.</summary>
+    public float Length = 1;
+
+    /// <summary>Degrees at birth, and degrees a second.</summary>
+    public Between Angle = (0, 360), Spin;
+
+    /// <summary>A velocity in the emitter's space that every particle has on top of its own, unslowed by drag.</summary>
+    public Vector3 Velocity;
+
+    /// <summary>Units a second squared, downwards; negative rises. Falling particles come to rest on the ground.</summary>
+    public float Gravity;
+
+    /// <summary>A particle flies its speed divided by this far before it stands.</summary>
+    public float Drag;
+
+    /// <summary>Particles move with the emitter instead of staying behind.</summary>
+    public bool Attached;
+
+    private float clock;
+    private float roundTime;
+    private bool burstDue;
+    private float owed;
+    private Vector3? lastPosition;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Starts this emitter and those below it. One that does not loop starts over.</summary>
+    public void Play() => ForTree(SceneObject, static emitter => emitter.Begin());
+
+    /// <summary>Ends the emission here and below; the particles that are out live on.</summary>
+    public void Stop() => ForTree(SceneObject, static emitter => emitter.End());
+
+    /// <summary>Removes the particles here and below.</summary>
+    public void Clear() => ForTree(SceneObject, static emitter => emitter.Count = 0);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        End();
+        Count = 0;
+    }
+
+    // Late, so that whoever spawns an effect can still place it in the same frame.
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying && Count == 0)
+            return;
+        clock += Time.Delta;
+        if (!Steady)
+            RemoveDead();
+        if (IsPlaying)
+            Advance(Time.Delta);
+    }
+
+    private static void ForTree(SceneObject root, Action<ParticleEmitter> action)
+    {
+        if (root.Get<ParticleEmitter>() is { } emitter)
+            action(emitter);
+        for (var i = 0; i < root.Children.Count; i++)
+            ForTree(root.Children[i], action);
+    }
+
+    private void Begin()
+    {
+        if (IsPlaying && (Looping || Steady))
+            return;
+        if (Count == 0)
+            clock = 0;
+        IsPlaying = true;
+        burstDue = true;
+        roundTime = -Delay;
+        owed = 0;
+        lastPosition = null;
+    }
+
+    private void End()
+    {
+        IsPlaying = false;
+        if (Steady)
+            Count = 0;
+    }
+
+    private void Advance(float delta)
+    {
+        roundTime += delta;
+        if (roundTime < 0)
+            return;
+        if (Steady)
+        {
+            Emit(1 - Count);
+            return;
+        }
+        if (burstDue)
+            Emit(Burst);
+        burstDue = false;
+        if (Rate > 0 || RatePerUnit > 0)
+            EmitStream(delta);
+        if (roundTime < Duration)
+            return;
+        roundTime = 0;
+        burstDue = IsPlaying = Looping;
+    }
+
+    // Births are spread over the frame and over the path travelled, or fast emitters would leave clumps.
+    private void EmitStream(float delta)
+    {
+        var position = SceneObject.Position;
+        var back = (lastPosition ?? position) - position;
+        lastPosition = position;
+        owed += Rate * delta + RatePerUnit * back.Length();
+        var due = Math.Min((int)owed, MaxParticles);
+        owed %= 1;
+        for (var i = 0; i < due; i++)
+        {
+            var share = i / (float)due;
+            Spawn(back * share, delta * share);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vorhaven.Engine.Rendering;
+
+/// <summary>One outlined line of text at a place in the world. It faces the camera and is drawn over the 3D picture.</summary>
+public sealed class WorldText : ShownComponent<WorldText>
+{
+    public string Text = "";
+    public Color Color = new(1, 1, 1, 1);
+
+    /// <summary>The font size in world units, before the object's scale.</summary>
+    public float Size = 0.6f;
+
+    public bool Bold, Italic, Underline, Strikethrough;
+}
