@@ -17,6 +17,7 @@ internal sealed class SceneRenderer
     private readonly EffectBatcher effects;
     private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
     private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
+    private readonly ShaderProgram fade = ShaderProgram.FullScreen("fade");
     private readonly ShaderProgram lit = ShaderProgram.Load("mesh");
     private readonly ShaderProgram litWithShadows = ShaderProgram.Load("mesh", "SHADOWS");
 
@@ -41,6 +42,15 @@ internal sealed class SceneRenderer
         meshes.Draw(UseLighting(shadows), MeshPass.Blended);
         effects.DrawParticles();
         post.Finish(picture, view, camera, width, height);
+    }
+
+    /// <summary>Lays black over everything that is in the window so far.</summary>
+    public void Darken(float blackness, int width, int height)
+    {
+        Gpu.DrawToWindow(width, height);
+        Gpu.Use(Blending.Premultiplied, DepthUse.None);
+        fade.Use().Set("blackness", blackness);
+        Gpu.Fill();
     }
 
     private void Collect(bool shadows)

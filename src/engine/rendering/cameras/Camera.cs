@@ -27,7 +27,7 @@ public sealed class Camera : ShownComponent<Camera>
     public CameraRig? Rig { get; private set; }
 
     /// <summary>After everything that the camera might follow has moved.</summary>
-    public override int FrameOrder => 1000;
+    protected internal override int FrameOrder => 1000;
 
     public float Blackness => Leader()?.Blackness ?? 0;
 
@@ -37,7 +37,7 @@ public sealed class Camera : ShownComponent<Camera>
         get
         {
             var height = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-            return new Vector2(height * Screen.Width / Math.Max(1, Screen.Height), height);
+            return new Vector2(height * Screen.Aspect, height);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class Camera : ShownComponent<Camera>
         return new Ray(SceneObject.Position, Vector3.Normalize(Vector3.Transform(local, SceneObject.Rotation)));
     }
 
-    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / new Vector2(Screen.Width, Screen.Height));
+    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Screen.Size);
 
     protected override void OnFirstFrame() => FollowRig(0);
 
@@ -67,7 +67,7 @@ public sealed class Camera : ShownComponent<Camera>
 
     private CameraRig? Leader()
     {
-        var best = Rig.Exists() && Rig.Enabled && Rig.SceneObject.IsActive ? Rig : null;
+        var best = Rig is { IsRunning: true } ? Rig : null;
         foreach (var rig in Shown<CameraRig>.All)
         {
             if (best == null || rig.Priority > best.Priority)

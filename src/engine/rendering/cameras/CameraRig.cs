@@ -56,7 +56,7 @@ public sealed class CameraRig : ShownComponent<CameraRig>
         }
         else if (LookAt.Exists())
         {
-            rotation = Rotations.LookAlong(LookAt.Position - position);
+            rotation = Rotations.Looking(LookAt.Position - position);
         }
         noisePhase = (noisePhase + delta * NoiseFrequency * NoiseCyclesPerSecond) % 1000;
         var noise = new Vector3(Wobble(noisePhase), Wobble(noisePhase * 1.13f + 7.3f), 0) * NoiseAmplitude * NoiseUnits;

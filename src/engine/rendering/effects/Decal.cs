@@ -32,7 +32,7 @@ public sealed class Decal : Renderer
     /// <summary>The shape of a stain or light, unless the material names one.</summary>
     public Stamp Stamp = Stamp.Disc;
 
-    public Color Color = new(1, 1, 1, 1);
+    public Color Color = Color.White;
 
     /// <summary>Width and length before the object's scale.</summary>
     public Vector2 Size = Vector2.One;

@@ -13,7 +13,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Light that is added to the picture, as against matter that covers it and is dark at night.</summary>
     public bool Additive = true;
 
-    public Color Color = new(1, 1, 1, 1);
+    public Color Color = Color.White;
 
     /// <summary>The colour that particles turn to as they age; none keeps <see cref="Color"/>.</summary>
     public Color? EndColor;

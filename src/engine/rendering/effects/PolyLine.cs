@@ -28,7 +28,7 @@ public sealed class PolyLine : Ribbon
     /// <summary>The points are world positions instead of the object's own.</summary>
     public bool WorldSpace;
 
-    public Color StartColor = new(1, 1, 1, 1), EndColor = new(1, 1, 1, 1);
+    public Color StartColor = Color.White, EndColor = Color.White;
 
     public Color Color
     {

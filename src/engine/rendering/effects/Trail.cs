@@ -8,7 +8,7 @@ public sealed class Trail : Ribbon
     private readonly List<(Vector3 Position, float Time)> points = [];
     private float clock;
 
-    public Color Color = new(1, 1, 1, 1);
+    public Color Color = Color.White;
 
     /// <summary>How long a piece of the path stays.</summary>
     public float Seconds = 0.3f;

@@ -4,7 +4,7 @@ namespace Vorhaven.Engine.Rendering;
 public sealed class WorldText : ShownComponent<WorldText>
 {
     public string Text = "";
-    public Color Color = new(1, 1, 1, 1);
+    public Color Color = Color.White;
 
     /// <summary>The font size in world units, before the object's scale.</summary>
     public float Size = 0.6f;

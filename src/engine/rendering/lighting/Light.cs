@@ -3,7 +3,7 @@ namespace Vorhaven.Engine.Rendering;
 /// <summary>A lamp: it shines all round, or, given a cone angle, along the object's forward axis. It casts no shadow.</summary>
 public sealed class Light : ShownComponent<Light>
 {
-    public Color Color = new(1, 1, 1, 1);
+    public Color Color = Color.White;
     public float Intensity = 1;
 
     /// <summary>The distance at which the light has faded to nothing.</summary>

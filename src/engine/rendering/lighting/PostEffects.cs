@@ -24,7 +24,7 @@ public sealed class PostEffects : ShownComponent<PostEffects>
     /// <summary>Scales the ripples of explosions and shock waves.</summary>
     public PostEffect? Distortion = new(1);
 
-    public Color AlarmColor = new(0.85f, 0.05f, 0.04f, 1);
+    public Color AlarmColor = new(0.85f, 0.05f, 0.04f);
 
     public const float RestingVignette = 0.25f;
 

@@ -3,7 +3,7 @@ namespace Vorhaven.Engine.Rendering;
 /// <summary>Colours are written as they look on screen; light is added up in linear space.</summary>
 public static class LinearLight
 {
-    public static Vector3 From(Color color) => From(new Vector4(color.R, color.G, color.B, color.A));
+    public static Vector3 From(Color color) => From(color.ToVector());
 
     /// <summary>A colour above 1 keeps its hue and becomes that many times as bright.</summary>
     public static Vector3 From(Vector4 color)

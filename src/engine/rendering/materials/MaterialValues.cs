@@ -20,7 +20,7 @@ public class MaterialValues
     public void SetInt(string name, int value) => SetFloat(name, value);
 
     /// <summary>Channels may exceed 1: such a colour glows.</summary>
-    public void SetColor(string name, Color value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     public void SetVector(string name, Vector4 value)
     {
@@ -39,7 +39,7 @@ public class MaterialValues
     public int GetInt(string name) => (int)GetFloat(name);
 
     public Color GetColor(string name, Color fallback = default) =>
-        TryGet(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : fallback;
+        TryGet(name, out var value) ? Color.From(value) : fallback;
 
     public Vector4 GetVector(string name) => TryGet(name, out var value) ? value : default;
 

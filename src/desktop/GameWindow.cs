@@ -1,0 +1,111 @@
+using Raylib_cs;
+using SkiaSharp;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>There is no display to open a window on, or it cannot do OpenGL 3.3. The message is fit to show to the user.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>
+/// The native window. Its owner steps the game and then calls <see cref="Draw"/>, which also collects the window's events
+/// and keeps <see cref="Screen"/> at the window's size. Only one can be open.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Vorhaven";
+    private const int SmallestWidth = 320, SmallestHeight = 180;
+
+    private readonly SceneRenderer scene;
+
+    /// <param name="synchronised">Waits for the monitor after each frame. Leave it off to draw as fast as possible.</param>
+    /// <exception cref="NoDisplayException" />
+    public GameWindow(int width = 1280, int height = 720, bool synchronised = false)
+    {
+        // Raylib crashes instead of failing when there is no display, so ask first.
+        if (!Display.IsAvailable)
+            throw new NoDisplayException("Vorhaven needs a display, and none could be opened.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("Vorhaven needs OpenGL 3.3, which this display does not offer.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Gpu.Open();
+        scene = new SceneRenderer();
+        MatchScreen();
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw()
+    {
+        Compose();
+        Present();
+    }
+
+    /// <summary>Draws a frame and returns its pixels.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        Compose();
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        new ReadOnlySpan<byte>(pixels, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
+        Raylib.MemFree(pixels);
+        Present();
+        return bitmap;
+    }
+
+    /// <summary>Draws a frame and saves it as a PNG file, making its folder if need be.</summary>
+    public void Screenshot(string path)
+    {
+        using var bitmap = Capture();
+        PngFile.Save(bitmap, path);
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Draw();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void MatchScreen() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private void Compose()
+    {
+        MatchScreen();
+        var (width, height) = (Screen.Width, Screen.Height);
+        var camera = Camera.Main;
+        var blackness = Math.Clamp(camera?.Blackness ?? 0, 0, 1);
+        Gpu.DrawCalls = 0;
+        Raylib.BeginDrawing();
+        if (camera == null || blackness >= 1)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        else
+            scene.Draw(camera, width, height);
+        Gpu.Restore();
+
+        // Screens
+
+        if (blackness > 0)
+            scene.Darken(blackness, width, height);
+        Gpu.Restore();
+        Rlgl.DrawRenderBatchActive();
+        DrawCalls = Gpu.DrawCalls;
+    }
+
+    private static void Present()
+    {
+        Raylib.EndDrawing();
+        MatchScreen();
+    }
+}
