@@ -1,0 +1,219 @@
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Content.Models;
+
+/// <summary>The paints of one kind of enemy.</summary>
+internal readonly record struct Hide(Paint Shell, Paint Plate, Paint Limb, Paint Glow)
+{
+    public static Hide Of(Paint shell, Paint plate, Paint limb, Paint glow) =>
+        new(Paint.Mottled(shell, 0.08), Paint.Mottled(plate, 0.08), limb, Paint.Glowing(glow, 1.3));
+}
+
+/// <summary>
+/// The anatomy that the enemies are put together from. The parts name their joints alike, so that one set of motions
+/// (see Creature.Clips.cs) moves whatever a kind has.
+/// </summary>
+internal sealed partial class Creature
+{
+    // Up to this size a kind comes in hordes and is built of as few triangles as will do.
+    private const double LargestHordeScale = 1.5;
+
+    private readonly double scale;
+    private readonly double height;
+    private int legPairs;
+    private int links;
+
+    private Creature(Hide hide, double scale, double height) => (Hide, this.scale, this.height) = (hide, scale, height);
+
+    public ModelBuilder Kit { get; } = new();
+
+    public Hide Hide { get; }
+
+    private bool IsLarge => scale > LargestHordeScale;
+
+    private int Sides => IsLarge ? 8 : 6;
+
+    private int LimbSides => IsLarge ? 5 : 3;
+
+    /// <param name="height">Of the body's middle, before scaling.</param>
+    /// <param name="skills">Adds the states beyond "forward" and "death".</param>
+    public static Model Make(Hide hide, double scale, double height, Gait gait, Action<Creature> body, Action<Creature>? skills = null)
+    {
+        var creature = new Creature(hide, scale, height);
+        using (creature.Kit.At(default, scale: scale))
+        using (creature.Kit.Joint("body", (0, height, 0)))
+            body(creature);
+        creature.AddWalkAndDeath(gait);
+        skills?.Invoke(creature);
+        return creature.Kit.Build();
+    }
+
+    /// <summary>A rounded part of the body, pointed at both ends. With a band, it glows around its widest part.</summary>
+    public void Segment(Point3 at, Point3 radii, Paint paint, Paint? band = null)
+    {
+        var (y, z) = (at.Y, at.Z);
+        (double, double, double, double) Section(double along, double girth) => (z + along * radii.Z, y, radii.X * girth, radii.Y * girth);
+
+        if (band is { } stripe)
+            Kit.Hull([paint, paint, stripe, paint], Sides, Section(1, 0), Section(0.6, 0.8), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
+        else if (IsLarge)
+            Kit.Hull(paint, Sides, Section(1, 0), Section(0.75, 0.65), Section(0.25, 1), Section(-0.35, 0.95), Section(-0.8, 0.55), Section(-1, 0));
+        else
+            Kit.Hull(paint, Sides, Section(1, 0), Section(0.5, 0.95), Section(-0.4, 1), Section(-1, 0));
+    }
+
+    /// <summary>Overlapping plates of armour from front to back, widest in the middle, with light in the seams of large kinds.</summary>
+    public void Plates(int count, double front, double back, double y, double width, double rise)
+    {
+        var pitch = (front - back) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var girth = 0.55 + 0.45 * Math.Sin(Math.PI * (i + 0.8) / (count + 0.8));
+            var z = front - i * pitch;
+            var (w, h) = (width * girth, rise * girth);
+            var paint = i % 2 == 0 ? Hide.Shell : Hide.Shell.Mix(Hide.Plate, 0.35);
+            if (IsLarge)
+            {
+                Kit.Hull([Hide.Glow, paint, Hide.Plate], Sides, (z + pitch * 0.1, y, w * 0.8, h * 0.8), (z - pitch * 0.16, y, w * 0.88, h * 0.88),
+                    (z - pitch * 0.8, y, w, h), (z - pitch, y, w, h));
+            }
+            else
+            {
+                Kit.Hull(paint, 5, (z + pitch * 0.1, y, w * 0.78, h * 0.78), (z - pitch, y, w, h));
+            }
+        }
+    }
+
+    /// <summary>A head with eyes and a pair of jaws; <paramref name="more"/> draws on it, about its middle.</summary>
+    public void Head(Point3 at, double size, double jaws, Action? more = null)
+    {
+        using var head = Kit.Joint("head", at - (0, 0, size * 0.8));
+        using var middle = Kit.At(at);
+        Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 0.7, -size * 0.15, size * 0.7, size * 0.5),
+            (size * 1.1, -size * 0.3, 0, 0));
+        more?.Invoke();
+        Kit.Mirror(() =>
+        {
+            Point3 eye = (size * 0.55, size * 0.38, size * 0.3);
+            Kit.Blob(eye, (size * 0.3, size * 0.28, size * 0.42), Hide.Glow, sides: IsLarge ? 5 : 3, rings: IsLarge ? 2 : 1);
+            if (IsLarge)
+                Kit.Blob((size * 0.22, size * 0.42, size * 0.65), (size * 0.13, size * 0.13, size * 0.16), Hide.Glow, sides: 4, rings: 1);
+
+            Point3 hinge = (size * 0.5, -size * 0.3, size * 0.6);
+            var bend = hinge + (jaws * 0.28, 0, jaws * 0.55);
+            using var jaw = Kit.Joint("jaw", hinge);
+            Horn(hinge, bend, hinge + (-size * 0.3, 0, jaws), size * 0.26 + jaws * 0.04);
+            if (IsLarge)
+                Kit.Spike(bend, bend + (-jaws * 0.3, 0, -jaws * 0.04), jaws * 0.06, Hide.Plate);
+        });
+    }
+
+    /// <summary>Pairs of legs along the flanks, fanned out by <paramref name="fan"/> degrees to the front and back.</summary>
+    public void Legs(int pairs, Point3 frontHip, double backZ, double reach, double knee, double thickness, double fan = 45)
+    {
+        for (var i = 0; i < pairs; i++)
+        {
+            var along = pairs > 1 ? (double)i / (pairs - 1) : 0.5;
+            Point3 hip = (frontHip.X, frontHip.Y, double.Lerp(frontHip.Z, backZ, along));
+            var (ahead, outward) = Math.SinCos(double.DegreesToRadians(double.Lerp(fan, -fan, along)));
+            Point3 foot = (hip.X + outward * reach, 0, hip.Z + ahead * reach);
+            var bend = hip.Towards(foot, 0.58) with { Y = (float)knee };
+            var name = $"leg{legPairs++}";
+            Kit.Mirror(() =>
+            {
+                using (Kit.Joint(name, hip))
+                    Leg(hip, bend, foot, thickness);
+            });
+        }
+    }
+
+    /// <summary>The rear body, which sways and throbs; <paramref name="draw"/> draws it.</summary>
+    public void Abdomen(Point3 waist, Action draw)
+    {
+        using (Kit.Joint("abdomen", waist))
+            draw();
+    }
+
+    /// <summary>A chain of links that snakes: a tail or a long body. <paramref name="draw"/> gets each link's number and ends.</summary>
+    public void Chain(Point3[] path, Action<int, Point3, Point3> draw)
+    {
+        void Link(int i)
+        {
+            using var link = Kit.Joint($"link{links++}", path[i]);
+            draw(i, path[i], path[i + 1]);
+            if (i + 2 < path.Length)
+                Link(i + 1);
+        }
+
+        Link(0);
+    }
+
+    /// <summary>One link of a chain, which flares towards its far end.</summary>
+    public void Link(Point3 from, Point3 to, double radius, Paint paint) =>
+        Kit.Tube(paint, IsLarge ? 7 : 5, (from.Towards(to, -0.1), radius * 0.6), (from.Towards(to, 0.6), radius), (to, radius * 0.75));
+
+    /// <summary>A pair of arms that end in pincers.</summary>
+    public void Pincers(Point3 shoulder, Point3 elbow, Point3 wrist, double size) => Kit.Mirror(() =>
+    {
+        using var arm = Kit.Joint("arm", shoulder);
+        Kit.Tube(Hide.Limb, LimbSides, (shoulder, size * 0.35), (elbow, size * 0.5), (wrist, size * 0.35));
+        using var hand = Kit.At(wrist, yaw: -14);
+        Segment((0, 0, size * 0.8), (size * 0.85, size * 0.65, size * 1.2), Hide.Shell);
+        Horn((size * 0.35, 0, size * 1.3), (size * 0.55, 0, size * 2.3), (-size * 0.15, 0, size * 3.3), size * 0.45);
+        if (IsLarge)
+            Kit.Blob((0, size * 0.55, size * 0.8), (size * 0.25, size * 0.2, size * 0.55), Hide.Glow, sides: 5, rings: 2);
+        using var finger = Kit.Joint("finger", (-size * 0.4, 0, size * 1.3));
+        Horn((-size * 0.4, 0, size * 1.3), (-size * 0.85, 0, size * 2), (-size * 0.5, 0, size * 2.8), size * 0.3);
+    });
+
+    /// <summary>A pair of raised arms that end in blades.</summary>
+    public void Scythes(Point3 shoulder, Point3 wrist, Point3 tip, double thickness) => Kit.Mirror(() =>
+    {
+        using var arm = Kit.Joint("arm", shoulder);
+        var elbow = shoulder.Towards(wrist, 0.5) + (thickness * 2, -thickness * 3, 0);
+        Kit.Tube(Hide.Shell, LimbSides, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
+        var back = wrist.Towards(tip, 0.45) + (thickness * 1.5, thickness * 2.5, thickness * 1.5);
+        Horn(wrist, back, tip, thickness * 1.7);
+        if (IsLarge)
+            Kit.Tube(Hide.Glow, 3, (wrist, 0), (back + (thickness * 0.5, thickness * 1.4, 0), thickness * 0.5), (tip, 0));
+    });
+
+    /// <summary>A pair of wings that beat.</summary>
+    public void Wings(Point3 root, Point3 tip, double width, Paint paint) => Kit.Mirror(() =>
+    {
+        using var wing = Kit.Joint("wing", root);
+        var middle = root.Towards(tip, 0.65);
+        Kit.Plate(paint, 0.015, root, middle + (width * 0.4, 0, width), tip, middle - (width * 0.4, 0, width));
+    });
+
+    /// <summary>A curved horn, tusk or claw.</summary>
+    public void Horn(Point3 from, Point3 bend, Point3 tip, double radius) =>
+        Kit.Tube(Hide.Plate, LimbSides, (from, radius), (bend, radius * 0.8), (tip, 0));
+
+    /// <summary>A row of spines that all lean one way.</summary>
+    public void Spines(int count, Point3 first, Point3 last, Point3 lean, double radius, Paint? paint = null)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var at = first.Towards(last, count > 1 ? (double)i / (count - 1) : 0);
+            Kit.Spike(at, at + lean, radius, paint ?? Hide.Plate, LimbSides);
+        }
+    }
+
+    /// <summary>A glowing sac.</summary>
+    public void Sac(Point3 at, double radius) =>
+        Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
+
+    private void Leg(Point3 hip, Point3 knee, Point3 foot, double thickness)
+    {
+        if (!IsLarge)
+        {
+            Kit.Tube(Hide.Limb, 3, (hip, thickness * 0.8), (knee, thickness * 1.25), (foot, 0));
+            return;
+        }
+
+        Kit.Rod(hip, knee, thickness * 0.8, thickness, Hide.Limb, sides: 5);
+        Kit.Tube(Hide.Shell, 5, (knee.Towards(foot, -0.14), 0), (knee.Towards(foot, 0.12), thickness * 1.5), (knee.Towards(foot, 0.62), thickness * 0.8));
+        Kit.Spike(knee.Towards(foot, 0.6), foot, thickness * 0.7, Hide.Plate, sides: 5);
+    }
+}
