@@ -70,6 +70,12 @@ public static class Assets
         return false;
     }
 
+    /// <summary>Builds every asset of a path, whatever its kind.</summary>
+    public static IEnumerable<object> LoadAll(string path)
+    {
+        for (var entry = entries.GetValueOrDefault(path); entry is not null; entry = entry.Next) yield return entry.Value;
+    }
+
     /// <summary>The paths registered as that kind, in ordinal order.</summary>
     public static IEnumerable<string> Paths<T>() where T : class => entries.Keys.Where(Has<T>).Order(StringComparer.Ordinal);
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vorhaven.Engine;
+using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Framework;
 
@@ -19,12 +20,24 @@ public sealed partial class ConfigManager
     public ConfigTable<FCastPosition> CastPositionTable = new();
     public ConfigTable<FDescData> CastTextTable = new();
 
+    private readonly HashSet<(string Resource, Type Row)> sources = [];
+
     static ConfigManager() => ProcessState.OnReset(() => ins = null);
 
     public static ConfigManager Instance => ins ?? Create();
 
-    /// <summary>Every resource read so far, with the record that its rows were read as.</summary>
-    public HashSet<(string Resource, Type Row)> Sources { get; } = [];
+    /// <summary>
+    /// Reads every resource, also the credits and translations that are otherwise read on request, so that a bad one stops
+    /// the start instead of a screen. Answers what was read and leaves the current language alone.
+    /// </summary>
+    public static IEnumerable<(string Resource, Type Row)> ReadAll()
+    {
+        var onRequest = new ConfigManager();
+        onRequest.InitCast();
+        foreach (string language in Enum.GetNames<LanguageCode>())
+            onRequest.LoadLanguagePO(language);
+        return Instance.sources.Union(onRequest.sources).ToList();
+    }
 
     public static Dictionary<string, T> ConvertMap<T>(List<T> list, string resource = "") where T : IStringID
     {
@@ -85,7 +98,7 @@ public sealed partial class ConfigManager
     public T Load<T>(string file)
     {
         string text = Assets.Text(file) ?? throw new ConfigException(file, "is missing.");
-        Sources.Add((file, typeof(T).GetField("list")!.FieldType.GenericTypeArguments[0]));
+        sources.Add((file, typeof(T).GetField("list")!.FieldType.GenericTypeArguments[0]));
         try
         {
             return JsonSerializer.Deserialize<T>($"{{ \"list\": {text} }} ", JsonOptions)!;

@@ -1,0 +1,35 @@
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Framework;
+
+public class ContentCheckTests : GameTest
+{
+    public static TheoryData<string> Checks => [.. Discovery.All<IContentCheck>().Select(check => check.GetType().Name)];
+
+    [Theory]
+    [MemberData(nameof(Checks))]
+    public void TheContentIsClean(string check)
+    {
+        var problems = Problems(check);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData(nameof(TableCheck), "Skill", "{'ID': 'X', 'Colldown': 1}", "no column \"Colldown\"")]
+    [InlineData(nameof(TableCheck), "MechaInfo", "{'ID': 'X', 'Price': {'Gold': 1}}", "no column \"Gold\"")]
+    [InlineData(nameof(TableCheck), "SkillPassive", "{'ID': 'X', 'MagnitudeType': 'Plus'}", "MagnitudeType \"Plus\"")]
+    [InlineData(nameof(TableCheck), "Skill", "{'ID': 'X'}, {'ID': 'X'}", "the key is repeated")]
+    [InlineData(nameof(ReferenceCheck), "Chip", "{'ID': 'X', 'List': ['Ghost']}", "\"Ghost\" names no FChipData row")]
+    [InlineData(nameof(ReferenceCheck), "MechaInfo", "{'ID': 'X', 'Class': 'Ghost'}", "\"Ghost\" names no template")]
+    [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'GE': 'Ghost'}", "\"Ghost\" names no effect")]
+    [InlineData(nameof(TextCheck), "Skill", "{'ID': 'X', 'Desc': 'Ghost'}", "Desc \"Ghost\" has no CN or EN text")]
+    [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '{0}'}", "placeholders \"{0}\"")]
+    public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)
+    {
+        Tables.Set(table, rows);
+        Assert.Contains(Problems(check), line => line.StartsWith($"data/Config/{table}.json row \"") && line.Contains(problem));
+    }
+
+    private static IReadOnlyList<string> Problems(string check) =>
+        CheckCommand.Run(Discovery.All<IContentCheck>().Single(found => found.GetType().Name == check)).Problems;
+}
