@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
@@ -46,6 +47,7 @@ public sealed class GameDataContent : IContentPack
         EvaluatedModify = Assets.Load<ModifierComputationSO>("AbilitySystem/Modifier/EvaluatedModify")!,
 
         Blood_Decal_Data = Assets.Load<Blood_Decal_Data>("Blood_Decal_Data"),
+        MI_Overlay_Freeze = new Material("MI_Overlay_Freeze").With(ValueNames.Freeze, 1),
     });
 
     private static GameplayEffectSO Effect(string path) => Assets.Load<GameplayEffectSO>("AbilitySystem/GameplayEffect/" + path)!;

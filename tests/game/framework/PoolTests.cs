@@ -5,8 +5,10 @@ namespace Vorhaven.Tests.Framework;
 
 public class PoolTests : WorldTest
 {
-    private readonly PoolRoot root = SceneObject.Create("PoolRoot").Add<PoolRoot>();
+    private readonly PoolRoot root;
     private readonly List<string> calls = [];
+
+    public PoolTests() => root = SceneObject.Create("PoolRoot").Add<PoolRoot>();
 
     [Fact]
     public void ASpawnIsSetUpInactiveThenEnabledInitialisedAndBegunInTheNextFrame()

@@ -5,8 +5,10 @@ namespace Vorhaven.Tests.Framework;
 
 public class TimerTests : WorldTest
 {
-    private readonly TimerManager service = SceneObject.Create("Timers").Add<TimerManager>();
+    private readonly TimerManager service;
     private string calls = "";
+
+    public TimerTests() => service = SceneObject.Create("Timers").Add<TimerManager>();
 
     [Fact]
     public void ALoopCatchesUpOnItsGridEvenWhenItClearsItself()

@@ -1,3 +1,4 @@
+using Vorhaven.Content;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Playtest;
@@ -7,7 +8,7 @@ public sealed class AssetCheck : IContentCheck
 {
     public void Run(CheckReport report)
     {
-        foreach (string path in Assets.Paths<object>())
+        foreach (string path in GameContent.Paths)
         {
             report.Examine(path, () =>
             {

@@ -1,3 +1,4 @@
+using Vorhaven.Content;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
@@ -16,7 +17,7 @@ public sealed class TemplateCheck : IContentCheck
     public void Run(CheckReport report)
     {
         var stages = Discovery.All<TemplateStage>().OrderByDescending(stage => stage.Priority).ToList();
-        foreach (string path in Assets.Paths<Template>())
+        foreach (string path in GameContent.Paths.Where(Assets.Has<Template>))
         {
             report.Examine(path, () =>
             {

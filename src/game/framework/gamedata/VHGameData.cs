@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 
@@ -47,6 +48,7 @@ public partial class VHGameData
     public ModifierComputationSO EvaluatedModify = null!;
 
     public Blood_Decal_Data? Blood_Decal_Data;
+    public Material MI_Overlay_Freeze = null!;
 
     public static VHGameData Get() => BPFL_GameData2.GetGameData();
 }
