@@ -1,0 +1,8 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Progression;
+
+public class UVHGameSetting : Singleton<UVHGameSetting>
+{
+    public int GetBloodMode() => 0;
+}
