@@ -21,6 +21,7 @@ public static class GameLoop
         Tween.StepAll();
 
         // Physics
+        Physics.PhysicsSystem.Advance(Time.Delta);
 
         // Animation
         Animation.AnimationSystem.Step(Time.Delta);
@@ -30,6 +31,7 @@ public static class GameLoop
         Waits.ResumeEndOfFrame();
 
         // Cameras, particles and sound
+        Audio.AudioSystem.Advance(Time.UnscaledDelta);
 
         // Layout
         Canvas.CanvasRoot.LayOutAll();

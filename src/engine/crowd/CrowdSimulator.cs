@@ -1,0 +1,133 @@
+namespace Vorhaven.Engine.Crowd;
+
+/// <summary>
+/// Discs on a plane that steer around each other by reciprocal velocity obstacles. A step allocates nothing and its cost
+/// grows in proportion to the number of agents that are not parked.
+/// </summary>
+public sealed class CrowdSimulator
+{
+    /// <summary>The most neighbours that one agent avoids, whatever its own setting.</summary>
+    public const int NeighborLimit = 16;
+
+    // Two agents exactly head-on have no reason to prefer a side. A slight bias gives them one.
+    const float SideBias = 0.02f;
+
+    readonly List<CrowdAgent> agents = [];
+    readonly NeighborGrid grid = new();
+    AgentState[] states = new AgentState[64];
+    int[] awake = new int[64];
+    int awakeCount;
+
+    /// <summary>The settings of an agent that is added without its own.</summary>
+    public CrowdAgentSettings Defaults { get; set; } = new(4.5f, 10, 2, 2, 1.5f, 1);
+
+    /// <summary>All agents, parked ones included. Their numbers run from 0.</summary>
+    public int Count => agents.Count;
+
+    public CrowdAgent this[int number] => agents[number];
+
+    public CrowdAgent Add(Vector2 position) => Add(position, Defaults);
+
+    public CrowdAgent Add(Vector2 position, in CrowdAgentSettings settings)
+    {
+        var agent = new CrowdAgent(this, agents.Count);
+        if (agent.Number == states.Length)
+        {
+            Array.Resize(ref states, states.Length * 2);
+            Array.Resize(ref awake, states.Length);
+        }
+
+        states[agent.Number] = new AgentState
+        {
+            Position = position,
+            Velocity = settings.Velocity,
+            Radius = settings.Radius,
+            MaxSpeed = settings.MaxSpeed,
+            NeighborDistance = settings.NeighborDistance,
+            MaxNeighbors = settings.MaxNeighbors,
+            TimeHorizon = settings.TimeHorizon,
+            ObstacleTimeHorizon = settings.ObstacleTimeHorizon,
+            AwakeSlot = -1,
+        };
+        agents.Add(agent);
+        agent.Parked = false;
+        return agent;
+    }
+
+    /// <summary>Removes every agent.</summary>
+    public void Clear()
+    {
+        agents.Clear();
+        awakeCount = 0;
+    }
+
+    /// <summary>Chooses every agent's velocity from the same snapshot, then moves them all.</summary>
+    public void Step(float seconds)
+    {
+        if (seconds <= 0 || awakeCount == 0)
+        {
+            return;
+        }
+
+        ReadOnlySpan<int> numbers = awake.AsSpan(0, awakeCount);
+        grid.Rebuild(states, numbers);
+        Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
+        Span<HalfPlane> planes = stackalloc HalfPlane[NeighborLimit];
+        foreach (int number in numbers)
+        {
+            ref AgentState agent = ref states[number];
+            if (agent.MaxSpeed <= 0)
+            {
+                agent.NextVelocity = Vector2.Zero;
+                continue;
+            }
+
+            int count = grid.FindNearest(number, agent, neighbors[..Math.Clamp(agent.MaxNeighbors, 0, NeighborLimit)]);
+            for (int i = 0; i < count; i++)
+            {
+                int other = neighbors[i].Number;
+                planes[i] = VelocityObstacle.Avoid(agent, states[other], number < other, seconds);
+            }
+
+            Vector2 wish = agent.PreferredVelocity;
+            if (count > 0)
+            {
+                wish += new Vector2(wish.Y, -wish.X) * ((number & 1) == 0 ? SideBias : -SideBias / 2);
+            }
+
+            agent.NextVelocity = VelocitySolver.Solve(planes[..count], agent.MaxSpeed, wish);
+        }
+
+        foreach (int number in numbers)
+        {
+            ref AgentState agent = ref states[number];
+            agent.Velocity = agent.NextVelocity;
+            agent.Position += agent.Velocity * seconds;
+        }
+    }
+
+    internal ref AgentState StateOf(int number) => ref states[number];
+
+    internal void SetParked(int number, bool parked)
+    {
+        ref AgentState agent = ref states[number];
+        if (number >= agents.Count || parked == (agent.AwakeSlot < 0))
+        {
+            return;
+        }
+
+        if (!parked)
+        {
+            agent.AwakeSlot = awakeCount;
+            awake[awakeCount++] = number;
+            return;
+        }
+
+        int last = awake[--awakeCount];
+        awake[agent.AwakeSlot] = last;
+        states[last].AwakeSlot = agent.AwakeSlot;
+        agent.AwakeSlot = -1;
+        agent.Velocity = Vector2.Zero;
+        agent.PreferredVelocity = Vector2.Zero;
+    }
+}

@@ -1,0 +1,178 @@
+namespace Vorhaven.Engine.Crowd;
+
+/// <summary>Another agent and the distance to its rim.</summary>
+internal readonly record struct Neighbor(int Number, float Distance);
+
+/// <summary>
+/// A uniform grid that wraps around, sorted afresh for each step. Small agents lie in the cell of their centre; large ones
+/// (blocks, bosses) in every cell that they cover, so that they do not widen everybody's search.
+/// </summary>
+internal sealed class NeighborGrid
+{
+    const int Side = 64;
+    const int Wrap = Side - 1;
+    const float RadiiPerCell = 4;
+
+    readonly int[] cellStart = new int[Side * Side + 1];
+    Entry[] entries = new Entry[256];
+    float cellsPerUnit;
+    float largeRadius;
+    float widestSmallRadius;
+
+    readonly record struct Entry(Vector2 Position, float Radius, int Number);
+
+    public void Rebuild(AgentState[] states, ReadOnlySpan<int> numbers)
+    {
+        ChooseCellSize(states, numbers);
+        Array.Clear(cellStart);
+        foreach (int number in numbers)
+        {
+            File(states[number], number, countOnly: true);
+        }
+
+        // Each cell first holds the end of its run; filling counts it down to the start.
+        int total = 0;
+        for (int cell = 0; cell < cellStart.Length; cell++)
+        {
+            total += cellStart[cell];
+            cellStart[cell] = total;
+        }
+
+        if (total > entries.Length)
+        {
+            entries = new Entry[total * 2];
+        }
+
+        foreach (int number in numbers)
+        {
+            File(states[number], number, countOnly: false);
+        }
+    }
+
+    /// <summary>Fills <paramref name="nearest"/>, nearest rim first, and returns how many were found.</summary>
+    public int FindNearest(int self, in AgentState agent, Span<Neighbor> nearest)
+    {
+        if (nearest.IsEmpty)
+        {
+            return 0;
+        }
+
+        int count = 0;
+        float range = agent.NeighborDistance;
+        var (x0, y0, x1, y1) = CellsAround(agent.Position, range + widestSmallRadius);
+        for (int y = y0; y <= y1; y++)
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                int cell = (y & Wrap) * Side + (x & Wrap);
+                for (int i = cellStart[cell], end = cellStart[cell + 1]; i < end; i++)
+                {
+                    ref readonly Entry other = ref entries[i];
+                    float reach = range + other.Radius;
+                    float squared = Vector2.DistanceSquared(other.Position, agent.Position);
+                    if (squared >= reach * reach || other.Number == self
+                        || (other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
+                    {
+                        continue;
+                    }
+
+                    Insert(nearest, ref count, new Neighbor(other.Number, MathF.Sqrt(squared) - other.Radius));
+                    if (count == nearest.Length)
+                    {
+                        range = MathF.Max(nearest[^1].Distance, 0);
+                    }
+                }
+            }
+        }
+
+        return count;
+    }
+
+    static bool Holds(ReadOnlySpan<Neighbor> neighbors, int number)
+    {
+        foreach (Neighbor neighbor in neighbors)
+        {
+            if (neighbor.Number == number)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static void Insert(Span<Neighbor> nearest, ref int count, Neighbor neighbor)
+    {
+        if (count < nearest.Length)
+        {
+            count++;
+        }
+        else if (neighbor.Distance >= nearest[^1].Distance)
+        {
+            return;
+        }
+
+        int slot = count - 1;
+        for (; slot > 0 && nearest[slot - 1].Distance > neighbor.Distance; slot--)
+        {
+            nearest[slot] = nearest[slot - 1];
+        }
+
+        nearest[slot] = neighbor;
+    }
+
+    // Only walkers search, so theirs is the size that the cells should suit.
+    void ChooseCellSize(AgentState[] states, ReadOnlySpan<int> numbers)
+    {
+        float radii = 0;
+        int walkers = 0;
+        foreach (int number in numbers)
+        {
+            if (states[number].MaxSpeed > 0)
+            {
+                radii += states[number].Radius;
+                walkers++;
+            }
+        }
+
+        float cellSize = RadiiPerCell * (walkers > 0 ? MathF.Max(radii / walkers, 0.1f) : 1);
+        cellsPerUnit = 1 / cellSize;
+        largeRadius = cellSize / 2;
+        widestSmallRadius = 0;
+    }
+
+    void File(in AgentState agent, int number, bool countOnly)
+    {
+        bool large = agent.Radius > largeRadius;
+        if (!large)
+        {
+            widestSmallRadius = MathF.Max(widestSmallRadius, agent.Radius);
+        }
+
+        var (x0, y0, x1, y1) = CellsAround(agent.Position, large ? agent.Radius : 0);
+        for (int y = y0; y <= y1; y++)
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                ref int start = ref cellStart[(y & Wrap) * Side + (x & Wrap)];
+                if (countOnly)
+                {
+                    start++;
+                }
+                else
+                {
+                    entries[--start] = new Entry(agent.Position, agent.Radius, number);
+                }
+            }
+        }
+    }
+
+    (int X0, int Y0, int X1, int Y1) CellsAround(Vector2 centre, float reach)
+    {
+        int x0 = CellOf(centre.X - reach);
+        int y0 = CellOf(centre.Y - reach);
+        return (x0, y0, Math.Min(CellOf(centre.X + reach), x0 + Wrap), Math.Min(CellOf(centre.Y + reach), y0 + Wrap));
+    }
+
+    int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate * cellsPerUnit, -1e8f, 1e8f));
+}

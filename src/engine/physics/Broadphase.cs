@@ -1,0 +1,43 @@
+namespace Vorhaven.Engine.Physics;
+
+/// <summary>Finds the colliders near a place. Those that moved are filed anew only when somebody next asks.</summary>
+internal static class Broadphase
+{
+    static readonly LayerGrid[] grids = [.. Enumerable.Range(0, Layers.Count).Select(_ => new LayerGrid())];
+    static readonly List<Collider> moved = [], found = [];
+
+    // The grids empty themselves as the world is destroyed.
+    static Broadphase() => ProcessState.OnReset(() =>
+    {
+        FileMoved();
+        found.Clear();
+    });
+
+    public static void Refile(Collider collider)
+    {
+        if (collider.AwaitsFiling) return;
+        collider.AwaitsFiling = true;
+        moved.Add(collider);
+    }
+
+    public static void FileMoved()
+    {
+        foreach (var collider in moved)
+        {
+            collider.AwaitsFiling = false;
+            if (collider.IsRunning) grids[collider.SceneObject.Layer].File(collider);
+        }
+        moved.Clear();
+    }
+
+    /// <summary>The colliders whose bounds overlap these. The list is reused: run no game code while walking it.</summary>
+    public static List<Collider> Near(in Bounds bounds, LayerMask layers)
+    {
+        FileMoved();
+        found.Clear();
+        for (int layer = 0; layer < grids.Length; layer++)
+            if (layers.Contains(layer))
+                grids[layer].Gather(bounds, found);
+        return found;
+    }
+}

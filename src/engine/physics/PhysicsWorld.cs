@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Vorhaven.Engine.Physics;
+
+/// <summary>
+/// Questions about the colliders as they stand at this moment, triggers included. Answers come nearest first, a buffer that is
+/// too small gets the nearest, and entries past the returned count keep what they held. No query allocates.
+/// </summary>
+public static class PhysicsWorld
+{
+    static readonly List<CastHit> hits = [];
+
+    static PhysicsWorld() => ProcessState.OnReset(hits.Clear);
+
+    /// <summary>The colliders that a ball touches; returns how many were written.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Collider?[] results, LayerMask layers)
+    {
+        var ball = Shape.Sphere(center, radius);
+        hits.Clear();
+        foreach (var collider in Broadphase.Near(ball.Bounds, layers))
+            if (Gap.Between(ball, collider.Shape).Distance is <= 0 and var distance)
+                hits.Add(new CastHit(collider, distance, default, default));
+
+        var nearest = Nearest(results.Length);
+        for (int i = 0; i < nearest.Length; i++) results[i] = nearest[i].Collider;
+        return nearest.Length;
+    }
+
+    /// <summary>Whether a ball touches any collider.</summary>
+    public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers)
+    {
+        var ball = Shape.Sphere(center, radius);
+        foreach (var collider in Broadphase.Near(ball.Bounds, layers))
+            if (Gap.Between(ball, collider.Shape).Distance <= 0)
+                return true;
+        return false;
+    }
+
+    /// <summary>The first collider along a ray. One that holds the ray's origin is ignored.</summary>
+    public static bool CastRay(Ray ray, float distance, LayerMask layers, out CastHit hit)
+    {
+        hit = default;
+        return CastRayAll(ray, distance, layers, new Span<CastHit>(ref hit)) > 0;
+    }
+
+    /// <summary>Every collider along a ray, but one that holds its origin; returns how many were written.</summary>
+    public static int CastRayAll(Ray ray, float distance, LayerMask layers, Span<CastHit> results) =>
+        Cast(new Sweep(Shape.Sphere(ray.Origin, 0), ray.Direction, distance), layers, results, fromInside: false);
+
+    /// <summary>The first collider that a ball meets along a ray. One that it starts in is hit at distance 0.</summary>
+    public static bool CastSphere(Ray ray, float radius, float distance, LayerMask layers, out CastHit hit)
+    {
+        hit = default;
+        return CastSphereAll(ray, radius, distance, layers, new Span<CastHit>(ref hit)) > 0;
+    }
+
+    /// <summary>As <see cref="CastSphere"/>, with every hit; returns how many were written.</summary>
+    public static int CastSphereAll(Ray ray, float radius, float distance, LayerMask layers, Span<CastHit> results) =>
+        Cast(new Sweep(Shape.Sphere(ray.Origin, radius), ray.Direction, distance), layers, results, fromInside: true);
+
+    /// <summary>The first collider that a box meets along a ray. One that it starts in is hit at distance 0.</summary>
+    public static bool CastBox(Ray ray, Vector3 halfExtents, Quaternion rotation, float distance, LayerMask layers, out CastHit hit)
+    {
+        hit = default;
+        return CastBoxAll(ray, halfExtents, rotation, distance, layers, new Span<CastHit>(ref hit)) > 0;
+    }
+
+    /// <summary>As <see cref="CastBox"/>, with every hit; returns how many were written.</summary>
+    public static int CastBoxAll(Ray ray, Vector3 halfExtents, Quaternion rotation, float distance, LayerMask layers, Span<CastHit> results) =>
+        Cast(new Sweep(Shape.Box(ray.Origin, halfExtents, rotation), ray.Direction, distance), layers, results, fromInside: true);
+
+    /// <summary>The first solid that a collider would move into. With <paramref name="level"/>, slopes count as walls and floors not at all.</summary>
+    internal static bool FindObstacle(Collider mover, in Sweep sweep, LayerMask layers, bool level, out CastHit first)
+    {
+        const float Grazing = -1e-4f;
+        first = default;
+        foreach (var collider in Broadphase.Near(sweep.Bounds, layers))
+        {
+            if (collider.IsTrigger || !mover.Meets(collider) || !sweep.Hits(collider, out var hit)) continue;
+            if (level) hit = hit with { Normal = hit.Normal.Flat().Normalized() };
+            if (Vector3.Dot(hit.Normal, sweep.Direction) < Grazing && (first.Collider is null || hit.Distance < first.Distance)) first = hit;
+        }
+        return first.Collider is not null;
+    }
+
+    static int Cast(in Sweep sweep, LayerMask layers, Span<CastHit> results, bool fromInside)
+    {
+        hits.Clear();
+        foreach (var collider in Broadphase.Near(sweep.Bounds, layers))
+            if (sweep.Hits(collider, out var hit) && (fromInside || hit.Distance > 0))
+                hits.Add(hit);
+
+        var nearest = Nearest(results.Length);
+        nearest.CopyTo(results);
+        return nearest.Length;
+    }
+
+    static Span<CastHit> Nearest(int most)
+    {
+        hits.Sort(CastHit.NearestFirst);
+        return CollectionsMarshal.AsSpan(hits)[..Math.Min(most, hits.Count)];
+    }
+}

@@ -1,0 +1,123 @@
+namespace Vorhaven.Engine.Physics;
+
+/// <summary>
+/// A shape on its object's layer that queries find and contacts involve, while it is enabled and the object active.
+/// It follows the object's placement and scale, and costs nothing while that stays the same.
+/// </summary>
+public abstract class Collider : Component
+{
+    Shape shape;
+    Bounds bounds;
+    bool shapeIsCurrent;
+    object? cached;
+
+    // Kept for the grid, so that neither filing nor searching needs a look-up.
+    internal LayerGrid? Grid;
+    internal CellRange Cells;
+    internal int GridSlot, SeenBySearch;
+    internal bool AwaitsFiling;
+
+    /// <summary>A trigger stops nothing, and reports what overlaps it: see <see cref="ITriggerListener"/>.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsRunning) Watch();
+        }
+    }
+
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+
+    /// <summary>When set, the layers that this collider meets as a trigger or when it moves, whatever the <see cref="ContactMatrix"/> says.</summary>
+    public LayerMask? Touches { get; set; }
+
+    /// <summary>Layers with which it has no contact, in either direction. Queries still find it.</summary>
+    public LayerMask ExcludedLayers { get; set; }
+
+    /// <summary>The box along the world's axes around it.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            UpdateShape();
+            return bounds;
+        }
+    }
+
+    internal ref readonly Shape Shape
+    {
+        get
+        {
+            UpdateShape();
+            return ref shape;
+        }
+    }
+
+    /// <summary>Counts the times it was disabled: a contact from an earlier life is over.</summary>
+    internal int Life { get; private set; }
+
+    internal Trigger? Trigger { get; private set; }
+
+    internal LayerMask ContactLayers => (Touches ?? ContactMatrix.LayersTouching(SceneObject.Layer)) & ~ExcludedLayers;
+
+    public Vector3 ClosestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
+
+    /// <summary>The nearest point of the shape itself; a point inside is its own answer.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Gap.Between(Shape.Sphere(point, 0), Shape) is { Distance: > 0 } gap ? gap.Point : point;
+
+    /// <summary>As <see cref="Component.Get{T}"/>, remembering the last thing found: for asking on every hit whose collider this is.</summary>
+    public T? GetCached<T>() where T : class
+    {
+        if (cached is T known) return known;
+        var found = Get<T>();
+        cached = found ?? cached;
+        return found;
+    }
+
+    /// <summary>Whether one found on this collider's <see cref="ContactLayers"/> takes part in a contact with it.</summary>
+    internal bool Meets(Collider other) => other.SceneObject != SceneObject && !other.ExcludedLayers.Contains(SceneObject.Layer);
+
+    private protected abstract Shape BuildShape(Vector3 center, Vector3 scale);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        setting = value;
+        OnMoved();
+    }
+
+    protected override void OnEnabled()
+    {
+        OnMoved();
+        if (IsTrigger) Watch();
+    }
+
+    protected override void OnDisabled()
+    {
+        Life++;
+        shapeIsCurrent = false;
+        Grid?.Remove(this);
+    }
+
+    protected override void OnLayerChanged() => OnMoved();
+
+    protected override void OnMoved()
+    {
+        shapeIsCurrent = false;
+        if (IsRunning) Broadphase.Refile(this);
+    }
+
+    void Watch() => (Trigger ??= new Trigger(this)).Wake();
+
+    void UpdateShape()
+    {
+        if (shapeIsCurrent) return;
+        shape = BuildShape(SceneObject.ToWorld(Center), Vector3.Abs(SceneObject.WorldScale));
+        bounds = shape.Bounds;
+
+        // Moves are reported only while running.
+        shapeIsCurrent = IsRunning;
+    }
+}
