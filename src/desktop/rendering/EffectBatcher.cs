@@ -152,10 +152,11 @@ internal sealed class EffectBatcher(SceneView view, MeshBatcher meshes, Lamps la
                 up = (view.Up * cos + view.Right * sin) * (half * nearer);
                 break;
         }
-        if (emitter.Additive)
-            lights.Add(centre, right, up, StampAtlas.Cell(emitter.Stamp), particle.Color, default);
-        else
-            matter.Add(centre, right, up, StampAtlas.Cell(emitter.Stamp), emitter.Glow > 1 ? particle.Color : Lit(particle.Color), Matter);
+        var batch = emitter.Form == ParticleForm.Flat && emitter.Grounded
+            ? emitter.Additive ? groundLights : stains
+            : emitter.Additive ? lights : matter;
+        var color = emitter.Additive || emitter.Glow > 1 ? particle.Color : Lit(particle.Color);
+        batch.Add(centre, right, up, StampAtlas.Cell(emitter.Stamp), color, emitter.Additive ? default : Matter);
     }
 
     // A solid mesh cannot fade, so it shrinks away.

@@ -1,3 +1,4 @@
+using Vorhaven.Content.Effects;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
@@ -36,11 +37,22 @@ public sealed class GalleryCommand : ICommand
         {
             foreach (var path in Paths<Template>().Where(path => !path.StartsWith("Prefabs/UI/")))
                 studio.ShowTemplate(effects, things, path, Assets.Require<Template>(path));
+            foreach (var (path, template) in KitSamples().Where(sample => IsWanted(sample.Path)))
+                studio.ShowTemplate(effects, things, path, template);
             result["effects"] = effects.Count / Studio.MomentsOfAnEffect;
             result["templates"] = things.Count;
         }
 
-        IEnumerable<string> Paths<T>() where T : class =>
-            Assets.Paths<T>().Where(path => wanted.Any(text => path.Contains(text, StringComparison.OrdinalIgnoreCase)));
+        IEnumerable<string> Paths<T>() where T : class => Assets.Paths<T>().Where(IsWanted);
+
+        bool IsWanted(string path) => wanted.Any(text => path.Contains(text, StringComparison.OrdinalIgnoreCase));
     }
+
+    /// <summary>Every piece of the effect kit that can be called without arguments.</summary>
+    private static IEnumerable<(string Path, Template Template)> KitSamples() =>
+        from kit in new[] { typeof(Fx), typeof(Markings) }
+        from piece in kit.GetMethods()
+        where piece.ReturnType == typeof(SceneObject) && piece.GetParameters().All(parameter => parameter.IsOptional)
+        let defaults = piece.GetParameters().Select(_ => Type.Missing).ToArray()
+        select ($"Kit/{kit.Name}.{piece.Name}", new Template(piece.Name, () => (SceneObject)piece.Invoke(null, [.. defaults])!));
 }

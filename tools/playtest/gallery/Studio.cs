@@ -72,7 +72,7 @@ internal sealed class Studio(GameWindow window)
             if (component is not (Renderer or Light or Animator or JointSocket) && !LookComponents.Contains(type.Name))
                 component.DestroyComponentNow();
         }
-        subject.At(0, 0, 0).Spawn();
+        subject.At(0, subject.GetInChildren<MeshRenderer>() == null ? 0.3f : 0, 0).Spawn();
         GameLoop.Step(0);
         foreach (var emitter in subject.GetAllInChildren<ParticleEmitter>())
             emitter.Play();
@@ -93,12 +93,19 @@ internal sealed class Studio(GameWindow window)
         return subject;
     }
 
-    // What leaves a trail must move to show anything.
+    // Stands in for the game: what leaves a trail is moved, and markings are filled.
     private static void Advance(SceneObject? subject, int frame)
     {
         if (subject != null
             && (subject.GetInChildren<Trail>() != null || subject.GetAllInChildren<ParticleEmitter>().Any(each => each.RatePerUnit > 0)))
             subject.Position = new Vector3(0, 1, frame * 0.15f);
+        foreach (var decal in subject?.GetAllInChildren<Decal>() ?? [])
+        {
+            var progress = frame / 50f;
+            decal.Values.SetFloat(ValueNames.Progress, progress);
+            decal.Values.SetFloat(ValueNames.Degrees, progress * 360);
+            decal.Values.SetFloat(ValueNames.Spread, progress * decal.Footprint().Right.Length());
+        }
         GameLoop.Step(Step);
     }
 

@@ -4,6 +4,7 @@ namespace Vorhaven.Engine.Rendering;
 public sealed partial class ParticleEmitter
 {
     private const float RestingHeight = 0.08f;
+    private const float CooledBrightness = 0.2f;
 
     private static uint randomState = 1;
 
@@ -28,7 +29,8 @@ public sealed partial class ParticleEmitter
     {
         var glow = new Vector4(Glow, Glow, Glow, 1);
         var first = Paint(Color) * glow;
-        var last = EndColor is { } end ? Paint(end) * glow : first;
+        var hue = first.AsVector3() / Math.Max(Math.Max(first.X, first.Y), Math.Max(first.Z, 0.001f));
+        var last = Vector4.Lerp(first, first * new Vector4(hue * hue * CooledBrightness, 1), Cooling);
         var world = SceneObject.WorldMatrix;
         var scale = IsLocal ? ScaleOf(world) : 1;
         for (var i = 0; i < Count; i++)
@@ -79,7 +81,7 @@ public sealed partial class ParticleEmitter
         velocity.Y -= Gravity * scale * age;
         if (Gravity > 0)
             position.Y = Math.Max(position.Y, RestingHeight);
-        view.Position = position;
+        view.Position = Grounded ? position.WithY(RestingHeight) : position;
         view.Axis = Form switch
         {
             ParticleForm.Streak => velocity,

@@ -10,13 +10,13 @@ public sealed partial class ParticleEmitter : Renderer
     public Stamp Stamp = Stamp.Glow;
     public Mesh? Mesh;
 
-    /// <summary>Light that is added to the picture, as against matter that covers it and is dark at night.</summary>
+    /// <summary>Light that is added to the picture, as against matter that covers it and, unless it glows, is dark at night.</summary>
     public bool Additive = true;
 
     public Color Color = Color.White;
 
-    /// <summary>The colour that particles turn to as they age; none keeps <see cref="Color"/>.</summary>
-    public Color? EndColor;
+    /// <summary>0 to 1: how far the colour deepens with age, as fire goes from yellow to red.</summary>
+    public float Cooling;
 
     /// <summary>Multiplies the colour; from about 1.5 on it blooms.</summary>
     public float Glow = 1;
@@ -81,6 +81,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Particles move with the emitter instead of staying behind.</summary>
     public bool Attached;
+
+    /// <summary>Particles lie on the ground, however high the emitter is.</summary>
+    public bool Grounded;
 
     private float clock;
     private float roundTime;
