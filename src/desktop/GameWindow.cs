@@ -76,7 +76,11 @@ public sealed class GameWindow : IDisposable
         Draw();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        CanvasRenderer.Release();
+        Raylib.CloseWindow();
+    }
 
     private static void MatchScreen() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -93,14 +97,12 @@ public sealed class GameWindow : IDisposable
         else
             scene.Draw(camera, width, height);
         Gpu.Restore();
-
-        // Screens
-
+        CanvasRenderer.Draw(width, height, WorldTextPainter.Paint);
         if (blackness > 0)
             scene.Darken(blackness, width, height);
         Gpu.Restore();
         Rlgl.DrawRenderBatchActive();
-        DrawCalls = Gpu.DrawCalls;
+        DrawCalls = Gpu.DrawCalls + CanvasRenderer.DrawCalls;
     }
 
     private static void Present()

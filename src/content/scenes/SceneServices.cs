@@ -17,5 +17,6 @@ public static class SceneServices
         new SceneObject("GameData").With(GameDataContent.Holder()),
         new SceneObject("TimerManager").With(new TimerManager()),
         new SceneObject("InputManager").With(new InputManager()),
+        VirtualCamera.Create(),
         new SceneObject("PoolRoot").With(new PoolRoot()).With(PoolPresets.World(scene)));
 }

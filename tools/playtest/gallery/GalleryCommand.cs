@@ -1,6 +1,7 @@
 using Vorhaven.Content.Effects;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Playtest;
@@ -9,6 +10,7 @@ namespace Vorhaven.Playtest;
 public sealed class GalleryCommand : ICommand
 {
     private const int CellWidth = 320, CellHeight = 270;
+    private const int PictureCell = 160, PictureMargin = 32;
 
     public string Name => "gallery";
 
@@ -41,6 +43,18 @@ public sealed class GalleryCommand : ICommand
                 studio.ShowTemplate(effects, things, path, template);
             result["effects"] = effects.Count / Studio.MomentsOfAnEffect;
             result["templates"] = things.Count;
+        }
+
+        var side = PictureCell * zoom;
+        using (var sheets = new ContactSheets(folder, "pictures", side, side))
+        {
+            foreach (var path in Paths<Picture>())
+            {
+                var picture = Assets.Require<Picture>(path);
+                var size = picture.Size * (side - PictureMargin) / Math.Max(picture.Size.X, picture.Size.Y);
+                sheets.Add(path, Rasteriser.Render(picture, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y)));
+            }
+            result["pictures"] = sheets.Count;
         }
 
         IEnumerable<string> Paths<T>() where T : class => Assets.Paths<T>().Where(IsWanted);

@@ -43,9 +43,6 @@ public static class EffectTuning
             (emitter.Steady, emitter.Attached, emitter.Burst, emitter.Life, emitter.FadeOut) = (false, true, 1, seconds, 0.2f);
     });
 
-    /// <summary>Makes the effect a pooled object that goes back after so many seconds; with 0 its owner releases it.</summary>
-    public static SceneObject Pooled(this SceneObject effect, float seconds) => effect.With(new Vfx { lifeTimeAfterLanding = seconds });
-
     /// <summary>
     /// An object that builds the effect as its first child on its first frame, with fewer particles and without lights and
     /// ripples at the lower qualities. <paramref name="styles"/> name parts of the effect and their colour in each style.

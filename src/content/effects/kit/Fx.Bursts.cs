@@ -88,7 +88,7 @@ public static partial class Fx
         Ripple());
 
     public static SceneObject FrostBurst(Color? color = null) => Group("FrostBurst",
-        Scorch((color ??= FxColors.Frost).Value.Scaled(0.6f), 1.1f, Stamp.Cracks).Named("Crack"),
+        Scorch((color ??= FxColors.Frost).Scaled(0.6f), 1.1f, Stamp.Cracks).Named("Crack"),
         DustRing(color, count: 10).Named("Mist").Tuned(mist => (mist.Stamp, mist.Additive, mist.Grow) = (Stamp.Mist, true, 3)),
         Debris(color, count: 14, Stamp.Shard).Named("Shards").Tuned(shards => (shards.Size, shards.Glow) = ((0.2f, 0.45f), 1.3f)),
         Flash(color, 2, 0.15f, Stamp.Star),

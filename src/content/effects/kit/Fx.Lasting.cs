@@ -9,7 +9,7 @@ public static partial class Fx
 {
     /// <summary>Burning ground or a burning body.</summary>
     public static SceneObject Fire(Color? color = null) => Group("Fire",
-        Sigil((color ??= FxColors.Fire).Value.WithAlpha(0.5f), Stamp.Mist, spin: 20).Named("Embers").Scaled(1.3f),
+        Sigil((color ??= FxColors.Fire).WithAlpha(0.5f), Stamp.Mist, spin: 20).Named("Embers").Scaled(1.3f),
         Part("Flames", new ParticleEmitter
         {
             Stamp = Stamp.Flame, Color = color.Value, Glow = 2, Cooling = 0.9f, Looping = true, Rate = 30, Shape = EmitShape.Fountain,
