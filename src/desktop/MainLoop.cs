@@ -1,0 +1,33 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>Plays the game in a window on the real clock, until it quits or the window is closed.</summary>
+public static class MainLoop
+{
+    // Sleeping overshoots, so the last stretch of a frame is spent yielding.
+    const double SleepMargin = 0.002;
+
+    public static void Run()
+    {
+        using var window = new GameWindow(synchronised: true);
+        var devices = new DevicePoller();
+        double frameStart = SystemClock.Monotonic;
+        while (!Application.IsQuitting && !window.CloseRequested)
+        {
+            double previous = frameStart;
+            frameStart = SystemClock.Monotonic;
+            Application.SetFocus(window.HasFocus);
+            devices.Poll();
+            GameLoop.Step((float)(frameStart - previous));
+            window.Draw();
+            if (Application.TargetFrameRate > 0) WaitUntil(frameStart + 1.0 / Application.TargetFrameRate);
+        }
+        Application.ShutDown();
+    }
+
+    static void WaitUntil(double due)
+    {
+        while (due - SystemClock.Monotonic is > 0 and var left) Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, left - SleepMargin)));
+    }
+}
