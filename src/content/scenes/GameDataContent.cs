@@ -1,4 +1,6 @@
+using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
@@ -20,7 +22,15 @@ public sealed class GameDataContent : IContentPack
         GamepadIcon = Assets.Load<GamepadIcon>("GamepadIcon"),
     };
 
-    public void Register() => Assets.Register(Path, () => new VHGameData
+    public void Register()
+    {
+        Assets.Register(Path, () => GameData(new AudioMixer()));
+        Pooled.Template("Sound", () => new SceneObject("Sound").With(
+            new Sfx(), new AudioSource { Group = Assets.Require<VHGameData>(Path).SfxClass, SpatialBlend = 1 }))
+            .Preset(PoolPresets.EveryScene);
+    }
+
+    private static VHGameData GameData(AudioMixer mixer) => new()
     {
         Version = typeof(VHGameData).Assembly.GetName().Version!.ToString(fieldCount: 3),
         UIMainColor = Color.Hex(0x70D2FF),
@@ -46,9 +56,15 @@ public sealed class GameDataContent : IContentPack
         GA_Overheating = Ability("GA_Overheating"),
         EvaluatedModify = Assets.Load<ModifierComputationSO>("AbilitySystem/Modifier/EvaluatedModify")!,
 
+        MainSoundMix = mixer,
+        MainSoundClass = mixer.Master,
+        MusicClass = mixer.Group("Music"),
+        SfxClass = mixer.Group("Sfx"),
+        btnClick = SoundLibrary.Clip("btnClick"),
+
         Blood_Decal_Data = Assets.Load<Blood_Decal_Data>("Blood_Decal_Data"),
         MI_Overlay_Freeze = new Material("MI_Overlay_Freeze").With(ValueNames.Freeze, 1),
-    });
+    };
 
     private static GameplayEffectSO Effect(string path) => Assets.Load<GameplayEffectSO>("AbilitySystem/GameplayEffect/" + path)!;
 

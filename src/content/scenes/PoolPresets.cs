@@ -7,6 +7,8 @@ namespace Vorhaven.Content.Scenes;
 /// <summary>The pools that a scene starts with. Each is declared beside its template, with <see cref="PooledTemplate.Preset"/>.</summary>
 public static class PoolPresets
 {
+    public const string EveryScene = "*";
+
     private sealed record Preset(Template Template, Func<Component> NewPool, bool IsWidget);
 
     /// <param name="path">The template's whole path, for one that was not registered through <see cref="Pooled"/>.</param>
@@ -45,6 +47,7 @@ public static class PoolPresets
 
     private static string Folder(string scene) => $"Presets/{scene}/";
 
-    private static IEnumerable<Preset> Of(string scene) =>
-        Assets.Paths<Preset>().Where(path => path.StartsWith(Folder(scene), StringComparison.Ordinal)).Select(Assets.Require<Preset>);
+    private static IEnumerable<Preset> Of(string scene) => Assets.Paths<Preset>()
+        .Where(path => path.StartsWith(Folder(scene)) || path.StartsWith(Folder(EveryScene)))
+        .Select(Assets.Require<Preset>);
 }

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Characters;
 
 namespace Vorhaven.Game.Framework;
@@ -9,6 +10,10 @@ public class ACharacter : PoolObject<ACharacter>
     public override void BeginPlay(Action? callback) => base.BeginPlay(() => BeginCtrl(() => callback?.Invoke()));
 
     public virtual void BeginCtrl(Action? callback) => callback?.Invoke();
+
+    public CharacterController? GetCharacterMovement() => Get<CharacterController>();
+
+    public float GetSimpleCollisionRadius() => GetCharacterMovement()?.Radius ?? 0;
 
     public AMyPlayerState? GetPlayerState() => Get<AMyPlayerState>();
 

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
@@ -46,6 +47,12 @@ public partial class VHGameData
     public AbilitySO? GA_Fire;
     public AbilitySO GA_Overheating = null!;
     public ModifierComputationSO EvaluatedModify = null!;
+
+    public AudioMixer MainSoundMix = null!;
+    public AudioGroup MainSoundClass = null!;
+    public AudioGroup MusicClass = null!;
+    public AudioGroup SfxClass = null!;
+    public AudioClip btnClick = null!;
 
     public Blood_Decal_Data? Blood_Decal_Data;
     public Material MI_Overlay_Freeze = null!;
