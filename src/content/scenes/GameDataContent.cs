@@ -33,6 +33,8 @@ public sealed class GameDataContent : IContentPack
     private static VHGameData GameData(AudioMixer mixer) => new()
     {
         Version = typeof(VHGameData).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        PatchVersion = 1,
+        FrameProtect = 20,
         UIMainColor = Color.Hex(0x70D2FF),
 
         DamageGE = Effect("Common/GE_Damage"),

@@ -10,11 +10,15 @@ public static class Application
         HasFocus = true;
         IsQuitting = hasShutDown = false;
         TargetFrameRate = -1;
+        IsPhone = false;
         SystemLanguage = "en";
     });
 
     public static bool HasFocus { get; private set; } = true;
     public static bool IsQuitting { get; private set; }
+
+    /// <summary>A phone or tablet; the desktop program never sets it.</summary>
+    public static bool IsPhone { get; set; }
 
     /// <summary>Frames a second; 0 or less for no cap.</summary>
     public static int TargetFrameRate { get; set; } = -1;

@@ -12,4 +12,8 @@ public class AVHCharacterBase : ACharacter, IAbilitySystemInterface
     public AbilitySystemComponent GetAbilitySystemComponent() => abilitySystemComponent;
 
     public virtual void OnDamaged(float Damage) { }
+
+    public virtual void GiveAbility(AbilitySO GA, float Level) { }
+
+    public virtual void GiveAbilityAndActivateOnce(AbilitySO GA, float Level) { }
 }

@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Framework;
+
+public class SoundManager
+{
+    public static void ResetSoundMax() { }
+}

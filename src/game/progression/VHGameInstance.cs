@@ -1,0 +1,75 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Progression;
+
+/// <summary>The one object that outlives every scene: it reads the slots at start-up and saves on focus loss and quit.</summary>
+public class VHGameInstance : SingletonMono<VHGameInstance>
+{
+    /// <summary>Counts as equipment in use while the auto-aim chip is not fitted.</summary>
+    public const string NoAutoAim = "NoAutoAim";
+
+    public Action? OnLostFocus;
+
+    static VHGameInstance() => ProcessState.OnReset(() => bQuit = false);
+
+    public static bool bQuit { get; private set; }
+
+    /// <summary>The selected armour and main weapon and the fitted chips.</summary>
+    public static HashSet<string> GetEquipments()
+    {
+        var loadout = UEquipmentSystem.Instance.GetSelectedConfig();
+        HashSet<string> inUse = [loadout.PowerArmorID, loadout.MainWeaponID, .. UChipSystem.Instance.GetActiveConfig().List];
+        if (!inUse.Contains(UChipSystem.AutoAim))
+            inUse.Add(NoAutoAim);
+        return inUse;
+    }
+
+    /// <summary>Whether <see cref="GetEquipments"/> holds this, without building the set: missions ask on every hit.</summary>
+    public static bool IsEquipmentInUse(string id)
+    {
+        if (id == NoAutoAim)
+            return !UChipSystem.Instance.IsEquipped(UChipSystem.AutoAim);
+
+        var loadout = UEquipmentSystem.Instance.GetSelectedConfig();
+        return id == loadout.PowerArmorID || id == loadout.MainWeaponID || UChipSystem.Instance.IsEquipped(id);
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        UVHDotManager.Instance.Init();
+        SceneObject.KeepAcrossScenes();
+        UCommonSaveSystem.Instance.LoadSaveGameList();
+        UCommonSaveSystem.Instance.ImportLegacyGame();
+    }
+
+    public override void Tick(float delta)
+    {
+        base.Tick(delta);
+        SoundManager.ResetSoundMax();
+        UCommonSaveSystem.Instance.Tick();
+        UChipSystem.Instance.Tick(delta);
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            SaveEverything();
+    }
+
+    protected override void OnQuit()
+    {
+        bQuit = true;
+        SaveEverything();
+    }
+
+    private static void SaveEverything()
+    {
+        UVHPlayerStatsSubSystem.Instance.Deinitialize();
+
+        // Saving the game flushes the store. On the title screen there may be only statistics to flush.
+        if (!UCommonSaveSystem.Instance.Save(false))
+            Store.Flush();
+    }
+}

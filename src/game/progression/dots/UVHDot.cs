@@ -1,0 +1,45 @@
+namespace Vorhaven.Game.Progression;
+
+/// <summary>The counter behind one red badge: its own count plus those below it.</summary>
+public class UVHDot(string key)
+{
+    public readonly string Key = key;
+
+    /// <summary>While the rank has not unlocked <see cref="Key"/>, the whole subtree counts as 0.</summary>
+    public bool CheckFunctionUnlock = true;
+
+    private readonly List<UVHDot> children = [];
+    private int count;
+
+    public event Action<int>? OnDotChanged;
+
+    public int GetCount()
+    {
+        if (CheckFunctionUnlock && !UMercenaryRankSystem.Instance.ItemIsUnlocked(Key))
+            return 0;
+
+        int total = count;
+        foreach (var child in children)
+            total += child.GetCount();
+        return total;
+    }
+
+    public void SetCount(int Value)
+    {
+        count = Value;
+        SendEvent(count);
+    }
+
+    public void AddCount(int Value) => SetCount(count + Value);
+
+    public void SendEvent(int NewCount) => OnDotChanged?.Invoke(GetCount());
+
+    public void AddChild(UVHDot Child)
+    {
+        if (children.Contains(Child))
+            return;
+
+        children.Add(Child);
+        Child.OnDotChanged += SendEvent;
+    }
+}

@@ -1,0 +1,122 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Progression;
+
+namespace Vorhaven.Tests.Progression;
+
+public class SaveFormatTests : ProgressionTest
+{
+    private const string Main = @"Local\VH-00";
+
+    [Fact]
+    public void A_hand_written_save_loads_and_is_repaired()
+    {
+        Store.SetString(Main, Fixture("hand-written.xml"));
+        Restart();
+        Assert.Equal((8, 1e7f, "Armor1"), (Saves.SnapshotList[0].Rank, Saves.SnapshotList[0].PlayTime, Saves.SnapshotList[0].PowerArmorID));
+        Assert.True(Saves.Load());
+
+        Assert.Equal((1200, -5), (Money, Wallet.GetAmount("CrystalG")));
+        Assert.Equal(12 / 120f, UMapManager.Instance.GetAreaProgress("Jungle"));
+        Assert.True(UMapManager.Instance.AreaIsOpened("Desert"));
+        Assert.True(UPowerArmorSystem.Instance.GetPowerArmor("Armor1").PassiveSkill1Unlocked());
+        Assert.Equal(3, UWeaponSystem.Instance.GetWeapon("Rifle").GetRank());
+        Assert.False(UWeaponSystem.Instance.IsOwned("Withdrawn"));
+        Assert.Equal(2500, UAchievementSystem.Instance.GetAchievement("Exterminator2")!.Progress);
+        Assert.Null(UAchievementSystem.Instance.GetAchievement("Exterminator1"));
+
+        var loadouts = Saves.SaveGame!.EquipmentSave;
+        Assert.Equal((0, "Mecha1"), (loadouts.SelectedConfigIndex, loadouts.Configs[0].MechaID));
+        Assert.Equal([-1, 6, 6, 6], loadouts.Configs.Select(config => config.MaxBitLimit));
+
+        // The loadout names a fifth chip configuration, so edits fall back to the first.
+        var chips = UChipSystem.Instance;
+        Assert.True(chips.EquipChip("AutoAim"));
+        Assert.Equal("A & B", chips.GetActiveConfig().Name);
+        Assert.Equal(["HUDDisplay", "ShootingPermit", "AutoAim"], chips.GetConfig(0).List);
+        Assert.Equal(["ShootingPermit"], chips.GetConfig(1).List);
+    }
+
+    [Fact]
+    public void A_save_of_the_first_release_loads_and_is_written_back_the_same()
+    {
+        string stored = Fixture("release-1.0.0.txt");
+        Assert.Equal(SaveFormat.Decompress(stored), SaveFormat.Decompress(SaveFormat.Encode(SaveFormat.Decode<UVHSaveGame>(stored))));
+
+        Store.SetString(Main, stored);
+        Assert.True(Saves.Load());
+        Assert.Equal((4321, 19), (Money, UMercenaryRankSystem.Instance.GetRank()));
+        Assert.Equal(3, UMapManager.Instance.NextIndex("Desert"));
+    }
+
+    [Fact]
+    public void The_stored_text_has_the_agreed_shape()
+    {
+        var save = new UVHSaveGame { Items = new() { ["Money"] = 1200 }, WeaponList = [new() { ID = "Rifle" }] };
+        save.MechaSystem.List["Mecha1"] = new() { ID = "Mecha1" };
+        string xml = SaveFormat.Decompress(SaveFormat.Encode(save));
+
+        Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?><UVHSaveGame xmlns:xs""", xml);
+        Assert.EndsWith(
+            "><Version>v0.0.0</Version><UTCTicks>0</UTCTicks><PlayTime>0</PlayTime><PatchVersion>0</PatchVersion>"
+            + "<bFirstGame>true</bFirstGame><bIsCheater>false</bIsCheater>"
+            + "<MercenaryRankSave><Rank>0</Rank><Exp>0</Exp></MercenaryRankSave>"
+            + "<MapSave><AreaList /><MapProgress>0</MapProgress></MapSave>"
+            + "<Items><Item><Key><string>Money</string></Key><Value><int>1200</int></Value></Item></Items>"
+            + "<EquipmentSave><SelectedConfigIndex>0</SelectedConfigIndex><Configs /></EquipmentSave><PowerArmorSaveMap />"
+            + "<WeaponList><FWeaponSave><ID>Rifle</ID><Rank>-1</Rank><Strengthen /><Proficiency>0</Proficiency>"
+            + "<Previewed>true</Previewed></FWeaponSave></WeaponList>"
+            + "<BitSystem><Bits /></BitSystem><AirdropSystem><Airdrops /></AirdropSystem>"
+            + "<MechaSystem><List><Item><Key><string>Mecha1</string></Key><Value><FEquipmentItemSave><ID>Mecha1</ID><Rank>-1</Rank>"
+            + "<Proficiency>0</Proficiency><Previewed>true</Previewed></FEquipmentItemSave></Value></Item></List></MechaSystem>"
+            + "<MaxCapacity>32</MaxCapacity><ChipList /><ChipConfigs />"
+            + "<ChallengeMissionSave><MissionList /><FinishedList /><PayoffAmount>0</PayoffAmount></ChallengeMissionSave>"
+            + "<AchievementSave><AchievementList /><FinishedList /></AchievementSave></UVHSaveGame>",
+            xml);
+    }
+
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("garbled")]
+    [InlineData("not Base64")]
+    [InlineData("oversized")]
+    [InlineData("another record")]
+    [InlineData("entities")]
+    [InlineData("repeated key")]
+    public void A_damaged_copy_is_skipped_and_set_aside(string damage)
+    {
+        const string Item = "<Item><Key><string>A</string></Key><Value><int>1</int></Value></Item>";
+        string good = Game(1, playTime: 900);
+        string bad = damage switch
+        {
+            "cut off" => good[..(good.Length / 8 * 4)],
+            "garbled" => good[..100] + "AAAAAAAA" + good[108..],
+            "oversized" => SaveFormat.Compress($"<UVHSaveGame>{new string(' ', SaveFormat.MaxXmlLength)}</UVHSaveGame>"),
+            "another record" => SaveFormat.Encode(new UVHSaveGameList()),
+            "entities" => """<?xml version="1.0"?><!DOCTYPE a [<!ENTITY b "c">]><UVHSaveGame />""",
+            "repeated key" => $"""<?xml version="1.0"?><UVHSaveGame><Items>{Item}{Item}</Items></UVHSaveGame>""",
+            _ => "%%%",
+        };
+        Store.SetString(Main, bad);
+        Store.SetString(@"Local\VH-0-Auto00", Game(2, playTime: 300));
+        Store.SetString(@"Local\VH-0-Auto10", Game(3, playTime: 100));
+        Store.SetString(@"Local_Backup\VH-00", Game(4, playTime: 300));
+        Restart();
+
+        Assert.True(Saves.Load());
+        Assert.Equal(2, Money);
+        Saves.Save(false);
+        Assert.NotEqual(bad, Store.GetString(Main));
+        Assert.True(StoreHolds(bad));
+    }
+
+    [Fact]
+    public void A_typed_name_cannot_break_saving()
+    {
+        Saves.NewGame();
+        UChipSystem.Instance.SetConfigName(0, "a\0\u001b\uffff<火>🔥");
+        Saves.Save(false);
+        Restart();
+        Saves.Load();
+        Assert.Equal("a<火>🔥", UChipSystem.Instance.GetConfig(0).Name);
+    }
+}
