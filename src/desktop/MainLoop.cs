@@ -11,6 +11,7 @@ public static class MainLoop
     public static void Run()
     {
         using var window = new GameWindow(synchronised: true);
+        using var speakers = AudioDevice.Open();
         var devices = new DevicePoller();
         double frameStart = SystemClock.Monotonic;
         while (!Application.IsQuitting && !window.CloseRequested)

@@ -1,0 +1,217 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Crowd;
+
+namespace Vorhaven.Game.Framework;
+
+public delegate void FOnRVOArrivedDelegate(AActor? target);
+
+/// <summary>
+/// Walks its actor toward a target as one of the crowd. While it is paused, or the actor has no <see cref="AnimatorAgent"/>,
+/// the actor leads instead and the others walk around it.
+/// </summary>
+public class URVOAgent : UActorComponent
+{
+    private const float DefaultMaxSpeed = 2;
+    private const float NeighborRadii = 3;
+    private const float ArrivalMargin = 0.5f;
+    private const float ArrivalRepeatSeconds = 1;
+    private const float RetrySeconds = 0.1f;
+    private const float TurnRate = 4;
+
+    // A target this wide is a distance to keep, not something to reach.
+    private const float StandOffRadius = 2;
+
+    public float UnitScale = 1;
+    public int RVOMaxNeighbors = 10;
+    public float RVOMaxSpeed = DefaultMaxSpeed;
+    public float RVORadius = 2.3999999f;
+    public float ActorZ = 140;
+    public float ArrivedDist = 1.5f;
+    public Vector3 TargetLocation;
+    public bool bArrived;
+    public float bArrivedTick;
+    public AActor? TargetActor;
+    public float TargetRadius;
+    public int PauseStack;
+    public Vector3 CurVelocity;
+
+    /// <summary>For things that never move: the component does nothing each frame, and its agent stays as an obstacle.</summary>
+    public bool bPaused;
+
+    public AnimatorAgent? animator;
+
+    private FTimerHandle? TimerHandle;
+
+    /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
+    public event FOnRVOArrivedDelegate? OnArrived;
+
+    /// <summary>Null while unregistered.</summary>
+    public CrowdAgent? Agent { get; internal set; }
+
+    public int ID => Agent?.Number ?? -1;
+
+    public override void Initialize(bool reInit)
+    {
+        base.Initialize(reInit);
+        LeaveCrowd();
+        CanTick = true;
+        PauseStack = 0;
+        RVOMaxSpeed = DefaultMaxSpeed;
+        bArrived = false;
+        OnArrived = null;
+
+        var body = parent.SceneObject;
+        animator = body.Get<AnimatorAgent>() ?? (body.ChildCount > 0 ? body.Children[0].Get<AnimatorAgent>() : null);
+        if (animator is not null)
+        {
+            animator.speed = 1;
+            animator.isDeath = false;
+        }
+    }
+
+    public override void BeginPlay(Action? callback)
+    {
+        bPaused = false;
+        BeginSendMessage();
+        TimerManager.ClearTimer(ref TimerHandle);
+        if (Agent is null)
+            TimerHandle = TimerManager.SetTimer(BeginSendMessage, RetrySeconds, InbLoop: true);
+        base.BeginPlay(callback);
+    }
+
+    public override void Deinitialize()
+    {
+        base.Deinitialize();
+        LeaveCrowd();
+    }
+
+    public override void TickComponent(float DeltaTime)
+    {
+        if (bPaused)
+            return;
+        if (bArrivedTick > 0 && (bArrivedTick -= DeltaTime) <= 0)
+            bArrived = false;
+        if (Agent is null)
+            return;
+
+        URVOManager.Instance?.StepOnce(DeltaTime);
+        Steer(Agent);
+
+        // Arriving may have been the end of the actor.
+        if (Agent is null)
+            return;
+        if (InPause() || animator is null)
+            SetRVOLocation(parent.GetActorLocation());
+        else
+            parent.SetActorLocation((Agent.Position * UnitScale).OnGround());
+
+        UpdateVelocity();
+        if (!TargetActor.Exists() || CurVelocity == Vector3.Zero)
+            return;
+        var facing = Rotations.FromYaw(Rotations.YawOf(ToTarget()));
+        parent.SceneObject.Rotation = Rotations.Blend(parent.SceneObject.Rotation, facing, DeltaTime * TurnRate);
+        animator?.speed = CurVelocity.Length();
+    }
+
+    /// <summary>One attempt to register with the battle's manager.</summary>
+    public void BeginSendMessage()
+    {
+        if (Agent is null)
+            URVOManager.Instance?.AddAgent(parent);
+        else
+            TimerManager.ClearTimer(ref TimerHandle);
+    }
+
+    public void SetTargetActor(AActor? target, float radius) => (TargetActor, TargetRadius) = (target, radius);
+
+    public void SetRVOLocation(Vector3 location) => Agent?.Position = location.XZ() / UnitScale;
+
+    public void SetRVOMaxSpeed(float speed)
+    {
+        RVOMaxSpeed = speed;
+        Agent?.MaxSpeed = speed / UnitScale;
+    }
+
+    public void SetRVORadius(float radius)
+    {
+        RVORadius = radius;
+        Agent?.NeighborDistance = radius * NeighborRadii;
+        Agent?.Radius = radius / UnitScale;
+    }
+
+    /// <summary>Pauses nest: each needs its own <see cref="Resume"/>.</summary>
+    public void Pause(bool withAni)
+    {
+        if (Agent is null)
+            return;
+        PauseStack++;
+        Halt(Agent);
+        Agent.Velocity = Vector2.Zero;
+        if (withAni)
+            animator?.Pause();
+    }
+
+    /// <summary>The animation plays on even while other pauses remain.</summary>
+    /// <param name="Force">Ends all pauses.</param>
+    public void Resume(bool Force)
+    {
+        if (Agent is null)
+            return;
+        animator?.Play();
+        PauseStack = Force ? 0 : Math.Max(PauseStack - 1, 0);
+        if (!InPause())
+            Walk(Agent);
+    }
+
+    public void Reset() => PauseStack = 0;
+
+    public bool InPause() => PauseStack > 0;
+
+    public int GetStack() => PauseStack;
+
+    public void UpdateVelocity()
+    {
+        if (Agent is not null)
+            CurVelocity = (Agent.Velocity * UnitScale).OnGround();
+    }
+
+    public Vector3 GetVelocity() => CurVelocity;
+
+    private static void Halt(CrowdAgent agent) => (agent.MaxNeighbors, agent.MaxSpeed) = (0, 0);
+
+    private void Walk(CrowdAgent agent) => (agent.MaxNeighbors, agent.MaxSpeed) = (RVOMaxNeighbors, RVOMaxSpeed / UnitScale);
+
+    private Vector3 ToTarget() => TargetActor.Exists() ? TargetActor.GetActorLocation() - parent.GetActorLocation() : Vector3.Zero;
+
+    private void Steer(CrowdAgent agent)
+    {
+        var way = ToTarget();
+        if (way.Length() < RVORadius + ArrivalMargin + TargetRadius)
+        {
+            Halt(agent);
+            Arrive();
+        }
+        else if (!InPause())
+        {
+            Walk(agent);
+            agent.PreferredVelocity = way.XZ();
+        }
+    }
+
+    private void Arrive()
+    {
+        if (bArrived)
+            return;
+        bArrived = true;
+        bArrivedTick = ArrivalRepeatSeconds;
+        if (TargetRadius < StandOffRadius)
+            OnArrived?.Invoke(TargetActor.OrNone());
+    }
+
+    private void LeaveCrowd()
+    {
+        TimerManager.ClearTimer(ref TimerHandle);
+        URVOManager.Instance?.RemoveAgent(parent);
+        Agent = null;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Framework;
-
-public class SoundManager
-{
-    public static void ResetSoundMax() { }
-}
