@@ -25,7 +25,7 @@ public class Toggle : Selectable, IClickListener, ISubmitListener
     }
 
     /// <summary>Takes the nearest group above it when enabled, so that copies of an item template need no wiring.</summary>
-    public bool JoinsGroupAbove { get; init; }
+    public bool JoinsGroupAbove { get; set; }
 
     public void SetSilently(bool value) => Set(value, notify: false);
 
