@@ -6,7 +6,7 @@ using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Playtest;
 
-/// <summary>Draws labelled contact sheets of the models, effects, other world templates and pictures.</summary>
+/// <summary>Draws labelled contact sheets of the models, effects, other world templates and pictures, and the widgets.</summary>
 public sealed class GalleryCommand : ICommand
 {
     private const int CellWidth = 320, CellHeight = 270;
@@ -55,6 +55,16 @@ public sealed class GalleryCommand : ICommand
                 sheets.Add(path, Rasteriser.Render(picture, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y)));
             }
             result["pictures"] = sheets.Count;
+        }
+
+        if (IsWanted("widgets"))
+        {
+            var sampler = WidgetSampler.Build().Spawn();
+            UiEvents.Selected = sampler.Search("Selected");
+            window.Resize(1920, 1080);
+            GameLoop.Step(0.1f);
+            GameLoop.Step(0.1f);
+            window.Screenshot(Path.Combine(folder, "widgets.png"));
         }
 
         IEnumerable<string> Paths<T>() where T : class => Assets.Paths<T>().Where(IsWanted);

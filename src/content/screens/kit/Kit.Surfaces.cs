@@ -29,7 +29,7 @@ public static partial class Kit
     public static SceneObject Plate(params SceneObject?[] children) => Column(16, children).Pad(32).OnPlate().Named("Plate");
 
     /// <summary>A plate under a caption and a rule.</summary>
-    public static SceneObject Section(string captionKey, params SceneObject?[] children) => Plate([Header(captionKey), .. children]);
+    public static SceneObject Section(string? captionKey, params SceneObject?[] children) => Plate([Header(captionKey), .. children]);
 
     /// <summary>Puts the standard plate behind any box, row, column or grid.</summary>
     public static SceneObject OnPlate(this SceneObject target, Color? trim = null) => target.With(new TrimmedPanel

@@ -78,7 +78,7 @@ public static partial class Kit
     }
 
     /// <summary>A line of a settings page: the name at the left, its control at the right.</summary>
-    public static SceneObject Setting(string key, SceneObject control) =>
+    public static SceneObject Setting(string? key, SceneObject control) =>
         Row(24, Body(key).Flex(), control).Pad(24, 0).Height(72).InWell(Theme.Line.WithAlpha(0.12f)).Named("Setting");
 
     private static SceneObject BarFill(Color color, float cut) => Node("Fill", new Panel { Color = color, Shade = ControlShade, Cut = cut });

@@ -1,0 +1,69 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+
+namespace Vorhaven.Tests.Canvas;
+
+public class LayoutTests : CanvasTest
+{
+    [Fact]
+    public void PinnedRectanglesFollowTheWindowsShapeAndScale()
+    {
+        var corner = Put(new Image(), 0, 0, 200, 100).Rect;
+        corner.Pin(Alignment.TopRight, new Vector2(-20, -10));
+        Assert.Equal(new Rect(1700, 970, 200, 100), corner.ScreenBounds);
+
+        Screen.Resize(1280, 540);
+        Assert.Equal(new Rect(1170, 485, 100, 50), corner.ScreenBounds);
+        Assert.Equal(new Vector2(2560, 1080), Root.Rect().Size);
+    }
+
+    [Fact]
+    public void ARowSharesItsSpareRoomAndFollowsItsChildren()
+    {
+        var row = Put(new Stack { Gap = 10, Padding = 5, StretchChildren = true }, 0, 0, 430, 60);
+        LayoutRect first = new() { Width = 100 }, second = new() { Flex = 1 }, third = new() { Flex = 2 };
+        row.SceneObject.With(Node(first), Node(second), Node(third));
+        Assert.Equal(new Rect(225, 5, 200, 50), third.ScreenBounds);
+
+        second.SceneObject.SetActive(false);
+        third.SceneObject.SiblingIndex = 0;
+        Assert.Equal(new Rect(5, 5, 310, 50), third.ScreenBounds);
+        Assert.Equal(325, first.ScreenBounds.X);
+    }
+
+    [Fact]
+    public void AColumnGrowsWithWrappedTextAndAGridWithItsRows()
+    {
+        var column = Put(new Stack { Vertical = true, StretchChildren = true }, 0, 0, 230, 0);
+        column.Rect.Height = null;
+        var label = new Label { Text = "一二三", FontSize = 50, LineSpacing = 1 };
+        var grid = Node(new GridLayout { CellSize = new Vector2(110, 40), Gap = 10 }).With(Node(), Node(), Node());
+        column.SceneObject.With(Node(label), grid);
+        Assert.Equal(50 + 90, column.Rect.Size.Y);
+
+        label.Text = "一二三四五";
+        grid.Children[0].DestroyNow();
+        Assert.Equal(100 + 40, column.Rect.Size.Y);
+    }
+
+    [Theory]
+    [InlineData("一二三四五六七八", 2)]
+    [InlineData("一二三四五六七八。", 3)]
+    [InlineData("<COLOR=#ff000080><B>一二三四</B></COLOR>", 1)]
+    [InlineData("一二<三>四", 2)]
+    [InlineData("aaaa bbbb\ncc", 3)]
+    [InlineData("aaaaaa      ", 1)]
+    public void TextWraps(string text, int lines) =>
+        Assert.Equal(lines, Put(new Label { Text = text, FontSize = 25 }, 0, 0, 100, 500).LineCount);
+
+    [Fact]
+    public void TextShrinksBeforeItSplitsAWordAndTellsWhenThatIsNotEnough()
+    {
+        var label = Put(new Label { Text = "aaaaaaaa", FontSize = 25 }, 0, 0, 100, 70);
+        Assert.Equal((1, false), (label.LineCount, label.IsClipped));
+        Assert.InRange(label.TextWidth, 90, 100);
+
+        label.Text = new string('a', 200);
+        Assert.True(label.IsClipped);
+    }
+}
