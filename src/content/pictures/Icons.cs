@@ -2,6 +2,7 @@ using System.Reflection;
 using Vorhaven.Content.Screens;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Content.Pictures;
 
@@ -67,6 +68,14 @@ public sealed class SymbolPictures : IContentPack
             AddButton(name, name[1] == 'B' ? Bumper : Trigger, Theme.Steel, [Icons.Lettering(name, Theme.Text, 38, Middle + Vector2.UnitY * 2)]);
         foreach (var (name, symbol) in new[] { ("Start", Symbols.Menu), ("Select", Symbols.Copy), ("Move", Symbols.Move) })
             AddButton(name, Disc, Theme.Steel, symbol.Layers(Theme.Text, 50));
+        Assets.Register("GamepadIcon", () => new GamepadIcon
+        {
+            switchStyle = new TIconStyle
+            {
+                A = Icons.Pad("A"), B = Icons.Pad("B"), X = Icons.Pad("X"), Y = Icons.Pad("Y"),
+                LB = Icons.Pad("LB"), RB = Icons.Pad("RB"), LT = Icons.Pad("LT"), RT = Icons.Pad("RT"),
+            },
+        });
     }
 
     private static void AddButton(string name, string outline, Color rim, IEnumerable<PictureLayer> face) =>
