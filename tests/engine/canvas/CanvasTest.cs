@@ -7,7 +7,9 @@ namespace Vorhaven.Tests.Canvas;
 /// <summary>A world with one canvas, on which a unit is a pixel.</summary>
 public abstract class CanvasTest : WorldTest
 {
-    protected SceneObject Root { get; } = new SceneObject("Canvas").With(new CanvasRoot()).Spawn();
+    protected CanvasTest() => Root = new SceneObject("Canvas").With(new CanvasRoot()).Spawn();
+
+    protected SceneObject Root { get; }
 
     protected static SceneObject Node(params Component[] components) => new SceneObject("Node").With(components);
 
