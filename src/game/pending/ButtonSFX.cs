@@ -1,0 +1,5 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Game.UI;
+
+public sealed class ButtonSFX : Component;
