@@ -1,3 +1,5 @@
+using Vorhaven.Content.Scenes;
+using Vorhaven.Game.Framework;
 using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Framework;
@@ -30,6 +32,21 @@ public class ContentCheckTests : GameTest
         Assert.Contains(Problems(check), line => line.StartsWith($"data/Config/{table}.json row \"") && line.Contains(problem));
     }
 
+    [Fact]
+    public void ATemplateThatFailsOnlyWhenReusedIsNamed()
+    {
+        string path = Pooled.Actor("Tests/SingleUse", () => new SingleUse()).Path;
+        string problem = Assert.Single(CheckCommand.Run(new TemplateCheck { Paths = [path] }).Problems);
+        Assert.StartsWith($"{path}: ", problem);
+        ExpectError("used up");
+    }
+
     private static IReadOnlyList<string> Problems(string check) =>
         CheckCommand.Run(Discovery.All<IContentCheck>().Single(found => found.GetType().Name == check)).Problems;
+
+    private sealed class SingleUse : ItemBase
+    {
+        public override void BeginPlay(Action? callback) =>
+            base.BeginPlay(bBegin ? () => throw new InvalidOperationException("used up") : callback);
+    }
 }

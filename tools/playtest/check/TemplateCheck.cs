@@ -14,10 +14,12 @@ public sealed class TemplateCheck : IContentCheck
 
     private readonly Dictionary<(Type Pooled, string Name), string> pathsByPoolKey = [];
 
+    public IReadOnlyList<string> Paths { get; init; } = GameContent.Paths;
+
     public void Run(CheckReport report)
     {
         var stages = Discovery.All<TemplateStage>().OrderByDescending(stage => stage.Priority).ToList();
-        foreach (string path in GameContent.Paths.Where(Assets.Has<Template>))
+        foreach (string path in Paths.Where(Assets.Has<Template>))
         {
             report.Examine(path, () =>
             {
