@@ -111,7 +111,7 @@ public sealed class ReferenceCheck : IContentCheck
         {
             case FAchievementData achievement:
                 Row("TargetType", Config.AchievementTargetTable, achievement.TargetType);
-                Known("EquipmentID", "equipment", IsEquipment, achievement.EquipmentID);
+                Known("EquipmentID", "equipment", id => id == "NoAutoAim" || IsEquipment(id), achievement.EquipmentID);
                 Item("RewardEquipment", achievement.RewardEquipment);
                 break;
             case FAchievementTargetData target:
