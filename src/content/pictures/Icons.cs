@@ -38,7 +38,8 @@ public static class Icons
     /// <summary>The glyph of a gamepad button: A, B, X, Y, LB, RB, LT, RT, Start, Select or Move.</summary>
     public static Picture Pad(string button) => Get("Gamepad/" + button);
 
-    private static string PathOf(string name) => Folder + (name.EndsWith(TableSuffix, StringComparison.Ordinal) ? name[..^TableSuffix.Length] : name);
+    private static string PathOf(string name) =>
+        Folder + (name.EndsWith(TableSuffix, StringComparison.Ordinal) ? name[..^TableSuffix.Length] : name);
 
     private static Picture Cornered(this Picture picture, Color color, Func<Vector2, IEnumerable<PictureLayer>> content)
     {
@@ -65,7 +66,8 @@ public sealed class SymbolPictures : IContentPack
         foreach (var (name, color) in new[] { ("A", Theme.Experience), ("B", Theme.Danger), ("X", Theme.Accent), ("Y", Theme.Money) })
             AddButton(name, Disc, color, [Icons.Lettering(name, color, 52, Middle)]);
         foreach (var name in new[] { "LB", "RB", "LT", "RT" })
-            AddButton(name, name[1] == 'B' ? Bumper : Trigger, Theme.Steel, [Icons.Lettering(name, Theme.Text, 38, Middle + Vector2.UnitY * 2)]);
+            AddButton(name, name[1] == 'B' ? Bumper : Trigger, Theme.Steel,
+                [Icons.Lettering(name, Theme.Text, 38, Middle + Vector2.UnitY * 2)]);
         foreach (var (name, symbol) in new[] { ("Start", Symbols.Menu), ("Select", Symbols.Copy), ("Move", Symbols.Move) })
             AddButton(name, Disc, Theme.Steel, symbol.Layers(Theme.Text, 50));
         Assets.Register("GamepadIcon", () => new GamepadIcon

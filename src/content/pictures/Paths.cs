@@ -10,7 +10,8 @@ public static class Paths
 
     public static string Bar(double x, double y, double width, double height) => $"M{x:0.##} {y:0.##}h{width}v{height}h{-width}Z";
 
-    public static string Polygon(double x, double y, double radius, int sides, double turn = 0) => Radial(x, y, sides, turn, (0, radius));
+    public static string Polygon(double x, double y, double radius, int sides, double turn = 0) =>
+        Radial(x, y, sides, turn, (0, radius));
 
     public static string Star(double x, double y, double outer, double inner, int points, double turn = 0) =>
         Radial(x, y, points, turn, (0, outer), (0.5, inner));
@@ -22,7 +23,8 @@ public static class Paths
 
     /// <summary>Spokes between two radii, to be stroked.</summary>
     public static string Rays(double x, double y, double from, double to, int count, double turn = 0) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => turn + i * 360.0 / count).Select(at => $"M{Point(x, y, from, at)}L{Point(x, y, to, at)}"));
+        string.Concat(Enumerable.Range(0, count).Select(i => turn + i * 360.0 / count)
+            .Select(at => $"M{Point(x, y, from, at)}L{Point(x, y, to, at)}"));
 
     /// <summary>A clockwise arc, to be stroked.</summary>
     public static string Arc(double x, double y, double radius, double from, double to) =>

@@ -52,7 +52,9 @@ public sealed record Symbol(string Filled, string Stroked = "", string Soft = ""
         return Icons.Compose([new(outline, ground), new(outline, rim) { StrokeWidth = 2.5f }, .. Glowing(color, size)]);
     }
 
-    /// <summary>Its layers at a size, for a larger composition; without a centre, in the middle of an icon. The ink is on its grid.</summary>
+    /// <summary>
+    /// Its layers at a size, for a larger composition; without a centre, in the middle of an icon. The ink is on its grid.
+    /// </summary>
     public IEnumerable<PictureLayer> Layers(Ink ink, float size, Vector2? centre = null)
     {
         var place = Transform * Matrix3x2.CreateTranslation(new Vector2(-GridSize / 2)) * Matrix3x2.CreateScale(size / GridSize)

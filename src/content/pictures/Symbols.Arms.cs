@@ -44,7 +44,8 @@ public static partial class Symbols
         "M22 2Q22 7 18.5 10.5L15 14L14.5 19.5L12.5 21.5L11 16.5L7.5 13L2.5 11.5L4.5 9.5L10 9L13.5 5.5Q17 2 22 2Z"
         + Circle(16.3, 7.7, 1.6), Soft: "M6.5 14.5L9.5 17.5Q7 21.5 2 22Q2.5 17 6.5 14.5Z");
     public static readonly Symbol Bomb = new(
-        "M8 1.5L12 4L16 1.5V6.5L14.3 8Q17.5 10.5 17.5 14.5Q17.5 20 12 23Q6.5 20 6.5 14.5Q6.5 10.5 9.7 8L8 6.5ZM7.5 13.5V15.3H16.5V13.5Z");
+        "M8 1.5L12 4L16 1.5V6.5L14.3 8Q17.5 10.5 17.5 14.5Q17.5 20 12 23Q6.5 20 6.5 14.5Q6.5 10.5 9.7 8L8 6.5Z"
+        + "M7.5 13.5V15.3H16.5V13.5Z");
     public static readonly Symbol Grenade = new(
         Circle(11, 15, 7.3) + Bar(4.8, 12.3, 12.4, 1) + Bar(4.8, 16.6, 12.4, 1) + Bar(8.3, 3.5, 5.4, 3.7),
         "M13 4.3H16Q20.5 8 20.7 15" + Circle(5.7, 4.3, 2), StrokeWidth: 1.5f);
@@ -90,9 +91,11 @@ public static partial class Symbols
         "M8 4H16L17 9L14.5 13.5H9.5L7 9ZM9.7 7L10.3 9H13.7L14.3 7ZM1 4.5H6.5L6 10H5V15H2V10H1ZM23 4.5H17.5L18 10H19V15H22V10H23Z"
         + "M8.5 14.5H11.3L10 18.5L10.5 22.5H4.5L7 20L6.5 17.5ZM15.5 14.5H12.7L14 18.5L13.5 22.5H19.5L17 20L17.5 17.5Z");
     public static readonly Symbol Helmet = new(
-        "M12 2Q20 2 20.5 10.5L21.5 12V17L16 22H8L2.5 17V12L3.5 10.5Q4 2 12 2ZM5.5 10L6.5 13.5L10.5 14.5V19H13.5V14.5L17.5 13.5L18.5 10L12 11.3Z");
+        "M12 2Q20 2 20.5 10.5L21.5 12V17L16 22H8L2.5 17V12L3.5 10.5Q4 2 12 2Z"
+        + "M5.5 10L6.5 13.5L10.5 14.5V19H13.5V14.5L17.5 13.5L18.5 10L12 11.3Z");
     public static readonly Symbol Armour = new(
-        "M8 3Q12 6.5 16 3L17 4V10L18 12.5L16 21H8L6 12.5L7 10V4ZM12 8.5L9.5 11L12 13.5L14.5 11ZM6 4V10.5L1 12Q.5 5.5 6 4ZM18 4V10.5L23 12Q23.5 5.5 18 4Z");
+        "M8 3Q12 6.5 16 3L17 4V10L18 12.5L16 21H8L6 12.5L7 10V4ZM12 8.5L9.5 11L12 13.5L14.5 11ZM6 4V10.5L1 12Q.5 5.5 6 4Z"
+        + "M18 4V10.5L23 12Q23.5 5.5 18 4Z");
     public static readonly Symbol Dropship = new(
         "M12 1.5L14.5 6V9L23 14.5V18L14.5 16.5L14 19L16.5 22H7.5L10 19L9.5 16.5L1 18V14.5L9.5 9V6ZM12 5.5L10.9 8.5H13.1Z",
         "M5 9V14M19 9V14", StrokeWidth: 1.8f);
@@ -105,7 +108,8 @@ public static partial class Symbols
         "M12 2L21 6.5L12 11L3 6.5ZM2.5 7.8L11.3 12.2V22L2.5 17.5Z", Soft: "M21.5 7.8L12.7 12.2V22L21.5 17.5Z");
     public static readonly Symbol Chip = new(
         Bar(5.5, 5.5, 13, 13) + Bar(8, 8, 8, 8) + Bar(9.5, 9.5, 5, 5),
-        "M8.5 2V6M12 2V6M15.5 2V6M8.5 18V22M12 18V22M15.5 18V22M2 8.5H6M2 12H6M2 15.5H6M18 8.5H22M18 12H22M18 15.5H22", StrokeWidth: 1.5f);
+        "M8.5 2V6M12 2V6M15.5 2V6M8.5 18V22M12 18V22M15.5 18V22M2 8.5H6M2 12H6M2 15.5H6M18 8.5H22M18 12H22M18 15.5H22",
+        StrokeWidth: 1.5f);
     public static readonly Symbol Core = new(
         Polygon(12, 12, 5.3, 6), Polygon(12, 12, 10.3, 6) + Rays(12, 12, 6.5, 10, 3), Polygon(12, 12, 10.3, 6), 1.6f);
     public static readonly Symbol Battery = new(

@@ -113,7 +113,8 @@ public static partial class Symbols
         "M12 5Q14.5 5 16.3 6.2Q20 5.5 20.5 1Q24.5 7.5 19.3 10.7Q20 15 16.5 17.3L15.5 22.5L13.7 20L12 23L10.3 20L8.5 22.5L7.5 17.3Q4 15 4.7 10.7Q-.5 7.5 3.5 1Q4 5.5 7.7 6.2Q9.5 5 12 5Z" + "M6.8 11L7.7 14.5L11 14ZM17.2 11L16.3 14.5L13 14Z");
     public static readonly Symbol Bug = new(
         Ellipse(12, 15.3, 4.5, 6.5) + Circle(12, 6, 2.7),
-        "M8 12L4 10L3 6.5M16 12L20 10L21 6.5M8 15H2M16 15H22M8.5 18L5 19.5L4 22.5M15.5 18L19 19.5L20 22.5M10.5 4L9 1.3M13.5 4L15 1.3", StrokeWidth: 1.5f);
+        "M8 12L4 10L3 6.5M16 12L20 10L21 6.5M8 15H2M16 15H22M8.5 18L5 19.5L4 22.5M15.5 18L19 19.5L20 22.5M10.5 4L9 1.3"
+        + "M13.5 4L15 1.3", StrokeWidth: 1.5f);
     public static readonly Symbol Bee = new(
         "M8 11H16V13.3H8ZM8 14.5H16L15.5 17H8.5ZM9 18.2H15L12 23.5Z" + Circle(12, 7, 3.2),
         "M10.5 4.5L9 1.5M13.5 4.5L15 1.5",

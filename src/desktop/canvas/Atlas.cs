@@ -29,8 +29,10 @@ internal sealed unsafe class Atlas
     {
         var height = (bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var (page, shelf) = FindShelf(bitmap.Width, height);
-        var region = new AtlasRegion(page.Texture, new Vector2(shelf.Used, shelf.Top) / PageSize, new Vector2(bitmap.Width, bitmap.Height));
-        Rlgl.UpdateTexture(page.Texture, shelf.Used, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        var region = new AtlasRegion(page.Texture, new Vector2(shelf.Used, shelf.Top) / PageSize,
+            new Vector2(bitmap.Width, bitmap.Height));
+        Rlgl.UpdateTexture(page.Texture, shelf.Used, shelf.Top, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8,
+            (void*)bitmap.GetPixels());
         shelf.Used += bitmap.Width;
         return region;
     }

@@ -39,7 +39,8 @@ public static class Rasteriser
         corner = new Vector2(MathF.Floor(bounds.Left), MathF.Floor(bounds.Top));
         var bitmap = NewBitmap((int)MathF.Ceiling(bounds.Right - corner.X), (int)MathF.Ceiling(bounds.Bottom - corner.Y));
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = rim, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = rim, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = outline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Translate(shift - corner.X, -corner.Y);
         canvas.DrawPath(path, paint);

@@ -68,7 +68,8 @@ public class EventTests : CanvasTest
     public void AGroupKeepsExactlyOneToggleOnAndNotifiesOnlyOfChanges()
     {
         Root.Add<ToggleGroup>();
-        var (first, second) = (Put(new Toggle { JoinsGroupAbove = true }, 0, 0, 50, 50), Put(new Toggle { JoinsGroupAbove = true }, 60, 0, 50, 50));
+        var (first, second) =
+            (Put(new Toggle { JoinsGroupAbove = true }, 0, 0, 50, 50), Put(new Toggle { JoinsGroupAbove = true }, 60, 0, 50, 50));
         var heard = new List<string>();
         first.ValueChanged += on => heard.Add($"first {on}");
         second.ValueChanged += on => heard.Add($"second {on}");

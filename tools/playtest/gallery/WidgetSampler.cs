@@ -20,10 +20,13 @@ public static class WidgetSampler
         null,
         Split(24, Controls().Flex(), Items().Flex(), Column(24, Readouts(), Languages().Flex()).Flex()),
         back: BackButton(),
-        header: Row(24, Tabs(Tab(null, Symbols.Rifle, on: true).Literal("Weapons"), Tab(null).Literal("Armour"), Tab(null).Literal("Chips").With(NewDot())),
+        header: Row(24, Tabs(Tab(null, Symbols.Rifle, on: true).Literal("Weapons"), Tab(null).Literal("Armour"), Tab(null)
+            .Literal("Chips").With(NewDot())),
             Row(10, Icon(Icons.Money, 36), Number().Literal("12,480"), Space(8), Icon(Icons.Crystal, 36), Number().Literal("36"))),
-        footer: Row(24, KeyHint("Esc"), Small().Literal("Back"), Icon(Icons.Pad("A"), 32), Icon(Icons.Pad("LB"), 36), Small().Literal("Select"), Spacer(),
-            TextButton(null, Skin.Buy, Symbols.Coin).Literal("2,500"), TextButton(null, Skin.Primary, Symbols.Dropship).Literal("Deploy")))
+        footer: Row(24, KeyHint("Esc"), Small().Literal("Back"), Icon(Icons.Pad("A"), 32), Icon(Icons.Pad("LB"), 36), Small()
+            .Literal("Select"), Spacer(),
+            TextButton(null, Skin.Buy, Symbols.Coin).Literal("2,500"),
+            TextButton(null, Skin.Primary, Symbols.Dropship).Literal("Deploy")))
         .Inside("Title", title => title.Literal("Armoury"))).With(new CanvasRoot());
 
     private static SceneObject Controls() => Section(null,
@@ -52,7 +55,8 @@ public static class WidgetSampler
             Item(Symbols.Chip.Badge(Theme.Energy), "Overclock", 1)).With(new ToggleGroup())).Flex()).Literal("Items");
 
     private static SceneObject Item(Picture icon, string name, int level) =>
-        Row(16, Icon(icon, 80), Column(6, Heading().Literal(name), Pips(5, level)).Flex(), Tag(null, Theme.Money).Literal($"Lv {level}"))
+        Row(16, Icon(icon, 80), Column(6, Heading().Literal(name), Pips(5, level)).Flex(), Tag(null, Theme.Money)
+            .Literal($"Lv {level}"))
             .Pad(16, 12).Clickable(new Toggle { JoinsGroupAbove = true });
 
     private static SceneObject Readouts() => Section(null,
@@ -63,5 +67,6 @@ public static class WidgetSampler
             Icon(Symbols.Disc, 40).Set<Image>(image => (image.Fill, image.FillAmount) = (FillMode.Clockwise, 0.7f)),
             Icon(Symbols.Flame.Badge(Theme.Fire), 40).Set<Image>(image => image.Grey = true))).Literal("Read-outs");
 
-    private static SceneObject Languages() => Plate([.. LanguageSamples.Select(line => Small().Literal(line))]).Set<Stack>(column => column.Gap = 4);
+    private static SceneObject Languages() =>
+        Plate([.. LanguageSamples.Select(line => Small().Literal(line))]).Set<Stack>(column => column.Gap = 4);
 }

@@ -20,7 +20,8 @@ public sealed class TrimmedPanel : Panel
         ReadOnlySpan<Vector2> whole = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         var size = TrimSize * Cut / Theme.PlateCut;
         painter.Picture(TopTrim, painter.Snap(new Rect(area.X, area.Max.Y - size, size, size)), whole, TrimColor);
-        painter.Picture(BottomTrim, painter.Snap(new Rect(area.Max.X - size, area.Y, size, size)), whole, TrimColor.WithAlpha(TrimColor.A / 2));
+        painter.Picture(BottomTrim, painter.Snap(new Rect(area.Max.X - size, area.Y, size, size)), whole,
+            TrimColor.WithAlpha(TrimColor.A / 2));
     }
 
     private static Picture Trim(string path) => new(TrimSize, TrimSize, [new PictureLayer(path, Color.White)]);

@@ -13,7 +13,8 @@ public static partial class Kit
         Row(12, icon == null ? null : Icon(icon, 28), ControlText(key)).Pad(28, 0).Centered().Height(Theme.ControlHeight).MinSize(200)
             .Skinned(control ?? new Button(), skin ?? Skin.Plain, inked: true).Named("Button");
 
-    public static SceneObject IconButton(Picture icon, float size = Theme.ControlHeight, Skin? skin = null, Selectable? control = null) =>
+    public static SceneObject IconButton(Picture icon, float size = Theme.ControlHeight, Skin? skin = null,
+        Selectable? control = null) =>
         Box(Icon(icon, size / 2)).Size(size, size).Skinned(control ?? new Button(), skin ?? Skin.Plain, inked: true).Named("Button");
 
     public static SceneObject BackButton() => IconButton(Symbols.ChevronLeft).Width(72).Named("Back");
@@ -21,15 +22,18 @@ public static partial class Kit
     /// <summary>An entry of a main menu: large, left-aligned, and bare until pointed at.</summary>
     public static SceneObject MenuButton(string? key, Picture? icon = null, Selectable? control = null) =>
         TextButton(key, Skin.Ghost with { Normal = Skin.Ghost.Normal with { Ink = Theme.Text } }, icon, control)
-            .Height(72).Align(Alignment.Left).FontSize(30).Set<Stack>(row => row.Gap = 20)
+            .Height(72).Align(Alignment.Left).Set<Stack>(row => row.Gap = 20)
+            .Set<Label>(label => (label.FontSize, label.Alignment) = (30, Alignment.Left))
             .Set<Panel>(plate => (plate.Shade, plate.ShadeSideways) = (Color.White.WithAlpha(0.15f), true));
 
     /// <summary>Makes any box, row or column a clickable card. With a toggle as its control it also shows being on.</summary>
-    public static SceneObject Clickable(this SceneObject target, Selectable? control = null, Skin? skin = null, float cut = Theme.ControlCut) =>
+    public static SceneObject Clickable(this SceneObject target, Selectable? control = null, Skin? skin = null,
+        float cut = Theme.ControlCut) =>
         target.Skinned(control ?? new Button(), skin ?? Skin.Card, inked: false, cut);
 
     /// <summary>A row of tabs, of which one is on.</summary>
-    public static SceneObject Tabs(params SceneObject?[] tabs) => Row(4, tabs).Pad(4).InWell(cut: 14).With(new ToggleGroup()).Named("Tabs");
+    public static SceneObject Tabs(params SceneObject?[] tabs) =>
+        Row(4, tabs).Pad(4).InWell(cut: 14).With(new ToggleGroup()).Named("Tabs");
 
     /// <summary>A toggle that joins the nearest toggle group above it.</summary>
     public static SceneObject Tab(string? key, Picture? icon = null, bool on = false, Toggle? control = null)
@@ -59,18 +63,23 @@ public static partial class Kit
 
     /// <summary>A key cap, or with <see cref="Icons.Pad"/> a gamepad button, beside what it does.</summary>
     public static SceneObject KeyHint(string cap, string? key = null) => Row(10,
-        Row(0, Small().Literal(cap).Bold().FontSize(17).Tint(Theme.Text)).Pad(9, 0).Centered().Height(32).MinSize(32).InWell(Theme.Muted, 5),
+        Row(0, Small().Literal(cap).Bold().FontSize(17).Tint(Theme.Text)).Pad(9, 0).Centered().Height(32).MinSize(32)
+            .InWell(Theme.Muted, 5),
         key == null ? null : Small(key)).Named("Hint");
 
-    public static SceneObject WhenClicked(this SceneObject target, Action action) => target.Set<Button>(button => button.Clicked += action);
+    public static SceneObject WhenClicked(this SceneObject target, Action action) =>
+        target.Set<Button>(button => button.Clicked += action);
 
     public static SceneObject Disabled(this SceneObject target) => target.Set<Selectable>(control => control.Interactable = false);
 
     /// <summary>For the pointer only, as on the battle HUD: arrows and sticks never select it.</summary>
-    public static SceneObject PointerOnly(this SceneObject target) => target.Set<Selectable>(control => control.Navigation = NavigationMode.None);
+    public static SceneObject PointerOnly(this SceneObject target) =>
+        target.Set<Selectable>(control => control.Navigation = NavigationMode.None);
 
-    private static SceneObject ControlText(string? key) =>
-        Words(key, new Label { FontSize = 22, Font = FontWeight.Bold, Uppercase = true, LetterSpacing = 0.06f, Wrap = false }).Tint(Color.White);
+    private static SceneObject ControlText(string? key) => Words(key, new Label
+    {
+        FontSize = 22, Font = FontWeight.Bold, Uppercase = true, LetterSpacing = 0.06f, LineSpacing = 1.1f, Alignment = Alignment.Center,
+    }).Tint(Color.White);
 
     private static SceneObject Skinned(this SceneObject target, Selectable control, Skin skin, bool inked, float cut = Theme.ControlCut)
     {

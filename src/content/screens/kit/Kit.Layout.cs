@@ -39,9 +39,11 @@ public static partial class Kit
 
     public static SceneObject Size(this SceneObject target, float width, float height) => target.Width(width).Height(height);
 
-    public static SceneObject Width(this SceneObject target, float width) => Unstretch(target, 0).Set<LayoutRect>(rect => rect.Width = width);
+    public static SceneObject Width(this SceneObject target, float width) =>
+        Unstretch(target, 0).Set<LayoutRect>(rect => rect.Width = width);
 
-    public static SceneObject Height(this SceneObject target, float height) => Unstretch(target, 1).Set<LayoutRect>(rect => rect.Height = height);
+    public static SceneObject Height(this SceneObject target, float height) =>
+        Unstretch(target, 1).Set<LayoutRect>(rect => rect.Height = height);
 
     public static SceneObject MinSize(this SceneObject target, float width, float height = 0) =>
         target.Place(rect => rect.MinSize = new Vector2(width, height));
@@ -79,7 +81,8 @@ public static partial class Kit
     /// <summary>The padding of a row, column or grid.</summary>
     public static SceneObject Pad(this SceneObject target, Insets padding) => target.Set<Arranger>(layout => layout.Padding = padding);
 
-    public static SceneObject Pad(this SceneObject target, float horizontal, float vertical) => target.Pad(new Insets(horizontal, vertical));
+    public static SceneObject Pad(this SceneObject target, float horizontal, float vertical) =>
+        target.Pad(new Insets(horizontal, vertical));
 
     /// <summary>Aligns a label's text, or gathers the children of a row, column or grid.</summary>
     public static SceneObject Align(this SceneObject target, Alignment place) => target.Get<Label>() != null
@@ -118,7 +121,8 @@ public static partial class Kit
         return target;
     }
 
-    public static SceneObject Node(string name, params Component?[] components) => new SceneObject(name).With(new LayoutRect()).With(components);
+    public static SceneObject Node(string name, params Component?[] components) =>
+        new SceneObject(name).With(new LayoutRect()).With(components);
 
     private static T Part<T>(this SceneObject target) where T : class =>
         target.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{target.Path} has no {typeof(T).Name}.");

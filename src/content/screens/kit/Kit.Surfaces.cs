@@ -10,7 +10,8 @@ public static partial class Kit
     private static readonly Color ControlShade = new(0.74f, 0.78f, 0.84f);
 
     /// <summary>A picture or symbol in a square; without one it is left for a binding.</summary>
-    public static SceneObject Icon(Picture? picture = null, float size = 48) => Node("Icon", new Image { Picture = picture }).Size(size, size);
+    public static SceneObject Icon(Picture? picture = null, float size = 48) =>
+        Node("Icon", new Image { Picture = picture }).Size(size, size);
 
     /// <summary>The picture registered under "Textures/UI/" and this name.</summary>
     public static SceneObject Icon(string name, float size = 48) => Icon(Icons.Get(name), size);
@@ -44,17 +45,20 @@ public static partial class Kit
     /// <summary>A glowing frame over its parent, for a screen to show on what is chosen.</summary>
     public static SceneObject Highlight(Color? color = null, float cut = Theme.ControlCut) => Node("Highlight", new Panel
     {
-        Color = Color.Clear, Cut = cut, BorderWidth = 2, BorderColor = color ?? Theme.Accent, GlowColor = (color ?? Theme.Accent).WithAlpha(0.3f),
+        Color = Color.Clear, Cut = cut, BorderWidth = 2, BorderColor = color ?? Theme.Accent,
+        GlowColor = (color ?? Theme.Accent).WithAlpha(0.3f),
     }).Floating();
 
     /// <summary>Darkens its parent under a padlock.</summary>
     public static SceneObject LockedVeil(float iconSize = 36, float cut = Theme.ControlCut) =>
-        Node("Lock", new Panel { Color = Theme.Night.WithAlpha(0.68f), Cut = cut }).With(Icon(Symbols.Lock, iconSize).Tint(Theme.Muted)).Floating();
+        Node("Lock", new Panel { Color = Theme.Night.WithAlpha(0.68f), Cut = cut })
+            .With(Icon(Symbols.Lock, iconSize).Tint(Theme.Muted)).Floating();
 
     /// <summary>The mark of something new, on its parent's top right corner.</summary>
     public static SceneObject NewDot() => Node("Dot", new Panel
     {
-        Color = Theme.Danger, Cut = 9, CutCorners = Corners.All, BorderColor = Color.White, GlowColor = Theme.Danger.WithAlpha(0.5f), GlowWidth = 8,
+        Color = Theme.Danger, Cut = 9, CutCorners = Corners.All, BorderColor = Color.White, GlowColor = Theme.Danger.WithAlpha(0.5f),
+        GlowWidth = 8,
     }).Size(18, 18).Pin(Alignment.TopRight, -6, -6).Floating();
 
     /// <summary>A small coloured tag around a few words.</summary>
@@ -65,7 +69,8 @@ public static partial class Kit
 
     /// <summary>A caption with a rule running on from it.</summary>
     public static SceneObject Header(string? key) =>
-        Row(12, Node("Tick", new Image { Solid = true, Color = Theme.Accent }).Size(4, 18), Caption(key), Divider().Flex()).Named("Header");
+        Row(12, Node("Tick", new Image { Solid = true, Color = Theme.Accent }).Size(4, 18), Caption(key), Divider().Flex())
+            .Named("Header");
 
     /// <summary>A name at the left and its value at the right.</summary>
     public static SceneObject Stat(SceneObject name, SceneObject value, SceneObject? icon = null) =>
@@ -84,13 +89,16 @@ public static partial class Kit
     /// <paramref name="footer"/> along the bottom. A backdrop of 0 leaves the 3D scene in view.
     /// </summary>
     public static SceneObject ScreenFrame(
-        string? titleKey, SceneObject body, SceneObject? back = null, SceneObject? header = null, SceneObject? footer = null, float backdrop = 0.94f)
+        string? titleKey, SceneObject body, SceneObject? back = null, SceneObject? header = null, SceneObject? footer = null,
+        float backdrop = 0.94f)
     {
         var top = Row(24, back, Title(titleKey).Named("Title"), Spacer(), header).Height(64).Named("TopBar");
-        var rule = Box(Divider(), Node("Tick", new Image { Solid = true, Color = Theme.Accent, Slant = 4 }).Size(160, 4).Pin(Alignment.Left));
+        var rule = Box(Divider(), Node("Tick", new Image { Solid = true, Color = Theme.Accent, Slant = 4 }).Size(160, 4)
+            .Pin(Alignment.Left));
         return Box(
             backdrop > 0 ? Backdrop(backdrop) : Fade(Theme.Night.WithAlpha(0.9f), Alignment.Top).Height(240).Dock(Alignment.Top),
-            Column(20, top, rule.Height(4).Named("Rule"), body.Flex(), footer).Pad(new Insets(Theme.Margin, 36, Theme.Margin, 40)).Named("Frame"));
+            Column(20, top, rule.Height(4).Named("Rule"), body.Flex(), footer).Pad(new Insets(Theme.Margin, 36, Theme.Margin, 40))
+                .Named("Frame"));
     }
 
     /// <summary>A window over a veil, as tall as its content. The window is the child "Overlay".</summary>
@@ -98,7 +106,8 @@ public static partial class Kit
     {
         SceneObject?[] head = titleKey == null ? [] : [Title(titleKey).FontSize(34).Centered().Named("Title"), Divider()];
         var window = Column(24, [.. head, .. children]).Pad(48, 40).OnPlate().Set<Panel>(plate =>
-            (plate.Color, plate.GlowColor, plate.GlowWidth, plate.CatchesPointer) = (Theme.Plate.WithAlpha(0.98f), Theme.Accent.WithAlpha(0.1f), 40, true));
+            (plate.Color, plate.GlowColor, plate.GlowWidth, plate.CatchesPointer) =
+                (Theme.Plate.WithAlpha(0.98f), Theme.Accent.WithAlpha(0.1f), 40, true));
         return Box(Veil(), window.Width(width).MaxSize(width, 1000).Pin(Alignment.Center).Named("Overlay"));
     }
 

@@ -22,10 +22,12 @@ public static partial class Kit
 
     /// <summary>Small spaced capitals over a section or a value.</summary>
     public static SceneObject Caption(string? key = null) =>
-        Words(key, new Label { FontSize = 18, Font = FontWeight.Bold, Uppercase = true, LetterSpacing = 0.12f, Wrap = false }).Tint(Theme.Accent);
+        Words(key, new Label { FontSize = 18, Font = FontWeight.Bold, Uppercase = true, LetterSpacing = 0.12f, Wrap = false })
+            .Tint(Theme.Accent);
 
     /// <summary>A figure that should catch the eye.</summary>
-    public static SceneObject Number(float size = 28) => Words(null, new Label { FontSize = size, Font = FontWeight.Display, Wrap = false });
+    public static SceneObject Number(float size = 28) =>
+        Words(null, new Label { FontSize = size, Font = FontWeight.Display, Wrap = false });
 
     /// <summary>Text that is the same in every language.</summary>
     public static SceneObject Literal(this SceneObject target, string text) => target.Set<Label>(label => label.Text = text);
@@ -38,7 +40,8 @@ public static partial class Kit
     public static SceneObject OneLine(this SceneObject target) => target.Set<Label>(label => label.Wrap = false);
 
     /// <summary>For text that lies directly over the 3D picture.</summary>
-    public static SceneObject Outlined(this SceneObject target) => target.Set<Label>(label => label.Outline = Theme.Night.WithAlpha(0.8f));
+    public static SceneObject Outlined(this SceneObject target) =>
+        target.Set<Label>(label => label.Outline = Theme.Night.WithAlpha(0.8f));
 
     /// <summary>The colour of a label, icon or plate.</summary>
     public static SceneObject Tint(this SceneObject target, Color color) => target.Set<Graphic>(graphic => graphic.Color = color);

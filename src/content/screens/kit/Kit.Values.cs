@@ -20,12 +20,15 @@ public static partial class Kit
         return Box(track).Height(40).MinSize(240).With(slider, new SkinnedControl(Skin.Primary, knob)).Named("Slider");
     }
 
-    /// <summary>A progress bar: a <see cref="Slider"/> from 0 to 1 that takes no input. Its coloured part is the child "Fill".</summary>
+    /// <summary>
+    /// A progress bar: a <see cref="Slider"/> from 0 to 1 that takes no input. Its coloured part is the child "Fill".
+    /// </summary>
     public static SceneObject Bar(Color? color = null, float height = 16, float value = 0)
     {
         var fill = BarFill(color ?? Theme.Accent, height / 3 - 1);
         var slider = new Slider { Interactable = false, Enabled = false, Navigation = NavigationMode.None, Fill = fill.Rect(), Value = value };
-        return Box(Box(fill).Inset(height >= 12 ? 3 : 1).Named("Track")).InWell(cut: height / 3).Height(height).With(slider).Named("Bar");
+        return Box(Box(fill).Inset(height >= 12 ? 3 : 1).Named("Track")).InWell(cut: height / 3).Height(height).With(slider)
+            .Named("Bar");
     }
 
     /// <summary>A row of slanted marks, the first ones lit: levels and ranks.</summary>
@@ -42,14 +45,17 @@ public static partial class Kit
             layout.Padding = ScrollBleed;
         var handle = Node("Handle", new Panel { Color = Theme.Accent.WithAlpha(0.8f) });
         var bar = new ScrollBar { Handle = handle.Rect(), Target = handle.Get<Panel>() };
-        var track = Box(Fill(Theme.Line.WithAlpha(0.14f)).With(handle).Width(4)).With(bar).Width(16).Dock(Alignment.Right).Named("ScrollBar");
+        var track = Box(Fill(Theme.Line.WithAlpha(0.14f)).With(handle).Width(4)).With(bar).Width(16).Dock(Alignment.Right)
+            .Named("ScrollBar");
         var viewport = Box(content).Clipped().Inset(new Insets(-ScrollBleed, -ScrollBleed, ScrollBarRoom - ScrollBleed, -ScrollBleed));
-        return Box(viewport.Named("Viewport"), track.Floating()).With(new ScrollView { Content = content.Rect(), Bar = bar }).Named("Scroll");
+        return Box(viewport.Named("Viewport"), track.Floating()).With(new ScrollView { Content = content.Rect(), Bar = bar })
+            .Named("Scroll");
     }
 
     /// <summary>A recycling list whose template "Item" is built by <paramref name="row"/>. Give it a size or a flex.</summary>
     public static SceneObject RecycledRows(float rowHeight, float gap, Func<SceneObject> row) => Scroll(Box().Named("Content"))
-        .With(new RecyclingList { RowHeight = rowHeight, Gap = gap, Padding = ScrollBleed, Templates = { ["Item"] = row } }).Named("List");
+        .With(new RecyclingList { RowHeight = rowHeight, Gap = gap, Padding = ScrollBleed, Templates = { ["Item"] = row } })
+            .Named("List");
 
     /// <summary>A dropdown. The options are shown as they stand.</summary>
     public static SceneObject Choice(params string[] options)
@@ -57,8 +63,11 @@ public static partial class Kit
         var dropdown = new Dropdown
         {
             Options = options,
-            BuildOption = text => Row(0, Body().Literal(text).OneLine()).Pad(16, 0).Height(48).Skinned(new Button(), Skin.Ghost, inked: true, cut: 8),
-            BuildList = rows => Box(Scroll(Column(2, rows)).Inset(new Insets(12, 12, 4, 12))).InWell(Theme.Accent).Tint(Theme.Night).MaxSize(float.MaxValue, 424),
+            BuildOption = text =>
+                Row(0, Body().Literal(text).OneLine()).Pad(16, 0).Height(48).Skinned(new Button(), Skin.Ghost, inked: true, cut: 8),
+            BuildList = rows =>
+                Box(Scroll(Column(2, rows)).Inset(new Insets(12, 12, 4, 12))).InWell(Theme.Accent).Tint(Theme.Night)
+                    .MaxSize(float.MaxValue, 424),
         };
         var face = Row(12, Body().OneLine().Flex().Out(out Label caption), Icon(Symbols.ChevronDown, 22));
         dropdown.Caption = caption;
@@ -81,5 +90,6 @@ public static partial class Kit
     public static SceneObject Setting(string? key, SceneObject control) =>
         Row(24, Body(key).Flex(), control).Pad(24, 0).Height(72).InWell(Theme.Line.WithAlpha(0.12f)).Named("Setting");
 
-    private static SceneObject BarFill(Color color, float cut) => Node("Fill", new Panel { Color = color, Shade = ControlShade, Cut = cut });
+    private static SceneObject BarFill(Color color, float cut) =>
+        Node("Fill", new Panel { Color = color, Shade = ControlShade, Cut = cut });
 }

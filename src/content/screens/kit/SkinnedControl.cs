@@ -3,7 +3,9 @@ using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Content.Screens;
 
-/// <summary>Eases a control's plate and inks to the coat of its state. It reads the selectable on its object, of whatever class.</summary>
+/// <summary>
+/// Eases a control's plate and inks to the coat of its state. It reads the selectable on its object, of whatever class.
+/// </summary>
 public sealed class SkinnedControl(Skin skin, Panel plate) : Component
 {
     private const float EaseSeconds = 0.09f;

@@ -14,7 +14,8 @@ internal sealed class NavigationInput
     private float untilRepeat;
 
     /// <summary>A press submits only what could take it when the press began.</summary>
-    public void NoteSubmitTarget() => submitTarget = UiEvents.Selected is { } selected && CanvasGroup.Allows(selected) ? selected : null;
+    public void NoteSubmitTarget() =>
+        submitTarget = UiEvents.Selected is { } selected && CanvasGroup.Allows(selected) ? selected : null;
 
     public void Update()
     {

@@ -61,7 +61,8 @@ public class Panel : Graphic
         painter.Fan(points, colors);
     }
 
-    private void Band(Painter painter, Rect area, float outerInset, Color outerColor, float innerInset, Color innerColor, bool shaded = false)
+    private void Band(Painter painter, Rect area, float outerInset, Color outerColor, float innerInset, Color innerColor,
+        bool shaded = false)
     {
         if (innerInset - outerInset < 0.001f)
             return;
@@ -75,7 +76,8 @@ public class Panel : Graphic
             if (outer[i] == outer[next] && inner[i] == inner[next])
                 continue;
             var (from, to) = shaded ? (ShadeAt(area, inner[i]), ShadeAt(area, inner[next])) : (Color.White, Color.White);
-            painter.Fan([outer[i], outer[next], inner[next], inner[i]], [outerColor * from, outerColor * to, innerColor * to, innerColor * from]);
+            painter.Fan([outer[i], outer[next], inner[next], inner[i]],
+                [outerColor * from, outerColor * to, innerColor * to, innerColor * from]);
         }
     }
 

@@ -78,7 +78,8 @@ public sealed class ImmediateUi
     }
 
     /// <summary>A label at a place of its own, outside the flow.</summary>
-    public void Label(Rect area, string text, float fontSize, Color color, Alignment alignment, FontWeight weight = FontWeight.Regular) =>
+    public void Label(Rect area, string text, float fontSize, Color color, Alignment alignment,
+        FontWeight weight = FontWeight.Regular) =>
         items.Add(new Item(ToScreen(area), default, text, fontSize * Scale, color, alignment, weight));
 
     public bool Button(string text) => Button(text, Measure(text), chosen: false);

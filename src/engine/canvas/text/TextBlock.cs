@@ -81,7 +81,8 @@ internal sealed class TextBlock
         for (var row = 0; row < lines.Count; row++)
         {
             var (start, end, width) = lines[row];
-            var pen = new Vector2(area.X + (area.Width - width * size) * place.X, top - ((row + 0.5f) * lineHeight + BaselineBelowMiddle) * size);
+            var pen = new Vector2(area.X + (area.Width - width * size) * place.X,
+                top - ((row + 0.5f) * lineHeight + BaselineBelowMiddle) * size);
             for (var i = start; i < end; i++)
             {
                 var character = characters[i];

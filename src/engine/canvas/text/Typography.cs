@@ -32,9 +32,11 @@ public static class Typography
     public static bool DottedCapitalI { get; set; }
 
     /// <summary>Han and kana, which may break after any character. Korean breaks at blanks.</summary>
-    internal static bool IsIdeographic(int character) => character is (>= 0x2E80 and < 0xA000) or (>= 0xF900 and < 0xFFF0) or >= 0x20000;
+    internal static bool IsIdeographic(int character) =>
+        character is (>= 0x2E80 and < 0xA000) or (>= 0xF900 and < 0xFFF0) or >= 0x20000;
 
-    internal static bool MayStartLine(int character) => character > char.MaxValue || !"，。、！？：；）】」』》…ー％,.!?:;)%".Contains((char)character);
+    internal static bool MayStartLine(int character) =>
+        character > char.MaxValue || !"，。、！？：；）】」』》…ー％,.!?:;)%".Contains((char)character);
 
     internal static bool MayEndLine(int character) => character > char.MaxValue || !"（【「『《(".Contains((char)character);
 

@@ -27,7 +27,8 @@ public class Dropdown : Selectable, IClickListener, ISubmitListener
         rows => new SceneObject("List").With(new Stack { Vertical = true, StretchChildren = true }).With(rows);
 
     /// <summary>Builds the row of an option, with a button on it.</summary>
-    public Func<string, SceneObject> BuildOption { get; set; } = text => new SceneObject("Option").With(new Label { Text = text }, new Button());
+    public Func<string, SceneObject> BuildOption { get; set; } = text =>
+        new SceneObject("Option").With(new Label { Text = text }, new Button());
 
     public bool IsOpen => popup != null;
 

@@ -2,7 +2,9 @@ using Vorhaven.Engine.Input;
 
 namespace Vorhaven.Engine.Canvas;
 
-/// <summary>One line of typed text. Editing starts with a click or a submit, and ends with a submit or when the selection leaves.</summary>
+/// <summary>
+/// One line of typed text. Editing starts with a click or a submit, and ends with a submit or when the selection leaves.
+/// </summary>
 public class InputField : Selectable, IClickListener, ISubmitListener
 {
     private const float BlinkSeconds = 0.5f;

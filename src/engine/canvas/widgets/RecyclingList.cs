@@ -21,7 +21,8 @@ public class RecyclingList : Widget
     public Insets Padding { get; set; }
     public int Count { get; private set; }
 
-    public ScrollView View => field ??= Get<ScrollView>() ?? throw new InvalidOperationException($"{SceneObject.Name} has no scroll view.");
+    public ScrollView View =>
+        field ??= Get<ScrollView>() ?? throw new InvalidOperationException($"{SceneObject.Name} has no scroll view.");
 
     private float Pitch => RowHeight + Gap;
 
@@ -33,7 +34,9 @@ public class RecyclingList : Widget
         return samples.GetValueOrDefault(name);
     }
 
-    /// <summary>The provider is asked for each row that comes into view; it fills in a <see cref="NewItem"/>, or answers null.</summary>
+    /// <summary>
+    /// The provider is asked for each row that comes into view; it fills in a <see cref="NewItem"/>, or answers null.
+    /// </summary>
     public void Initialize(int count, Func<RecyclingList, int, SceneObject?> rowProvider)
     {
         provider = rowProvider;

@@ -31,7 +31,8 @@ public class ScrollView : Widget, IDragListener, IWheelListener
         set
         {
             var offset = Math.Clamp(value, 0, Overflow);
-            Content?.AnchoredPosition = Horizontal ? Content.AnchoredPosition with { X = -offset } : Content.AnchoredPosition with { Y = offset };
+            Content?.AnchoredPosition =
+                Horizontal ? Content.AnchoredPosition with { X = -offset } : Content.AnchoredPosition with { Y = offset };
         }
     }
 

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.UI;
@@ -63,6 +64,7 @@ public sealed class I18N : Component
         }
 
         gameLang = langCode;
+        Typography.DottedCapitalI = langCode == LanguageCode.TR;
         Store.SetString(GAME_LANG, langCode.ToString());
         ConfigManager.Instance.LoadLanguagePO(langCode.ToString());
         OnLanguageChanged?.Invoke(langCode);
