@@ -29,6 +29,9 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>Raised with the state's name when a main state that does not loop reaches its end.</summary>
     public event Action<string>? Finished;
 
+    /// <summary>Raised with each clip event, for listeners on other objects than the animator's own.</summary>
+    public event Action<ClipEvent>? EventReached;
+
     /// <summary>Raised in each frame of a state with root motion. The animator itself moves nothing.</summary>
     public event Action<Animator>? RootMoved;
 
@@ -207,8 +210,11 @@ public sealed partial class Animator(Model model) : Component
             {
                 var clipEvent = clip.Events[i];
                 var at = lap + clipEvent.Time / clip.Length;
-                if (at >= from && (at < to || (!loops && to >= 1)))
-                    SceneObject.Send(clipEvent.Name, clipEvent.Argument);
+                var isPassed = at >= from && (at < to || (!loops && to >= 1));
+                if (!isPassed)
+                    continue;
+                SceneObject.Send(clipEvent.Name, clipEvent.Argument);
+                EventReached?.Invoke(clipEvent);
             }
         }
     }

@@ -74,7 +74,7 @@ internal sealed partial class Creature
             var paint = i % 2 == 0 ? Hide.Shell : Hide.Shell.Mix(Hide.Plate, 0.35);
             if (IsLarge)
             {
-                Kit.Hull([Hide.Glow, paint, Hide.Plate], Sides, (z + pitch * 0.1, y, w * 0.8, h * 0.8), (z - pitch * 0.16, y, w * 0.88, h * 0.88),
+                Kit.Hull([Hide.Glow, paint, Hide.Plate], Sides, (z + pitch * 0.1, y, w * 0.8, h * 0.8), (z - pitch * 0.11, y, w * 0.88, h * 0.88),
                     (z - pitch * 0.8, y, w, h), (z - pitch, y, w, h));
             }
             else

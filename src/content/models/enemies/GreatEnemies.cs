@@ -71,7 +71,7 @@ internal static class GreatEnemies
     });
 
     /// <summary>The scorpion.</summary>
-    public static Model Skor() => Boss(Hide.Of(0xA8301E, 0xF0B860, 0x401A16, 0xFFC030), 3.1, 0.4, new Gait(1, Swing: 16, Ripple: 0.3, Sway: 2.5), c =>
+    public static Model Skor() => Boss(Hide.Of(0xA8301E, 0xF0B860, 0x401A16, 0xFF9420), 2.7, 0.4, new Gait(1, Swing: 16, Ripple: 0.3, Sway: 2.5), c =>
     {
         c.Plates(4, 0.36, -0.5, 0.42, width: 0.38, rise: 0.24);
         c.Kit.Mirror(() => c.Spines(3, (0.16, 0.56, 0.08), (0.16, 0.56, -0.34), (0.1, 0.16, -0.08), 0.045));
@@ -89,7 +89,7 @@ internal static class GreatEnemies
     });
 
     /// <summary>The crab, wider than it is long, with vents on its shell.</summary>
-    public static Model Carc() => Boss(Hide.Of(0xC8562A, 0xF4DCB8, 0x58261C, 0xFF3A2A), 3.1, 0.56, new Gait(1.1, Swing: 15, Ripple: 0.25, Waddle: 4), c =>
+    public static Model Carc() => Boss(Hide.Of(0xB04826, 0xF4DCB8, 0x58261C, 0xFF3A2A), 2.6, 0.56, new Gait(1.1, Swing: 15, Ripple: 0.25, Waddle: 4), c =>
     {
         c.Kit.Blob((0, 0.5, -0.08), (0.5, 0.2, 0.4), c.Hide.Limb, sides: 8);
         c.Kit.Blob((0, 0.66, -0.08), (0.7, 0.26, 0.52), c.Hide.Shell, sides: 10, rings: 4, rough: 0.06);
@@ -109,7 +109,7 @@ internal static class GreatEnemies
     });
 
     /// <summary>The strider, high on its legs under a crown of ice.</summary>
-    public static Model Fulg() => Boss(Hide.Of(0x6A2A52, 0xE8D8E8, 0x30182E, 0x9AD8FF), 3, 0.9, new Gait(1.3, Swing: 16, Bob: 0.035, Waddle: 3), c =>
+    public static Model Fulg() => Boss(Hide.Of(0x6A2A52, 0xE8D8E8, 0x30182E, 0x9AD8FF), 2.6, 0.9, new Gait(1.3, Swing: 16, Bob: 0.035, Waddle: 3), c =>
     {
         c.Segment((0, 0.9, 0.08), (0.32, 0.24, 0.4), c.Hide.Shell);
         c.Head((0, 0.92, 0.52), 0.2, jaws: 0.34, () => c.Horn((0, 0.1, 0), (0, 0.34, 0.16), (0, 0.56, 0.06), 0.07));
@@ -126,7 +126,7 @@ internal static class GreatEnemies
     });
 
     /// <summary>The colossus: a hill of plates with fire in its seams.</summary>
-    public static Model OnysBoss() => Boss(Hide.Of(0x4E3038, 0xD89850, 0x2C1A1E, 0xFF5A18), 3.4, 0.42, new Gait(0.9, Swing: 20, Ripple: 0.2, Sway: 2), c =>
+    public static Model OnysBoss() => Boss(Hide.Of(0x4E3038, 0xD89850, 0x2C1A1E, 0xFF5A18), 2.9, 0.42, new Gait(0.9, Swing: 20, Ripple: 0.2, Sway: 2), c =>
     {
         c.Plates(6, 0.6, -0.86, 0.46, width: 0.62, rise: 0.52);
         c.Spines(4, (0, 0.86, 0.24), (0, 0.84, -0.52), (0, 0.42, -0.18), 0.1);

@@ -156,7 +156,7 @@ internal static class Suits
         },
     };
 
-    private static Suit Reactor() => new(0xE6C84A, Carbon, Paint.Glowing(0x7DFFD0))
+    private static Suit Reactor() => new(0xDCE2D8, 0xD8C030, Paint.Glowing(0x7DFFD0))
     {
         Bulk = 1.2,
         Helmet = (m, suit) =>
@@ -169,7 +169,7 @@ internal static class Suits
         {
             m.Lathe((0, -0.3, -0.2), Gunmetal, 8, (0.16, 0), (0.25, 0.08), (0.25, 0.26));
             m.Lathe((0, -0.04, -0.2), suit.Light, 8, (0.2, 0), (0.2, 0.24));
-            m.Lathe((0, 0.2, -0.2), suit.Plate, 8, (0.26, 0), (0.26, 0.14), (0.17, 0.26));
+            m.Lathe((0, 0.2, -0.2), suit.Trim, 8, (0.26, 0), (0.26, 0.14), (0.17, 0.26));
             using var lid = m.At((0, 0.46, -0.2));
             m.Around(3, _ => m.Plate(Carbon, 0.02, (0, 0, 0.02), (0.08, 0, 0.14), (-0.08, 0, 0.14)));
             m.Around(4, _ => m.Box((0.16, -0.38, 0.16), (0.05, 0.3, 0.05), Carbon));
@@ -198,7 +198,7 @@ internal static class Suits
         },
     };
 
-    private static Suit Shadow() => new(0x4D5A72, White, CyanGlow)
+    private static Suit Shadow() => new(0x66789A, White, CyanGlow)
     {
         Bulk = 0.9,
         Helmet = (m, suit) =>

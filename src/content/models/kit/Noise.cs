@@ -11,14 +11,17 @@ public static class Noise
         return ((hash ^ (hash >> 16)) & 0xFFFF) / 32767.5f - 1;
     }
 
-    /// <summary>Rolling values of -1 to 1 with about one hill to a unit.</summary>
-    public static float Smooth(Vector2 at, int seed)
+    /// <summary>Rolling values of -1 to 1 with about one hill to a unit, which repeat after <paramref name="period"/> units.</summary>
+    public static float Smooth(Vector2 at, int period, int seed)
     {
         var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
         var within = at - new Vector2(x, y);
         var blend = within * within * (new Vector2(3) - 2 * within);
-        var near = float.Lerp(Signed(x, y, seed), Signed(x + 1, y, seed), blend.X);
-        var far = float.Lerp(Signed(x, y + 1, seed), Signed(x + 1, y + 1, seed), blend.X);
-        return float.Lerp(near, far, blend.Y);
+        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), blend.X), float.Lerp(Corner(0, 1), Corner(1, 1), blend.X), blend.Y);
+
+        float Corner(int dx, int dy) => Signed(Wrap(x + dx, period), Wrap(y + dy, period), seed);
     }
+
+    /// <summary>The remainder that is never negative.</summary>
+    public static int Wrap(int value, int period) => (value % period + period) % period;
 }

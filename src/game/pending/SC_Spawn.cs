@@ -1,0 +1,8 @@
+using Vorhaven.Engine;
+
+namespace Vorhaven.Game.Characters;
+
+public class SC_Spawn : Component
+{
+    public void Spawn() { }
+}

@@ -1,0 +1,157 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Tests.Animation;
+
+public class AnimatorTests : WorldTest
+{
+    // An arm of two bones along +z, with a slight bend downwards.
+    private static readonly Skeleton Arm = new([
+        new("root", -1, default),
+        new("shoulder", 0, new Vector3(0, 1, 0)),
+        new("elbow", 1, new Vector3(0, 0.8f, 1)),
+        new("hand", 2, new Vector3(0, 1, 2)),
+    ]);
+
+    private readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(FrameSeconds)]
+    [InlineData(0.3f)]
+    public void EveryEventFiresOnceBeforeTheEndAndTheNextStateFollows(float frameSeconds)
+    {
+        var strike = new AnimationState("strike", Swing(0, 90, 1, new(1, "last"), new(0, "first"), new(0.5f, "hit"))) { Next = "idle" };
+        var animator = Spawn(Idle, strike);
+        animator.Finished += heard.Add;
+
+        animator.Play("strike");
+        Step((int)(2 / frameSeconds), frameSeconds);
+
+        Assert.Equal(["first", "hit", "last", "strike"], heard);
+        Assert.Equal("idle", animator.CurrentState);
+        Assert.False(animator.Play("missing"));
+    }
+
+    [Fact]
+    public void AnOverlayStartsOnItsTriggerAndKeepsItsRateInLongFrames()
+    {
+        var animator = Spawn(Idle,
+            new("shoot", Swing(0, 0, 0.1f, new ClipEvent(0.025f, "shot"))) { Loops = true, IsOverlay = true, Trigger = "Shoot" },
+            new("cease", Swing(0, 0, 0.1f)) { IsOverlay = true, Trigger = "Stop" });
+
+        for (int i = 0; i < 4; i++)
+        {
+            animator.SetTrigger("Shoot");
+            Step(1, 0.25f);
+        }
+
+        animator.SetTrigger("Stop");
+        Run(1);
+        Assert.Equal(10, heard.Count);
+        Assert.Equal("idle", animator.CurrentState);
+    }
+
+    [Fact]
+    public void AnObjectReleasedByAnEventHearsNoMoreAndComesBackInItsDefaultState()
+    {
+        var animator = Spawn(Idle, new("die", Swing(0, 90, 0.1f, new(0, "release"), new(0.05f, "late"))));
+        animator.Finished += heard.Add;
+        animator.EventReached += _ => animator.SceneObject.SetActive(false);
+
+        animator.Play("die");
+        Step(1, 0.2f);
+        animator.SceneObject.SetActive(true);
+        Run(0.5f);
+
+        Assert.Equal(["release"], heard);
+        AssertNear(Arm[3].Pivot, animator.JointPosition("hand"));
+    }
+
+    [Fact]
+    public void ASocketFollowsItsJointThroughACrossFadeAndAPause()
+    {
+        var animator = Spawn(Idle, new("right", Swing(90, 90, 1)));
+        animator.SceneObject.At(5, 0, 0).Turned(yaw: 90);
+        var hand = SceneObject.Create("hand", animator.SceneObject).With(new JointSocket("hand"));
+
+        animator.CrossFade("right", 0.5f);
+        Run(0.25f);
+        animator.Speed = 0;
+        Run(1);
+        AssertNear(new Vector3(5 + MathF.Sqrt(2), 1, -MathF.Sqrt(2)), hand.Position);
+        var halfway = animator.Snapshot();
+
+        animator.Speed = 1;
+        Run(0.5f);
+        AssertNear(new Vector3(5, 1, -2), hand.Position);
+        AssertNear(-Vector3.UnitZ, hand.Forward);
+        Assert.NotEqual(halfway[3], animator.JointMatrices[3]);
+    }
+
+    [Fact]
+    public void ASteeringSocketTurnsItsJoint()
+    {
+        var animator = Spawn(Idle);
+        animator.SceneObject.Turned(yaw: 40);
+        var turret = SceneObject.Create("turret", animator.SceneObject).With(new JointSocket("shoulder") { SteersJoint = true });
+
+        turret.Rotation = Rotations.FromAngles(0, 270, 0);
+        Step();
+
+        AssertNear(new Vector3(-2, 1, 0), animator.JointPosition("hand"));
+    }
+
+    [Theory]
+    [InlineData(1, 1.5f, 0.5f, 1, 1.5f, 0.5f)]
+    [InlineData(-9, 1, 0, -2.04f, 1, 0)]
+    public void TheHandReachesItsTargetOrStretchesTowardsIt(float x, float y, float z, float handX, float handY, float handZ)
+    {
+        var animator = Spawn(Idle);
+        var solver = new TwoBoneIk { Target = SceneObject.Create("target").At(x, y, z) };
+        SceneObject.Create("hand", animator.SceneObject).With(new JointSocket("hand"), solver);
+        Step();
+
+        AssertNear(new Vector3(handX, handY, handZ), animator.JointPosition("hand"));
+        solver.Enabled = false;
+        AssertNear(Arm[3].Pivot, animator.JointPosition("hand"));
+    }
+
+    [Fact]
+    public void RootMotionFollowsTheDirectionParametersAndOnlyAWalkHasFootfalls()
+    {
+        var walk = Swing(0, 0, 0.5f, new ClipEvent(0.4f, "step"));
+        var animator = Spawn(Idle with { Directions = new("X", "Y", walk, walk, walk, walk), RootSpeed = 6, RootTurn = 180 });
+        var (way, turn) = (Vector3.Zero, Quaternion.Identity);
+        animator.RootMoved += moved => (way, turn) = (way + moved.DeltaPosition, turn * moved.DeltaRotation);
+        Run(1);
+        Assert.Empty(heard);
+
+        animator.SetFloat("Y", 0.5f);
+        animator.SetFloat("X", -0.5f);
+        Run(1);
+        AssertNear(new Vector3(0, 0, 3), way);
+        AssertNear(-Vector3.UnitX, turn.Rotate(Vector3.UnitZ));
+        Assert.Equal(["step", "step"], heard);
+    }
+
+    private static AnimationState Idle => new("idle", Swing(0, 0, 1)) { Loops = true };
+
+    private static AnimationClip Swing(float fromYaw, float toYaw, float seconds, params ClipEvent[] events)
+    {
+        static JointPose[] Frame(float yaw) =>
+            [JointPose.Rest, JointPose.Rest with { Rotation = Rotations.FromAngles(0, yaw, 0) }, JointPose.Rest, JointPose.Rest];
+        return new AnimationClip(seconds, [Frame(fromYaw), Frame(toYaw)], events);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected}, found {actual}.");
+
+    private Animator Spawn(params AnimationState[] states) =>
+        SceneObject.Create("Figure").With(new Ear(heard)).Add(new Animator(new Model(new Mesh([]), Arm, states)));
+
+    private sealed class Ear(List<string> heard) : Component
+    {
+        protected override void OnMessage(string name, object? argument) => heard.Add(name);
+    }
+}

@@ -1,0 +1,62 @@
+using Vorhaven.Content.Models;
+using Vorhaven.Content.Scenes;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
+using Vorhaven.Engine.Physics;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Tests.Content;
+
+public class ModelTests : GameTest
+{
+    [Fact]
+    public void ShapesFaceOutwardsAlsoWhenMirrored()
+    {
+        Action<ModelBuilder>[] shapes = [
+            m => m.Box(default, (1, 2, 3), 0xFFFFFF, bevel: 0.2, taper: 0.7),
+            m => m.Blob(default, (1, 2, 1), 0xFFFFFF),
+            m => m.Spike((0, 0, 1), (0, 0, -1), 1, 0xFFFFFF),
+            m => m.Hull(0xFFFFFF, 4, (-1, 0, 1, 1), (1, 0, 0.5, 0.5)),
+            m => m.Plate(0xFFFFFF, 0.2, (1, 0, 0), (-1, 0, 1), (-1, 0, -1)),
+        ];
+        foreach (var shape in shapes)
+        {
+            var vertices = ModelBuilder.Make(m => m.Mirror(() => shape(m))).Mesh.Vertices.ToArray();
+            Assert.NotEmpty(vertices);
+            Assert.All(vertices, vertex => Assert.True(Vector3.Dot(vertex.Position, vertex.Normal) > 0));
+        }
+    }
+
+    [Fact]
+    public void EveryModelHasSoundGeometryAndPoses()
+    {
+        foreach (string path in Assets.Paths<Model>())
+        {
+            var model = Assets.Require<Model>(path);
+            Assert.True(model.Mesh.TriangleCount > 0 && float.IsFinite(model.Mesh.Bounds.Size.Length()), path);
+            var animator = new Animator(model);
+            foreach (var state in model.States)
+            {
+                animator.Play(state.Name, progress: 0.5f);
+                Assert.True(animator.Snapshot().All(matrix => float.IsFinite(matrix.Translation.Length())), $"{path} {state.Name}");
+                Assert.True(state.Next is null || model.FindState(state.Next) is not null, $"{path} {state.Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheGroundHasNoEdgeAndTheLandingZoneIsFree()
+    {
+        var level = new SceneObject("Level").With(Landscapes.Build("Lava", period: 2)).Spawn();
+        Assert.False(PhysicsWorld.AnyInSphere(Vector3.Zero, 8, LayerMask.Of(Layers.Block)));
+        Assert.True(PhysicsWorld.AnyInSphere(Vector3.Zero, 40, LayerMask.Of(Layers.Block)));
+
+        var far = new Vector3(-700, 20, 333);
+        SceneObject.Create("Camera").With(new Camera()).At(far).Turned(pitch: 90);
+        Step(2);
+        Assert.True(PhysicsWorld.CastRay(new Ray(far, -Vector3.UnitY), 100, LayerMask.Of(Layers.Ground), out _));
+        var tiles = level.Find("Ground")!.Children.Where(child => child.Name == "Tile").Select(tile => tile.Position).ToList();
+        Assert.Equal(tiles.Count, tiles.Distinct().Count());
+        Assert.All(tiles, tile => Assert.InRange(Vector3.Distance(tile, far), 0, 110));
+    }
+}
