@@ -11,8 +11,9 @@ internal static class Desert
     private static readonly Paint Rock = 0x866C58;
     private static readonly Paint Bone = 0xC8BEA6;
 
-    public static readonly Land Land = new("Desert") {
-        Soils = [0x66584A, 0x75654E, 0x837155, 0x8C7A5A, 0x968360],
+    public static readonly Land Land = new("Desert")
+    {
+        Soils = [0x62564A, 0x6E614E, 0x796A54, 0x817258, 0x897A5E],
         Pattern = at => MathF.Sin(Vector2.Dot(at, Ripples) + 4 * Hills(at, 8, 21)) + 0.7f * Hills(at, 8, 22),
         Markings = [(-2, -0.75f, sand => sand.Shade(0.92)), (0.7f, 2, sand => sand.Shade(1.07))],
         Relief = 1.2f,
@@ -24,7 +25,7 @@ internal static class Desert
             new(Bones, 1.6),
             new((m, _) => Ribs(m, 0.55, 4), 0.6),
         ],
-        Obstacles = [Mesa, Mesa, Carcass, Nature.Boulders(Rock)],
+        Obstacles = [Mesa, Mesa, Carcass, Nature.Boulders(0x6A5850)],
         Haze = 0x6E5C48,
         Motes = (0xC8B48C, new Vector3(4, 0, 1.2f), 22),
     };
@@ -65,7 +66,7 @@ internal static class Desert
 
     private static void Mesa(ModelBuilder m, Random random)
     {
-        Paint[] strata = [0x6A5444, 0x80644C, 0x6E5240, 0x8C7054, 0x7C6048, 0x94795A];
+        Paint[] strata = [0x5E4438, 0x8A6448, 0x5A3E34, 0x966E50, 0x6A4838, 0xA87C5A];
         void Stack(Point3 at, double width, double height)
         {
             var outline = Enumerable.Range(0, 8).Select(i => (Turn: Math.SinCos(Math.Tau * i / 8), Reach: random.Between(0.82, 1.08))).ToArray();

@@ -10,8 +10,9 @@ internal static class FrozenSoil
     private static readonly Paint Snow = 0xAEBED4;
     private static readonly Paint Ice = Paint.Mottled(Paint.Glowing(0x5A94BC, 0.18), 0.14);
 
-    public static readonly Land Land = new("FrozenSoil") {
-        Soils = [0x406688, 0x6A80A0, 0x788BA6, 0x8294AE, 0x8C9DB6],
+    public static readonly Land Land = new("FrozenSoil")
+    {
+        Soils = [0x42627E, 0x667A94, 0x70829A, 0x798AA0, 0x8292A8],
         Pattern = at => Hills(at * new Vector2(1, 2), 8, 31) + 0.3f * Hills(at, 2, 32),
         Markings = [(-2, -0.5f, snow => snow.Shade(0.95)), (0.45f, 2, snow => snow.Mix(Snow, 0.14))],
         Relief = 1.2f,

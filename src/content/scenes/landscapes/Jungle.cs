@@ -8,11 +8,12 @@ internal static class Jungle
 {
     private static readonly Paint Rock = 0x687472;
     private static readonly Paint Moss = 0x588250;
-    private static readonly Paint Frond = 0x46906A;
+    private static readonly Paint Frond = 0x44825E;
     private static readonly Paint Spores = Paint.Glowing(0x4FB8B0, 0.55);
 
-    public static readonly Land Land = new("Jungle") {
-        Soils = [0x4E4838, 0x49553A, 0x3C5E3E, 0x396543, 0x427049],
+    public static readonly Land Land = new("Jungle")
+    {
+        Soils = [0x47463A, 0x44513A, 0x3C5A3E, 0x396042, 0x406847],
         Pattern = at => Hills(at, 2, 11) * 0.6f + Hills(at, 4, 12) * 0.5f,
         Markings = [(-2, -0.5f, soil => soil.Shade(0.92)), (0.42f, 2, soil => soil.Mix(Moss, 0.28))],
         Scatter = [

@@ -5,7 +5,7 @@ using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Engine.Rendering;
 
-namespace Vorhaven.Tests.Content;
+namespace Vorhaven.Tests.Models;
 
 public class ModelTests : GameTest
 {
