@@ -30,11 +30,11 @@ internal static class StampShapes
             Stamp.Ring => (Bell(r - 0.9f, 0.02f) + Bell(r - 0.9f, 0.05f) * 0.25f, 1 + Bell(r - 0.9f, 0.012f) * 0.5f),
             Stamp.Wave => (Step(0.98f, 0.94f, r) * Pow(r, 9) * (0.7f + 0.9f * Around(angle, 7, 5)), 1 + Bell(r - 0.94f, 0.02f) * 0.5f),
             Stamp.Dial => (Dial(r, angle), 1),
-            Stamp.Swirl => (Pow(0.5f + 0.5f * Sin(angle * 3 + r * 9), 3) * Step(1, 0.45f, r) * Step(0.05f, 0.4f, r), 1 + Fall(r * 2)),
+            Stamp.Swirl => (Pow(0.5f + 0.5f * Sin(angle * 3 + r * 9), 3) * Step(1, 0.45f, r) * Step(0.24f, 0.42f, r), 1 + Fall(r * 2)),
             Stamp.Beam => Band(x, 1),
             Stamp.Tracer => Band(x / (0.4f + 0.6f * along), (0.06f + along * along) * Step(1, 0.97f, along) * Step(0, 0.05f, along)),
-            Stamp.Shaft => Band(x, Pow(1 - along, 1.4f) * Step(0, 0.02f, along)),
-            Stamp.Bolt => Band(Abs(p.X - Zigzag(along * 9) * Sin(along * PI) * 0.7f) * 4.5f, Step(1, 0.85f, y)),
+            Stamp.Shaft => Band(x, Pow(1 - along, 1.4f) * Step(0, 0.09f, along)),
+            Stamp.Bolt => Bolt(p, along),
             Stamp.Shard => (Inside(x * 2.6f + Abs(p.Y + 0.25f) * (p.Y > -0.25f ? 0.8f : 1.4f), 0.95f), p.X > 0 ? 0.6f : 1.25f),
             Stamp.Chunk => (Inside(Polygon(r, angle, 5) + p.X * 0.15f, 0.62f), r < 0.3f ? 1 : 0.7f + 0.3f * Sin(Round(angle / Tau * 5) * 1.3f)),
             Stamp.Disc => (Inside(r, 0.96f), 1),
@@ -54,6 +54,12 @@ internal static class StampShapes
     private static (float, float) Band(float across, float strength) =>
         ((Pow(Fall(across), 2.5f) * 0.6f + Bell(across, 0.28f) * 0.6f) * strength, 1 + Bell(across, 0.17f) * 0.8f);
 
+    private static (float, float) Bolt(Vector2 p, float along)
+    {
+        var path = (Zigzag(along * 7) * 0.42f + Zigzag(along * 23 + 40) * 0.13f) * Sin(along * PI);
+        return Band(Abs(p.X - path) * 6, Step(1, 0.85f, Abs(p.Y)));
+    }
+
     private static (float, float) Puff(Vector2 p, float r)
     {
         var lumps = Clouds(p * 2 + new Vector2(5));
@@ -70,7 +76,7 @@ internal static class StampShapes
     {
         var width = Sqrt(along) * (1 - along) * 2.3f + 0.001f;
         var heat = Fall(Abs(p.X + (Clouds(p * 3) - 0.5f) * along * 0.7f) / width) * Min(1, width * 3);
-        return (Step(0, 0.6f, heat), 0.8f + heat * (1 - along) * 1.2f);
+        return (Step(0, 0.9f, heat), 0.6f + heat * (1 - along) * 1.2f);
     }
 
     private static float Dial(float r, float angle) =>
@@ -90,7 +96,7 @@ internal static class StampShapes
         var turn = angle / Tau * 9;
         var ray = (Round(turn) + 9) % 9;
         var off = Abs(turn - Round(turn) + Zigzag(r * 6 + ray * 17) * 0.3f) * r;
-        return Hot(Inside(off, 0.07f * (0.65f + Hash((int)ray, 4) * 0.35f - r)) * Fall(r) * 1.5f + Pow(Fall(r), 5) * 0.6f);
+        return (Inside(off, 0.06f * (0.65f + Hash((int)ray, 4) * 0.35f - r)) * Fall(r) + Pow(Fall(r), 5) * 0.3f, 1);
     }
 
     private static (float, float) Splat(Vector2 p, float r, float angle, int seed)

@@ -45,7 +45,7 @@ internal sealed class Studio(GameWindow window)
         }
         subject.DestroyNow();
         subject = Stage(template);
-        Aim(reach.Value, pitch: 50, yaw: -60, closest: 1.5f);
+        Aim(reach.Value, pitch: 50, yaw: -60, closest: 1.7f);
         for (var frame = 1; frame <= EffectFrames[^1]; frame++)
         {
             Advance(subject, frame);
@@ -98,7 +98,7 @@ internal sealed class Studio(GameWindow window)
     {
         if (subject != null
             && (subject.GetInChildren<Trail>() != null || subject.GetAllInChildren<ParticleEmitter>().Any(each => each.RatePerUnit > 0)))
-            subject.Position = new Vector3(0, 1, frame * 0.15f);
+            subject.Position = subject.Position with { Z = frame * 0.15f };
         foreach (var decal in subject?.GetAllInChildren<Decal>() ?? [])
         {
             var progress = frame / 50f;

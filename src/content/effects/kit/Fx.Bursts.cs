@@ -66,8 +66,8 @@ public static partial class Fx
 
     /// <summary>A clean blast of light, without smoke.</summary>
     public static SceneObject EnergyBurst(Color? color = null) => Group("EnergyBurst",
-        Flash(color ??= FxColors.Hero, 2.4f, 0.25f),
-        Flash(color, 2.4f, 0.14f, Stamp.Burst).Named("Spikes"),
+        Flash(color ??= FxColors.Hero, 2.2f, 0.25f).Tuned(flash => flash.Glow = 1.5f),
+        Flash(color, 2, 0.12f, Stamp.Burst).Named("Spikes"),
         Wave(color, 0.35f),
         Wave(color, 0.3f, Stamp.Ring).Named("Shell").Scaled(0.7f).Tuned(shell => shell.Form = ParticleForm.Billboard),
         Sparks(color, count: 14, speed: 7),

@@ -9,11 +9,11 @@ public static partial class Fx
 {
     /// <summary>Burning ground or a burning body.</summary>
     public static SceneObject Fire(Color? color = null) => Group("Fire",
-        Sigil((color ??= FxColors.Fire).WithAlpha(0.5f), Stamp.Mist, spin: 20).Named("Embers").Scaled(1.3f),
+        Sigil((color ??= FxColors.Fire).WithAlpha(0.3f), Stamp.Mist, spin: 20).Named("Embers").Scaled(1.3f),
         Part("Flames", new ParticleEmitter
         {
-            Stamp = Stamp.Flame, Color = color.Value, Glow = 2, Cooling = 0.9f, Looping = true, Rate = 30, Shape = EmitShape.Fountain,
-            Radius = 0.75f, Life = (0.35f, 0.65f), Speed = (0.5f, 1.2f), Gravity = -2, Size = (0.6f, 1.05f), Grow = 0.5f, Angle = (-12, 12),
+            Stamp = Stamp.Flame, Color = color.Value, Glow = 2, Cooling = 0.9f, Looping = true, Rate = 44, Shape = EmitShape.Fountain,
+            Radius = 0.75f, Life = (0.35f, 0.65f), Speed = (0.5f, 1.2f), Gravity = -2, Size = (0.5f, 0.95f), Grow = 0.5f, Angle = (-12, 12),
             FadeIn = 0.25f,
         }).At(0, 0.25f, 0),
         Motes(color, rate: 6, size: 0.06f));
@@ -129,7 +129,7 @@ public static partial class Fx
 
     /// <summary>A writhing bolt from the origin along +Z; move its ends through its <see cref="Thunder"/>.</summary>
     public static SceneObject Lightning(Color? color = null, float length = 5) =>
-        Part("Lightning", new PolyLine { Points = [Vector3.Zero, new(0, 0, length)], Color = color ?? FxColors.Electric, Glow = 4, Width = 0.25f })
+        Part("Lightning", new PolyLine { Points = [Vector3.Zero, new(0, 0, length)], Color = color ?? FxColors.Electric, Glow = 3.5f, Width = 0.2f })
             .With(new Thunder
             {
                 PosSize = 14, X = true, Y = true, useSine = true, usewiggle = true, _SineScaleX = 1.3f, _SineScaleY = 0.14f, _RandomSize = 0.16f,

@@ -7,7 +7,7 @@ public static class FxColors
 {
     public static readonly Color Hero = Color.Hex(0x50C8FF);
     public static readonly Color Gunfire = Color.Hex(0xFFB858);
-    public static readonly Color Fire = Color.Hex(0xFF9A34);
+    public static readonly Color Fire = Color.Hex(0xFF8C28);
     public static readonly Color Frost = Color.Hex(0x9CDCFF);
     public static readonly Color Electric = Color.Hex(0x6AA4FF);
     public static readonly Color Plasma = Color.Hex(0xD060FF);
@@ -19,7 +19,7 @@ public static class FxColors
     public static readonly Color Money = Color.Hex(0xFFB020);
     public static readonly Color Crystal = Color.Hex(0xB070FF);
     public static readonly Color Blood = Color.Hex(0xB01E1A);
-    public static readonly Color Smoke = Color.Hex(0x4C4846);
+    public static readonly Color Smoke = Color.Hex(0x6E6A68);
     public static readonly Color Dust = Color.Hex(0xA89A84);
     public static readonly Color Steam = Color.Hex(0xE8F0F8);
 }

@@ -35,8 +35,9 @@ void main()
     vec2 stamp = texture(stamps, uv).ra;
     float tone = stamp.x * 2.0;
     float cover = stamp.y * stamp.y * color.a;
+    float heat = max(tone - 1.0, 0.0);
     float brightest = max(color.r, max(color.g, color.b));
-    vec3 paint = color.rgb * min(tone * tone, 1.0) + brightest * max(tone - 1.0, 0.0);
+    vec3 paint = color.rgb * min(tone * tone, 1.0) + brightest * heat * heat * 0.7;
     result = vec4(paint, extra.x) * cover;
 }
 
@@ -58,7 +59,7 @@ vec2 warning(float edge, float front, float pattern)
 {
     float filled = inside(front);
     float light = 0.05 + filled * (0.1 + pattern * 0.07 + exp(min(front, 0.0) * 4.0) * 0.55);
-    light += exp(min(edge, 0.0) * 3.0) * 0.25 + inside(-edge - 0.07) * (1.5 + 0.4 * sin(seconds * 16.0));
+    light += exp(min(edge, 0.0) * 3.0) * 0.25 + inside(-edge - 0.07 - pixel) * (2.0 + 0.4 * sin(seconds * 16.0));
     return vec2(light, 0.25 + filled * 0.25) * inside(edge + pixel);
 }
 
@@ -113,7 +114,7 @@ void main()
         lightAndCover = warning(max(edges.x, edges.y), point.y - (extra.y * 2.0 - 1.0) * extra.w, arrows);
     }
     else
-        lightAndCover = frost(uv * extra.z, extra.z);
+        lightAndCover = frost(uv * extra.z * 1.5, extra.z * 1.5);
     result = vec4(color.rgb * lightAndCover.x, lightAndCover.y) * color.a;
 }
 #endif
