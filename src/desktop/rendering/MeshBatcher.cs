@@ -15,7 +15,7 @@ internal enum MeshPass
 internal sealed class MeshBatcher
 {
     private const int FramesKeptUnused = 3600;
-    private const float PoseReach = 1.4f;
+    private const float PoseReach = 1.15f;
     private const float LongestShadow = 30;
 
     private readonly Dictionary<(Mesh Mesh, Surface Surface, bool CastsShadow), Batch> batches = [];
@@ -46,12 +46,14 @@ internal sealed class MeshBatcher
         var world = renderer.SceneObject.WorldMatrix;
         var surface = renderer.Material?.Surface ?? Surface.Opaque;
         var casts = renderer.CastsShadow && surface == Surface.Opaque;
-        var centre = Vector3.Transform(mesh.Bounds.Center, world);
-        var radius = mesh.Bounds.Size.Length() / 2 * LargestScale(world) * (renderer is ModelRenderer ? PoseReach : 1);
-        var shadowLength = shadows && casts ? Math.Min((centre.Y + radius) / Math.Max(view.ToSun.Y, 0.1f), LongestShadow) : 0;
+        var box = mesh.Bounds;
+        if (renderer is ModelRenderer { IsAnimated: true } || renderer.Pose != null)
+            box = Bounds.Around(box.Center, new Vector3(box.Extents.Length() * PoseReach));
+        var top = world.M42 + Math.Max(box.Max.Y, 0) * new Vector3(world.M21, world.M22, world.M23).Length();
+        var shadowLength = shadows && casts ? Math.Clamp(top / Math.Max(view.ToSun.Y, 0.1f), 0, LongestShadow) : 0;
 
         // Culled before the pose is asked for: working that out is the dear part.
-        if (view.Sees(centre, centre - view.ToSun * shadowLength, radius))
+        if (view.Sees(box, world, -view.ToSun * shadowLength))
             Add(mesh, surface, casts, world, renderer.Look, renderer.Joints);
     }
 
@@ -102,10 +104,6 @@ internal sealed class MeshBatcher
             Gpu.Draw(batch.Mesh.VertexCount, batch.Instances.Count);
         }
     }
-
-    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(Math.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        Math.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private readonly record struct Instance(
         Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve);

@@ -7,7 +7,10 @@ namespace Vorhaven.Desktop;
 internal sealed class PostProcessor
 {
     private const int MostRipples = 4;
-    private const float BloomGain = 0.3f;
+    private const float BloomGain = 0.5f;
+
+    // Each wider level counts for less, or a crowd of small glows would veil the whole picture.
+    private const float WiderLevelGain = 0.6f;
 
     // Bloom starts at a quarter of the size and halves from there, which makes it almost free.
     private readonly RenderTarget[] bloom = [.. Enumerable.Range(0, 4).Select(_ => new RenderTarget(RenderTarget.HighRange))];
@@ -79,13 +82,13 @@ internal sealed class PostProcessor
         for (var level = bloom.Length - 1; level > 0; level--)
         {
             bloom[level - 1].Begin();
-            Copy(blur, bloom[level]);
+            Copy(blur, bloom[level], WiderLevelGain);
         }
     }
 
-    private static void Copy(ShaderProgram shader, RenderTarget source)
+    private static void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
     {
-        shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel);
+        shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel).Set("gain", gain);
         Gpu.Fill();
     }
 }

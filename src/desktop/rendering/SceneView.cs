@@ -69,6 +69,20 @@ internal sealed class SceneView
         return true;
     }
 
+    /// <summary>Whether any of a placed box, swept along a vector, may be in view. Ground tiles are far too flat for a ball.</summary>
+    public bool Sees(Bounds box, in Matrix4x4 world, Vector3 sweep)
+    {
+        var centre = Vector3.Transform(box.Center, world);
+        var toBox = Matrix4x4.Transpose(world);
+        foreach (var side in sides)
+        {
+            var reach = Vector3.Dot(Vector3.Abs(Vector3.TransformNormal(side.Normal, toBox)), box.Extents);
+            if (Plane.DotCoordinate(side, centre) + reach + Math.Max(0, Vector3.Dot(side.Normal, sweep)) < 0)
+                return false;
+        }
+        return true;
+    }
+
     private static Plane Through(Vector3 point, Vector3 inwards)
     {
         var normal = Vector3.Normalize(inwards);

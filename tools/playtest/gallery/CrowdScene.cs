@@ -49,7 +49,7 @@ public sealed class CrowdScene
             var enemy = ModelObjects.Create($"Models/Enemies/{Rng.Pick(Kinds)}").At(place).Turned(yaw: Rotations.YawOf(-place)).Spawn(crowd);
             enemy.Require<Animator>().Play("forward", Rng.Value);
             var values = enemy.Require<Renderer>().Values;
-            values.SetFloat(ValueNames.Freeze, i % 34 == 3 ? 1 : 0);
+            values.SetFloat(ValueNames.Freeze, i % 37 == 3 ? 1 : 0);
             values.SetFloat(ValueNames.Dissolve, i % 41 == 5 ? 0.45f : 0);
             values.SetColor(ValueNames.Emission, i % 47 == 7 ? Color.White : Color.Black);
         }

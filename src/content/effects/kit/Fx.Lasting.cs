@@ -12,10 +12,15 @@ public static partial class Fx
         Sigil((color ??= FxColors.Fire).WithAlpha(0.3f), Stamp.Mist, spin: 20).Named("Embers").Scaled(1.3f),
         Part("Flames", new ParticleEmitter
         {
-            Stamp = Stamp.Flame, Color = color.Value, Glow = 2, Cooling = 0.9f, Looping = true, Rate = 44, Shape = EmitShape.Fountain,
+            Stamp = Stamp.Flame, Color = color.Value, Glow = 2, Cooling = 0.9f, Looping = true, Rate = 24, Shape = EmitShape.Fountain,
             Radius = 0.75f, Life = (0.35f, 0.65f), Speed = (0.5f, 1.2f), Gravity = -2, Size = (0.5f, 0.95f), Grow = 0.5f, Angle = (-12, 12),
             FadeIn = 0.25f,
         }).At(0, 0.25f, 0),
+        Part("Blaze", new ParticleEmitter
+        {
+            Stamp = Stamp.Fire, Color = color.Value, Glow = 1.1f, Cooling = 1, Looping = true, Rate = 26, Shape = EmitShape.Fountain, Radius = 0.6f,
+            Life = (0.5f, 0.8f), Speed = (0.2f, 0.5f), Gravity = -2.5f, Size = (0.8f, 1.15f), Grow = 0.6f, Spin = (-70, 70), FadeIn = 0.15f,
+        }),
         Motes(color, rate: 6, size: 0.06f));
 
     /// <summary>A stream of fire that reaches as far as <paramref name="reach"/>.</summary>

@@ -1,4 +1,6 @@
 // From linear light to the screen. LENS adds what is only needed for moments: ripples and colour fringes.
+const float CONTRAST = 0.2;
+
 in vec2 uv;
 
 uniform sampler2D scene, bloom;
@@ -49,6 +51,7 @@ void main()
     // A square root and a line come within a few levels of the sRGB curve, at a fraction of a power's cost.
     light = clamp(tone(light), 0.0, 1.0);
     vec3 shown = 1.16 * sqrt(light) - 0.145 * light - 0.015;
+    shown = mix(shown, shown * shown * (3.0 - 2.0 * shown), CONTRAST);
     shown += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
     result = vec4(shown, 1.0);
 }

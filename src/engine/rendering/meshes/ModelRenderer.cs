@@ -9,6 +9,8 @@ public sealed class ModelRenderer(Model model) : MeshRenderer(model.Mesh)
 
     public Model Model { get; } = model;
 
+    public bool IsAnimated => animator != null;
+
     public override ReadOnlySpan<Matrix4x4> Joints => animator == null ? base.Joints : animator.JointMatrices;
 
     /// <summary>One of the body's corners in world space, picked by a number from 0 to 1; none for an empty mesh.</summary>
