@@ -45,6 +45,16 @@ internal sealed class Lamps
         cones[slot] = new Vector4(axis, outer);
     }
 
+    public bool Reach(Bounds box)
+    {
+        foreach (var place in places.AsSpan(0, Count))
+        {
+            if (Vector3.DistanceSquared(box.ClosestPoint(place.AsVector3()), place.AsVector3()) * place.W < 1)
+                return true;
+        }
+        return false;
+    }
+
     public void BindTo(ShaderProgram shader) => shader
         .Set("lampCount", Count)
         .Set("lampPlace", places.AsSpan(0, Count))

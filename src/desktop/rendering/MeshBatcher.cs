@@ -66,6 +66,8 @@ internal sealed class MeshBatcher
             used.Add(batch);
             batch.LastUsed = frame;
         }
+        var around = Enclose(mesh.Bounds, world, pose.IsEmpty ? 1 : PoseReach * 2);
+        batch.Space = batch.Instances.Count == 0 ? around : batch.Space.Including(around.Min).Including(around.Max);
         batch.Posed = !pose.IsEmpty || (batch.Posed && batch.Instances.Count > 0);
         batch.Instances.Add(new Instance(
             new Placement(world),
@@ -75,13 +77,14 @@ internal sealed class MeshBatcher
             new Vector2(look.Freeze, look.Dissolve)));
     }
 
-    public void End()
+    public void End(Lamps lamps)
     {
         // Within a surface, ground comes last: what stands on it has hidden some of it by then.
         used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         instances.Clear();
         foreach (var batch in used)
         {
+            batch.NearLamp = batch.Surface < Surface.Additive && lamps.Reach(batch.Space);
             batch.First = instances.Count;
             batch.Instances.CopyTo(instances.Append(batch.Instances.Count));
         }
@@ -89,21 +92,28 @@ internal sealed class MeshBatcher
         joints.Upload();
     }
 
-    /// <summary>Draws with a variant of the mesh shader, which must be in use.</summary>
-    public void Draw(ShaderProgram shader, MeshPass pass)
+    /// <summary>Draws with two variants of the mesh shader: lamps are dear, so only what one of them reaches pays for them.</summary>
+    public void Draw(MeshPass pass, ShaderProgram plain, ShaderProgram withLamps)
     {
-        shader.Bind("joints", 2, joints.Id);
+        plain.Use().Bind("joints", 2, joints.Id);
+        withLamps.Use().Bind("joints", 2, joints.Id);
         foreach (var batch in used)
         {
             if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
                 continue;
-            shader.Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
+            (batch.NearLamp ? withLamps : plain).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2], instances.Stride, batch.First * instances.Stride, perInstance: true);
             Gpu.Draw(batch.Mesh.VertexCount, batch.Instances.Count);
         }
     }
+
+    private static Bounds Enclose(Bounds box, in Matrix4x4 world, float margin) => Bounds.Around(
+        Vector3.Transform(box.Center, world),
+        (Vector3.Abs(world.X.AsVector3()) * box.Extents.X
+            + Vector3.Abs(world.Y.AsVector3()) * box.Extents.Y
+            + Vector3.Abs(world.Z.AsVector3()) * box.Extents.Z) * margin);
 
     private readonly record struct Instance(
         Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve);
@@ -112,7 +122,8 @@ internal sealed class MeshBatcher
     {
         public readonly List<Instance> Instances = [];
         public int First, LastUsed;
-        public bool Posed;
+        public bool Posed, NearLamp;
+        public Bounds Space;
 
         public int Order => (int)Surface * 2 + (CastsShadow ? 0 : 1);
     }

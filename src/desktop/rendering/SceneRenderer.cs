@@ -18,8 +18,9 @@ internal sealed class SceneRenderer
     private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
     private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
     private readonly ShaderProgram fade = ShaderProgram.FullScreen("fade");
-    private readonly ShaderProgram lit = ShaderProgram.Load("mesh");
-    private readonly ShaderProgram litWithShadows = ShaderProgram.Load("mesh", "SHADOWS");
+    private readonly (ShaderProgram, ShaderProgram) unshadowed = (ShaderProgram.Load("mesh"), ShaderProgram.Load("mesh", "LAMPS"));
+    private readonly (ShaderProgram, ShaderProgram) shadowed =
+        (ShaderProgram.Load("mesh", "SHADOWS"), ShaderProgram.Load("mesh", "SHADOWS", "LAMPS"));
 
     public SceneRenderer() => effects = new EffectBatcher(view, meshes, lamps, post);
 
@@ -31,15 +32,20 @@ internal sealed class SceneRenderer
         if (shadows)
             shadowMap.Draw(view, camera.ShadowDistance, meshes);
 
+        var (plain, withLamps) = shadows ? shadowed : unshadowed;
+        SetLighting(plain, shadows);
+        SetLighting(withLamps, shadows);
+        lamps.BindTo(withLamps);
+
         var scale = Math.Clamp(RenderQuality.RenderScale, SmallestScale, LargestScale);
         picture.Begin((int)(width * scale), (int)(height * scale));
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Rlgl.ClearScreenBuffers();
-        meshes.Draw(UseLighting(shadows), MeshPass.Opaque);
+        meshes.Draw(MeshPass.Opaque, plain, withLamps);
         DrawSky();
         effects.DrawDecals();
         Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
-        meshes.Draw(UseLighting(shadows), MeshPass.Blended);
+        meshes.Draw(MeshPass.Blended, plain, withLamps);
         effects.DrawParticles();
         post.Finish(picture, view, camera, width, height);
     }
@@ -75,13 +81,13 @@ internal sealed class SceneRenderer
                     break;
             }
         }
-        meshes.End();
+        meshes.End(lamps);
     }
 
-    private ShaderProgram UseLighting(bool shadows)
+    private void SetLighting(ShaderProgram shader, bool shadows)
     {
         var air = view.Atmosphere;
-        var shader = (shadows ? litWithShadows : lit).Use()
+        shader.Use()
             .Set("viewProjection", view.ViewProjection)
             .Set("eye", view.Eye)
             .Set("seconds", view.Seconds)
@@ -93,10 +99,8 @@ internal sealed class SceneRenderer
             .Set("shadowStrength", air.ShadowStrength)
             .Set("fogColor", view.FogColor)
             .Set("fogRange", new Vector2(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f)));
-        lamps.BindTo(shader);
         if (shadows)
             shadowMap.BindTo(shader);
-        return shader;
     }
 
     // After the solid meshes, so that only the pixels that they left open are worked out.

@@ -22,7 +22,8 @@ internal sealed class ShadowMap
         target.Begin(resolution, resolution);
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Raylib_cs.Rlgl.ClearScreenBuffers();
-        meshes.Draw(shader.Use().Set("viewProjection", projection), MeshPass.Shadow);
+        shader.Use().Set("viewProjection", projection);
+        meshes.Draw(MeshPass.Shadow, shader, shader);
     }
 
     public void BindTo(ShaderProgram receiver) => receiver

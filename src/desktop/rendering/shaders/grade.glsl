@@ -40,9 +40,9 @@ void main()
 #ifdef LENS
     vec3 light = throughLens(centred);
 #else
-    vec3 light = texture(scene, uv).rgb;
+    vec3 light = textureLod(scene, uv, 0.0).rgb;
 #endif
-    light = (light + texture(bloom, uv).rgb * bloomGain) * exposure;
+    light = (light + textureLod(bloom, uv, 0.0).rgb * bloomGain) * exposure;
 
     float corner = dot(centred, centred) * 2.0;
     light *= 1.0 - corner * vignette * 2.0;

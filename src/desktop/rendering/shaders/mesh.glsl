@@ -1,9 +1,8 @@
-// Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but shadows and lamps is worked out per vertex.
+// Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but SHADOWS and LAMPS is worked out per vertex.
+// Without those two the fragment stage reads one colour, and the linker drops the other outputs.
 const int OPAQUE = 0, TRANSLUCENT = 1, ADDITIVE = 2, HOLOGRAM = 3;
 const int JOINTS_PER_ROW = 256;
 const int MOST_LAMPS = 8;
-
-uniform vec3 eye;
 
 #ifdef VERTEX
 layout(location = 0) in vec4 positionAndJoint;
@@ -21,7 +20,7 @@ uniform mat4 viewProjection, shadowProjection;
 uniform sampler2D joints;
 uniform int surface, posed;
 uniform float seconds, shadowTexel, shadowResolution;
-uniform vec3 toSun, sunlight, skyLight, groundLight, rimLight;
+uniform vec3 eye, toSun, sunlight, skyLight, groundLight, rimLight;
 
 #ifndef DEPTH_ONLY
 out vec3 world;
@@ -29,7 +28,7 @@ out vec4 shaded;
 out vec3 sunlit;
 out vec3 shadowPoint;
 flat out vec3 facing;
-flat out vec4 albedoAndHaze;
+flat out vec3 reflectance;
 
 void shade(vec3 normal, float ember)
 {
@@ -67,16 +66,19 @@ void shade(vec3 normal, float ember)
         float strength = opacity * (surface == HOLOGRAM ? 0.07 + rim * 1.6 : 1.0);
         shaded = vec4((albedo + light) * strength, 0.0);
         sunlit = vec3(0.0);
-        albedoAndHaze = vec4(0.0);
+        reflectance = vec3(0.0);
     }
     else
     {
         opacity = surface == OPAQUE ? 1.0 : min(opacity * (1.0 + rim), 1.0);
         shaded = vec4(inShadow, 1.0) * opacity;
         sunlit = bySun * opacity;
-        albedoAndHaze = vec4(albedo, 1.0) * opacity;
+        reflectance = (albedo + 0.02) * opacity;
     }
     facing = normal;
+#ifndef SHADOWS
+    shaded.rgb += sunlit;
+#endif
 
     // Pushed off the surface by a little more than a texel, so that a face does not shadow itself.
     shadowPoint = (vec4(world + normal * shadowTexel * 1.8, 1.0) * shadowProjection).xyz * 0.5 + 0.5;
@@ -123,7 +125,7 @@ in vec4 shaded;
 in vec3 sunlit;
 in vec3 shadowPoint;
 flat in vec3 facing;
-flat in vec4 albedoAndHaze;
+flat in vec3 reflectance;
 
 uniform sampler2D shadowMap;
 uniform float shadowStrength, shadowResolution;
@@ -150,10 +152,11 @@ float shadow()
 
 void main()
 {
-    vec3 light = shaded.rgb + sunlit;
+    vec3 light = shaded.rgb;
 #ifdef SHADOWS
-    light -= sunlit * shadow();
+    light += sunlit * (1.0 - shadow());
 #endif
+#ifdef LAMPS
     vec3 lamps = vec3(0.0);
     for (int i = 0; i < lampCount; i++)
     {
@@ -166,8 +169,9 @@ void main()
         // Light wraps round a little, so that a lamp at hip height still shows the ground ahead.
         lamps += lampColor[i].rgb * (reach * reach * cone * cone * max(dot(facing, toLamp) * 0.65 + 0.35, 0.0));
     }
-    light += lamps * (albedoAndHaze.rgb + 0.02 * albedoAndHaze.a);
-    float fog = clamp((distance(world, eye) - fogRange.x) * fogRange.y, 0.0, 1.0);
-    result = vec4(mix(light, fogColor * albedoAndHaze.a, fog * fog * (3.0 - 2.0 * fog)), shaded.a);
+    light += lamps * reflectance;
+#endif
+    float fog = clamp((1.0 / gl_FragCoord.w - fogRange.x) * fogRange.y, 0.0, 1.0);
+    result = vec4(mix(light, fogColor * shaded.a, fog * fog * (3.0 - 2.0 * fog)), shaded.a);
 }
 #endif
