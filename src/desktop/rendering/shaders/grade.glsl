@@ -46,7 +46,7 @@ void main()
 
     float corner = dot(centred, centred) * 2.0;
     light *= 1.0 - corner * vignette * 2.0;
-    light = mix(light, alarm.rgb * 0.6, min(corner * corner * alarm.a * 3.5, 1.0));
+    light = mix(light, alarm.rgb * 0.6, min(corner * corner * corner * alarm.a * 2.6, 1.0));
 
     // A square root and a line come within a few levels of the sRGB curve, at a fraction of a power's cost.
     light = clamp(tone(light), 0.0, 1.0);

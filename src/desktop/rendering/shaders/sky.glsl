@@ -9,7 +9,8 @@ void main()
 {
     vec3 direction = normalize(forward + right * (uv.x * 2.0 - 1.0) + up * (uv.y * 2.0 - 1.0));
     float height = max(direction.y, 0.0);
-    vec3 sky = mix(zenith, horizon, exp(-height * 7.0));
+    vec3 sky = mix(sqrt(zenith), sqrt(horizon), exp(-height * 5.0));
+    sky *= sky;
 
     float sun = max(dot(direction, toSun), 0.0);
     vec3 lights = sunlight * (pow(sun, 24.0) * 0.25 + smoothstep(0.9992, 0.9995, sun) * 4.0);
