@@ -4,7 +4,7 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Framework;
 
-public static class Util
+public static partial class Util
 {
     private const int TopRankTier = 6;
 

@@ -89,6 +89,8 @@ public class TObject : IFormattable
     public string ToString(string? format, IFormatProvider? formatProvider = null) =>
         !string.IsNullOrEmpty(format) && RawValue is IFormattable value ? value.ToString(format, null) : ValueString;
 
+    internal Action? HandlerUnder(string key) => keyedHandlers?.GetValueOrDefault(key);
+
     /// <summary>Returns the node to its newly created state, keeping its identity.</summary>
     internal virtual void Reset()
     {

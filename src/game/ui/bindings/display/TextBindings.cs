@@ -1,0 +1,50 @@
+using Vorhaven.Engine.Canvas;
+
+namespace Vorhaven.Game.UI;
+
+/// <summary>Shows a node's value in the label on its object.</summary>
+public sealed class TextBinding : BindingSingle
+{
+    /// <summary>A composite format with the value as {0}; empty shows the value as it is.</summary>
+    public string Format = "";
+
+    public bool _dontOverwrite;
+
+    private readonly _I18Font _font = new();
+    private Label? ui;
+
+    public override void OnChange()
+    {
+        if (Node is { } node)
+            ui?.Text = Format == "" ? node.ValueString : string.Format(Format, node.Value);
+    }
+
+    public override string ToString() => "Text.text=" + (Format == "" ? DebugLabel : string.Format(Format, DebugLabel));
+
+    protected override void SetUp()
+    {
+        ui = Get<Label>();
+        if (ui != null && !_dontOverwrite)
+            _font._init(ui);
+    }
+
+    protected override void TearDown() => _font._release();
+}
+
+/// <summary>Shows several nodes in one composite format.</summary>
+public sealed class TextBindings : BindingMultiple
+{
+    public string Format = "";
+
+    public override void OnChange() => Get<Label>()?.Text = string.Format(Format, (ReadOnlySpan<object?>)values);
+
+    public override string ToString() => "Text.text=" + (paths.Count == 0 ? "" : string.Format(Format, GetBindStrs(paths)));
+}
+
+/// <summary>Shows the result of an expression, which must be a text.</summary>
+public sealed class TextExpressionBindings : ExpressionBinding
+{
+    public override void OnChange() => Get<Label>()?.Text = exp.DoExp<string>(values);
+
+    public override string ToString() => "Text.text=" + DebugLabel;
+}

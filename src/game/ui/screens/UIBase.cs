@@ -1,0 +1,44 @@
+using Vorhaven.Engine.Canvas;
+
+namespace Vorhaven.Game.UI;
+
+/// <summary>A whole screen, opened and closed through the <see cref="UIManager"/>.</summary>
+public class UIBase : UINode
+{
+    protected Action? _onClose;
+
+    /// <summary>True from <see cref="Close"/> on; the object itself goes at the frame's end.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>False while another screen covers this one.</summary>
+    public bool IsInteractive => CanvasGroup.Allows(SceneObject);
+
+    public virtual void OnOpen(Action? onClose) => _onClose = onClose;
+
+    public virtual void OnClose()
+    {
+        ReleaseEvent();
+        _onClose?.Invoke();
+    }
+
+    public virtual void Close()
+    {
+        if (IsClosed)
+            return;
+
+        IsClosed = true;
+        OnClose();
+        UIManager.ReleaseUI(this);
+    }
+
+    /// <summary>With a canvas group, a covered screen keeps following its data; without one, it stops listening altogether.</summary>
+    internal virtual void SetCovered(bool covered)
+    {
+        if (Get<CanvasGroup>() is { } group)
+            group.Interactable = !covered;
+        else if (covered)
+            DisableEvent();
+        else
+            EnableEvent();
+    }
+}
