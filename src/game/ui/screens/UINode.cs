@@ -50,14 +50,14 @@ public class UINode : Component
             UnBindInput(style, earlier.func);
 
         eventInputList.Add(new EventInputValue(style, func));
-        InputManager.Bind(style, func, SceneObject);
+        InputManager.Instance?.Bind(style, func, SceneObject);
     }
 
     /// <summary>Leaves a handler alone that has replaced <paramref name="func"/> meanwhile.</summary>
     public void UnBindInput(EIconStyle style, Action<InputAction> func)
     {
         if (eventInputList.Remove(new EventInputValue(style, func)))
-            InputManager.UnBind(style, func);
+            InputManager.Instance?.UnBind(style, func);
     }
 
     /// <summary>Unbinds and forgets everything of this element, but nothing of those below it.</summary>
@@ -73,7 +73,7 @@ public class UINode : Component
         foreach (var entry in eventList)
             entry.Bind();
         foreach (var (style, func) in eventInputList)
-            InputManager.Bind(style, func, SceneObject);
+            InputManager.Instance?.Bind(style, func, SceneObject);
         foreach (var child in childList.FindAll(child => child.IsRunning))
             child.EnableEvent();
     }
@@ -116,7 +116,7 @@ public class UINode : Component
         foreach (var entry in eventList)
             entry.Unbind();
         foreach (var (style, func) in eventInputList)
-            InputManager.UnBind(style, func);
+            InputManager.Instance?.UnBind(style, func);
     }
 
     private sealed record EventInputValue(EIconStyle style, Action<InputAction> func);

@@ -45,10 +45,17 @@ public sealed class ShapeImage : Image
     }
 }
 
-/// <summary>Gives the letters of its label a face of their own. Glyphs carry no texture, so a face is a material.</summary>
+/// <summary>Gives its label a material of its own with a face texture.</summary>
 public sealed class FontFace : Component
 {
-    public Material? faceTex;
+    public Picture? faceTex;
 
-    protected override void OnCreate() => Get<Label>()?.Material = faceTex;
+    protected override void OnCreate()
+    {
+        if (Get<Label>() is not { } label)
+            return;
+
+        label.Material = label.Material?.Copy() ?? new Material();
+        label.Material.SetTexture("_FaceTex", faceTex);
+    }
 }

@@ -39,7 +39,7 @@ public sealed class UIGamepadButton : Component, IInputModuleChanged
 
     protected override void OnEnabled()
     {
-        InputManager.AddInputModuleChangedEvent(this);
+        InputManager.Instance?.AddInputModuleChangedEvent(this);
         OnInputModuleChanged(InputManager.GamepadModeActive);
         owner = button != null || toggle != null ? SceneObject.GetInParent<UINode>() : null;
         owner?.BindInput(icon, OnClick);
@@ -47,7 +47,7 @@ public sealed class UIGamepadButton : Component, IInputModuleChanged
 
     protected override void OnDisabled()
     {
-        InputManager.RemoveInputModuleChangedEvent(this);
+        InputManager.Instance?.RemoveInputModuleChangedEvent(this);
         owner?.UnBindInput(icon, OnClick);
     }
 }
