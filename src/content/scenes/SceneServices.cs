@@ -1,3 +1,4 @@
+using Vorhaven.Content.Screens;
 using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 
@@ -18,5 +19,6 @@ public static class SceneServices
         new SceneObject("TimerManager").With(new TimerManager()),
         new SceneObject("InputManager").With(new InputManager()),
         VirtualCamera.Create(),
+        ScreenLayers.Build(),
         new SceneObject("PoolRoot").With(new PoolRoot()).With(PoolPresets.World(scene)));
 }

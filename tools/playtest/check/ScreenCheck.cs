@@ -1,0 +1,41 @@
+using Vorhaven.Content;
+using Vorhaven.Content.Scenes;
+using Vorhaven.Engine;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Playtest;
+
+/// <summary>
+/// Follows the bindings and text keys of every screen template, and opens it over made-up data. A screen that a
+/// <see cref="TemplateStage"/> accepts is also opened and closed with its scripts.
+/// </summary>
+public sealed class ScreenCheck : IContentCheck
+{
+    private const int FramesOpen = 5;
+
+    public void Run(CheckReport report)
+    {
+        foreach (string path in GameContent.Paths.Where(path => path.StartsWith(UIManager.Folder) && Assets.Has<Template>(path)))
+        {
+            report.Examine(path, () =>
+            {
+                ProcessState.Reset();
+                SceneServices.Build().Spawn();
+                BindingAudit.Problems(Assets.Require<Template>(path).Build()).ForEach(report.Fail);
+                ScreenPreview.OpenWithSamples(path);
+                if (ScreenPreview.StageOf(path) is { } stage)
+                    OpenAndClose(path, stage);
+            });
+        }
+    }
+
+    private static void OpenAndClose(string path, TemplateStage stage)
+    {
+        ProcessState.Reset();
+        stage.Enter();
+        var screen = ScreenPreview.OpenLive(path, stage);
+        ScreenPreview.Step(FramesOpen);
+        screen?.Get<UIBase>()?.Close();
+        ScreenPreview.Step(1);
+    }
+}
