@@ -1,0 +1,154 @@
+using Vorhaven.Content.Scenes;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Tests.UI;
+
+public class WidgetBindingTests : GameTest
+{
+    public WidgetBindingTests() => SceneServices.Build().Spawn();
+
+    private static SceneObject Show(string context, params Component[] parts) => Show(context, new SceneObject("Widget").With(parts));
+
+    private static SceneObject Show(string context, SceneObject widget)
+    {
+        new SceneObject("Screen").With(new CanvasRoot(), new ContextRoot { ContextName = context }).With(widget).Spawn();
+        return widget;
+    }
+
+    [Fact]
+    public void AFixedKeyFollowsTheLanguage()
+    {
+        Assets.OverrideText("Config/EN", """[{"msgctxt": "kills", "msgid": "k", "msgstr": "{0:N0} kills"}]""");
+        Assets.OverrideText("Config/DE", """[{"msgctxt": "kills", "msgid": "k", "msgstr": "{0} Treffer"}]""");
+        var label = new Label();
+        Data.MainHUD.Kill.Value = 1200;
+        Show("MainHUD", label, new LanguageBindings { Paths = ["Kill"], WordID = "kills", ChangeWord = false });
+        Assert.Equal("1,200 kills", label.Text);
+
+        I18N.instance.setLanguage(LanguageCode.DE);
+
+        Assert.Equal("1200 Treffer", label.Text);
+    }
+
+    [Fact]
+    public void AMissingPictureKeepsTheOldOneAndAnEmptyNameClearsIt()
+    {
+        var image = new Image();
+        Show("WBP_RankInfoSmall", image, new ImageNameBinding { Path = "RankIcon" });
+        var before = image.Picture = new Picture(1, 1, []);
+
+        Data.WBP_RankInfoSmall.RankIcon.Value = "Nowhere.PNG";
+        ExpectError("RankIcon Textures/UI/Nowhere");
+        Assert.Same(before, image.Picture);
+
+        Data.WBP_RankInfoSmall.RankIcon.Value = "";
+        Assert.Null(image.Picture);
+    }
+
+    [Fact]
+    public void AClickIsWrittenOnceHoweverOftenItsButtonWasHidden()
+    {
+        var button = new Button();
+        int clicks = 0;
+        Data.MainHUD.Pause._Event += () => clicks++;
+        Show("MainHUD", button, new EventBinding { Path = "Pause" });
+
+        button.SceneObject.SetActive(false);
+        button.Click();
+        button.SceneObject.SetActive(true);
+        button.Click();
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TogglesOfAGroupWriteOnlyTheChosenIndex()
+    {
+        var group = new ToggleGroup();
+        Toggle[] tabs = [new() { Group = group }, new() { Group = group }, new() { Group = group }];
+        var index = Data.HomeUI.TabIndex;
+        index.Value = 1;
+        Show("HomeUI", new SceneObject("Tabs").With(group).With(
+            tabs.Select((tab, i) => new SceneObject("Tab").With(tab, new ToggleBinding { Path = "TabIndex", CheckValue = i }))));
+        Step();
+        Assert.True(tabs[1].IsOn);
+        List<int> written = [];
+        index._Event += () => written.Add(index.ValueInt);
+
+        tabs[2].OnSubmit();
+
+        Assert.Equal([2], written);
+    }
+
+    [Fact]
+    public void ARecyclingGridHidesTheCellsPastTheEnd()
+    {
+        var content = new LayoutRect();
+        var list = new RecyclingList();
+        list.Templates["Item"] = () => new SceneObject("Row").With(Cell(), Cell());
+        Show("WBP_Chip", new SceneObject("List")
+            .With(new ScrollView { Content = content }, list, new LoopListViewBinding { Path = "ChipList" })
+            .With(new SceneObject("Content").With(content)));
+
+        Data.WBP_Chip.ChipList.Count = 5;
+        foreach (var chip in Data.WBP_Chip.ChipList)
+            chip.Name.Value = chip.ValueInt;
+        Step(2);
+
+        Assert.Equal("01234", string.Concat(list.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)));
+        Assert.Equal(3, list.Count);
+
+        static SceneObject Cell() => new SceneObject("Cell").With(new ContextRootIndex(), new Label(), new TextBinding { Path = "Name" });
+    }
+
+    [Theory]
+    [InlineData(5, 0, "many")]
+    [InlineData(1, 1, "even")]
+    [InlineData(1, 0, "other")]
+    public void ConditionsPickTheFirstCaseThatHolds(int kills, int gold, string expected)
+    {
+        var label = new Label();
+        (Data.MainHUD.Kill.Value, Data.MainHUD.Gold.Value) = (kills, gold);
+
+        Show("MainHUD", label, new CaseString { Case = [1, 2, 9], values = ["many", "even", "other"], bDefault = true },
+            new SwitchConditionBindings
+            {
+                Paths = ["Kill", "Gold"],
+                Conditions =
+                [
+                    new(0, NumberCheckType.Greater, 7, IsConst: false, Invert: true),
+                    new(0, NumberCheckType.Greater, 3),
+                    new(0, NumberCheckType.Equal, 1, IsConst: false),
+                ],
+            });
+
+        Assert.Equal(expected, label.Text);
+    }
+
+    [Fact]
+    public void AZoomEndsAtItsGoal()
+    {
+        var widget = Show("MainHUD", new TweenZoom { from = new Vector3(0.5f), Duration = 1 });
+
+        Run(1.1f);
+
+        Assert.Equal(Vector3.One, widget.LocalScale);
+    }
+
+    [Fact]
+    public void AMarqueeWaitsScrollsWaitsAndStartsAgain()
+    {
+        var label = new Label { Text = "A name that is far too long for its place", Wrap = false, MinScale = 1 };
+        Show("MainHUD", label, new ScrollingText());
+        label.Rect.Pin(Alignment.Center);
+        label.Rect.Size = new Vector2(label.TextWidth - 100, 40);
+
+        foreach (var (seconds, offset) in new[] { (0.9f, 0), (1.1f, 50), (1.5f, 100), (1f, 0) })
+        {
+            Run(seconds);
+            Assert.Equal(offset, label.Margin.Right, tolerance: 3.0);
+        }
+    }
+}
