@@ -90,7 +90,8 @@ public static class BPFL_Widget
         if (ConfigManager.Instance.AchievementDataTable.list.Find(row => row.RewardEquipment == fullID) is not { } achievement)
             return I18N.instance.getValue("佣兵尸体");
 
-        return $"{I18N.instance.getValue("ST_Home,成就任务")} {UAchievementSystem.Instance.GetAchievement(achievement.ID).GetMissionDesc()}";
+        string? mission = UAchievementSystem.Instance.GetAchievement(achievement.ID)?.GetMissionDesc();
+        return $"{I18N.instance.getValue("ST_Home,成就任务")} {mission}";
     }
 
     private static string UnlockRankName(string fullID) => UBPFL_Text.GetRankNameByRank(Ranks.GetItemUnlockRank(fullID));
