@@ -19,7 +19,7 @@ public sealed class GameDataContent : IContentPack
         AttributesLibrary = Assets.Load<AttributesLibrary>("AbilitySystem/AttributesLibrary")!,
         CommonTag = Assets.Load<CommonTags>("AbilitySystem/CommonTags"),
         CuesLibrary = Assets.Load<CuesLibrary>("AbilitySystem/CuesLibrary"),
-        GamepadIcon = Assets.Load<GamepadIcon>("GamepadIcon"),
+        GamepadIcon = Assets.Require<GamepadIcon>("GamepadIcon"),
     };
 
     public void Register()

@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Game.UI;
@@ -6,6 +7,8 @@ namespace Vorhaven.Game.UI;
 public class UIBase : UINode
 {
     protected Action? _onClose;
+
+    private SceneObject? selectedWhenCovered;
 
     /// <summary>True from <see cref="Close"/> on; the object itself goes at the frame's end.</summary>
     public bool IsClosed { get; private set; }
@@ -40,5 +43,10 @@ public class UIBase : UINode
             DisableEvent();
         else
             EnableEvent();
+
+        // Focus groups hand the selection back to a gamepad only; this keeps the place of a player on the keyboard.
+        if (!covered && selectedWhenCovered is { IsActive: true })
+            UiEvents.Selected = selectedWhenCovered;
+        selectedWhenCovered = covered && UiEvents.Selected is { } selected && selected.IsWithin(SceneObject) ? selected : null;
     }
 }

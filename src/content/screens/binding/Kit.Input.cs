@@ -1,0 +1,86 @@
+using Vorhaven.Content.Pictures;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Content.Screens;
+
+// The words that carry the player's actions into nodes.
+public static partial class Kit
+{
+    private const float GlyphSize = 34;
+
+    /// <summary>A click of its button writes the node.</summary>
+    public static SceneObject OnClick(this SceneObject target, string path, string value = "")
+    {
+        target.Part<Button>().SceneObject.Bound(new EventBinding { Path = path, param = value });
+        return target;
+    }
+
+    /// <summary>An event writes the node, with the <see cref="PointerEvent"/> if it has one.</summary>
+    public static SceneObject On(this SceneObject target, TriggerKind kind, string path) =>
+        target.Bound(new EventBinding { Path = path, Type = E_EventType.EventTrigger, TriggerType = kind });
+
+    public static SceneObject OnHover(this SceneObject target, string enterPath, string exitPath) =>
+        target.On(TriggerKind.PointerEnter, enterPath).On(TriggerKind.PointerExit, exitPath);
+
+    /// <summary>A tab is on while the node holds its index, and writes that index when chosen.</summary>
+    public static SceneObject Chooses(this SceneObject tab, string path, int index) =>
+        tab.Bound(new ToggleBinding { Path = path, CheckValue = index });
+
+    /// <summary>As <see cref="Chooses"/>, for a tab in a list row and with that row's index. The path starts with a slash.</summary>
+    public static SceneObject ChoosesRow(this SceneObject tab, string path) =>
+        tab.Bound(new ToggleBinding { Path = path, CheckType = BoolCheckType.ContextIndex });
+
+    /// <summary>Tabs with these translation keys, in step with an index.</summary>
+    public static SceneObject TabsFor(string path, params string[] keys) => Tabs([.. keys.Select((key, i) => Tab(key).Chooses(path, i))]);
+
+    /// <summary>With a gamepad, moving onto it clicks it. Only for rows whose click merely shows them.</summary>
+    public static SceneObject ClicksOnSelect(this SceneObject target) => target.With(new AutoClick { onlyInGamepad = true });
+
+    /// <summary>A gamepad button presses it and shows its glyph on it. B is also Escape; LB and RB are also Q and E.</summary>
+    public static SceneObject OnPad(this SceneObject control, EIconStyle button, bool glyph = true) =>
+        control.With(new UIGamepadButton { icon = button, go = glyph ? AddGlyph(control, button) : null });
+
+    /// <summary>Only shows the glyph, for a control whose screen binds the button itself.</summary>
+    public static SceneObject PadHint(this SceneObject control, EIconStyle button)
+    {
+        var glyph = AddGlyph(control, button);
+        return control.With(Node("PadHint", new UIGamepadButton { icon = button, go = glyph }).Floating());
+    }
+
+    /// <summary>The glyph of a gamepad button while a gamepad is in use; otherwise the cap of its key, or nothing if it has none.</summary>
+    public static SceneObject Glyph(EIconStyle button)
+    {
+        string? key = button switch
+        {
+            EIconStyle.A => "Enter",
+            EIconStyle.B => "Esc",
+            EIconStyle.LB => "Q",
+            EIconStyle.RB => "E",
+            _ => null,
+        };
+        var (cap, pad) = (key == null ? Box() : KeyHint(key), PadGlyph(button));
+        return Row(0, cap, pad).Centered().With(new InputSwitch { oldInput = cap, newInput = pad }).Named("Glyph");
+    }
+
+    /// <summary>A quiet button that shows its glyph or key, for footers and the ends of tab rows. It is never selected.</summary>
+    public static SceneObject GlyphButton(EIconStyle button, string? key = null) =>
+        Row(12, Glyph(button), key == null ? null : Small(key).OneLine()).Pad(12, 0).Centered().Height(48).MinSize(56)
+            .Clickable(skin: Skin.Ghost).PointerOnly().Named(button.ToString());
+
+    private static SceneObject PadGlyph(EIconStyle button) => Icon(Icons.Pad(button.ToString()), GlyphSize).Named("Pad").Inactive();
+
+    /// <summary>Leads a row's content; on anything else it sits on the corner.</summary>
+    private static SceneObject AddGlyph(SceneObject control, EIconStyle button)
+    {
+        var glyph = PadGlyph(button);
+        control.With(glyph);
+        if (control.Get<Stack>() is { Vertical: false })
+            glyph.SiblingIndex = 0;
+        else
+            glyph.Floating().Pin(Alignment.BottomRight, -12, -12);
+        return glyph;
+    }
+}

@@ -1,0 +1,42 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Content.Screens;
+
+public static partial class Kit
+{
+    /// <summary>By the index of an upgrade's quality.</summary>
+    public static readonly Color[] QualityColors = [Theme.Steel, Theme.Accent, Theme.Crystal, Theme.Money, Theme.Danger, Theme.Experience];
+
+    private static readonly string[] QualityNames =
+        ["ST_Quality,Common", "ST_Quality,Rare", "ST_Quality,Epic", "ST_Quality,Legendary", "ST_Quality,Mythic", "ST_Quality,UnLock"];
+
+    /// <summary>The card of the level-up panel, the super-core dialog and the shop. Its paths count from an upgrade entry.</summary>
+    public static SceneObject UpgradeCard(float width = 360, float height = 520)
+    {
+        float iconSize = MathF.Round(height / 4);
+        return Column(12,
+            Fade(Color.White, Alignment.Top).ByQuality(alpha: 0.22f).Height(height / 2).Dock(Alignment.Top, new Insets(14, 2)).Floating(),
+            Fill(Color.White).ByQuality().Height(4).Dock(Alignment.Top, new Insets(14, 0)).Floating(),
+            Row(12, Small().OneLine().Bind("ModuleTxt").Flex(), Caption().TextBy("Quality", QualityNames).ByQuality()),
+            Box(Icon(size: iconSize).Bind("Icon")).Height(iconSize + 24),
+            Heading().Centered().Bind("Title").Height(72),
+            Fill(Color.White).ByQuality(alpha: 0.5f).Height(1),
+            Body().FontSize(23).Align(Alignment.Top).Bind("Desc").Flex())
+        .Pad(24).Size(width, height).Clickable(cut: Theme.PlateCut).OnClick("OnClick").Plays(DealtAndExcluded()).Named("Card");
+    }
+
+    private static SceneObject ByQuality(this SceneObject target, float alpha = 1) =>
+        target.TintBy("Quality", Array.ConvertAll(QualityColors, color => color.WithAlpha(alpha)));
+
+    // Compared as a text, because the shop never writes the node and its cards must not count as excluded.
+    private static MotionBinding DealtAndExcluded() => new()
+    {
+        Path = "ExcludeAnimation",
+        CheckType = BoolCheckType.String,
+        CheckString = "0",
+        Motion0 = [UiTween.Fade(1, 0), UiTween.Slide(default, new Vector2(0, -60))],
+        Motion1 = [UiTween.Fade(0, 1), UiTween.Slide(new Vector2(0, 40), default)],
+    };
+}
