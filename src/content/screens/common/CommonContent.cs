@@ -1,7 +1,5 @@
-using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
@@ -17,12 +15,5 @@ public sealed class CommonContent : IContentPack
         // No language needs a font of its own: glyphs fall back character by character.
         Assets.RegisterTemplate(I18N.TemplatePath, () => new SceneObject("I18N").With(new I18N()));
         Assets.RegisterTemplate(SelecterBinding.GridPath, () => Row(4, SelectorDot.Build()).Pin(Alignment.Bottom, y: 8).Floating());
-        Assets.Register("GamepadIcon", () => new GamepadIcon { switchStyle = PadGlyphs() });
     }
-
-    private static TIconStyle PadGlyphs() => new()
-    {
-        A = Icons.Pad("A"), B = Icons.Pad("B"), X = Icons.Pad("X"), Y = Icons.Pad("Y"),
-        LB = Icons.Pad("LB"), RB = Icons.Pad("RB"), LT = Icons.Pad("LT"), RT = Icons.Pad("RT"),
-    };
 }
