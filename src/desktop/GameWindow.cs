@@ -107,7 +107,9 @@ public sealed class GameWindow : IDisposable
 
     private static void Present()
     {
-        Raylib.EndDrawing();
+        // Not EndDrawing, which writes a screenshot into the working folder whenever F12 is pressed.
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
         MatchScreen();
     }
 }
