@@ -1,3 +1,4 @@
+using Vorhaven.Content.Abilities;
 using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
@@ -16,9 +17,9 @@ public sealed class GameDataContent : IContentPack
     public static BPFL_GameData2 Holder() => new()
     {
         gamedata = Assets.Require<VHGameData>(Path),
-        AttributesLibrary = Assets.Load<AttributesLibrary>("AbilitySystem/AttributesLibrary")!,
-        CommonTag = Assets.Load<CommonTags>("AbilitySystem/CommonTags"),
-        CuesLibrary = Assets.Load<CuesLibrary>("AbilitySystem/CuesLibrary"),
+        AttributesLibrary = Assets.Require<AttributesLibrary>(AbilityLibraries.AttributesPath),
+        CommonTag = Assets.Require<CommonTags>(AbilityLibraries.TagsPath),
+        CuesLibrary = Assets.Require<CuesLibrary>(CueContent.Path),
         GamepadIcon = Assets.Require<GamepadIcon>("GamepadIcon"),
     };
 
@@ -37,26 +38,26 @@ public sealed class GameDataContent : IContentPack
         FrameProtect = 20,
         UIMainColor = Color.Hex(0x70D2FF),
 
-        DamageGE = Effect("Common/GE_Damage"),
-        GE_DamageImmune = Effect("State/GE_DamageImmune"),
-        AddExpGE = Effect("Common/GE_AddExp"),
-        MightGE = Effect("Common/GE_Might"),
-        AddGold = Effect("Common/GE_AddGold"),
-        AddHealth = Effect("Common/GE_AddHealth"),
-        SetMaxHealthGE = Effect("DefaultAttribute/GE_SetMaxHealth"),
-        SetDamageScaleGE = Effect("DefaultAttribute/GE_SetDamageScale"),
-        UpgradeSkipGE = Effect("Common/GE_UpgradeSkip"),
-        UpgradeExcludeGE = Effect("Common/GE_UpgradeExclude"),
-        UpgradeRefreshGE = Effect("Common/GE_UpgradeRefresh"),
-        SetEnemyHealthBonusGE = Effect("EnemiesStrength/GE_SetEnemyHealthBonus"),
-        SetEnemyAttackBonusGE = Effect("EnemiesStrength/GE_SetEnemyAttackBonus"),
-        SetEnemySpawnBonusGE = Effect("EnemiesStrength/GE_SetEnemySpawnBonus"),
-        SetEnemyMoveSpeedBonusGE = Effect("EnemiesStrength/GE_SetEnemyMoveSpeedBonus"),
-        SetEnemyExpBonusGE = Effect("EnemiesStrength/GE_SetEnemyExpBonus"),
-        SetEnemyDamageReceivedGE = Effect("EnemiesStrength/GE_SetEnemyDamageReceived"),
-        KnockBackGA = Ability("GA_BeHitBack"),
-        GA_Overheating = Ability("GA_Overheating"),
-        EvaluatedModify = Assets.Load<ModifierComputationSO>("AbilitySystem/Modifier/EvaluatedModify")!,
+        DamageGE = GE.Load("Common/GE_Damage"),
+        GE_DamageImmune = GE.Load("State/GE_DamageImmune"),
+        AddExpGE = GE.Load("Common/GE_AddExp"),
+        MightGE = GE.Load("Common/GE_Might"),
+        AddGold = GE.Load("Common/GE_AddGold"),
+        AddHealth = GE.Load("Common/GE_AddHealth"),
+        SetMaxHealthGE = GE.Load("DefaultAttribute/GE_SetMaxHealth"),
+        SetDamageScaleGE = GE.Load("DefaultAttribute/GE_SetDamageScale"),
+        UpgradeSkipGE = GE.Load("Common/GE_UpgradeSkip"),
+        UpgradeExcludeGE = GE.Load("Common/GE_UpgradeExclude"),
+        UpgradeRefreshGE = GE.Load("Common/GE_UpgradeRefresh"),
+        SetEnemyHealthBonusGE = GE.Load("EnemiesStrength/GE_SetEnemyHealthBonus"),
+        SetEnemyAttackBonusGE = GE.Load("EnemiesStrength/GE_SetEnemyAttackBonus"),
+        SetEnemySpawnBonusGE = GE.Load("EnemiesStrength/GE_SetEnemySpawnBonus"),
+        SetEnemyMoveSpeedBonusGE = GE.Load("EnemiesStrength/GE_SetEnemyMoveSpeedBonus"),
+        SetEnemyExpBonusGE = GE.Load("EnemiesStrength/GE_SetEnemyExpBonus"),
+        SetEnemyDamageReceivedGE = GE.Load("EnemiesStrength/GE_SetEnemyDamageReceived"),
+        KnockBackGA = GA.Load("GA_BeHitBack"),
+        GA_Overheating = GA.Load("GA_Overheating"),
+        EvaluatedModify = Computations.Load(Computations.Caller),
 
         MainSoundMix = mixer,
         MainSoundClass = mixer.Master,
@@ -67,8 +68,4 @@ public sealed class GameDataContent : IContentPack
         Blood_Decal_Data = Assets.Load<Blood_Decal_Data>("Blood_Decal_Data"),
         MI_Overlay_Freeze = new Material("MI_Overlay_Freeze").With(ValueNames.Freeze, 1),
     };
-
-    private static GameplayEffectSO Effect(string path) => Assets.Load<GameplayEffectSO>("AbilitySystem/GameplayEffect/" + path)!;
-
-    private static AbilitySO Ability(string path) => Assets.Load<AbilitySO>("AbilitySystem/Abilities/" + path)!;
 }

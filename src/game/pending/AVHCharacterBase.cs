@@ -13,7 +13,8 @@ public class AVHCharacterBase : ACharacter, IAbilitySystemInterface
 
     public virtual void OnDamaged(float Damage) { }
 
-    public virtual void GiveAbility(AbilitySO GA, float Level) { }
+    public virtual void GiveAbility(AbilitySO? GA, float Level) => GASTool.GiveAbility(abilitySystemComponent, GA, Level);
 
-    public virtual void GiveAbilityAndActivateOnce(AbilitySO GA, float Level) { }
+    public virtual void GiveAbilityAndActivateOnce(AbilitySO? GA, float Level) =>
+        GASTool.GiveAbilityAndActivateOnce(abilitySystemComponent, GA, Level);
 }

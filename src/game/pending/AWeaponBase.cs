@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
@@ -5,4 +6,8 @@ namespace Vorhaven.Game.Combat;
 public class AWeaponBase : PoolObject<AWeaponBase>
 {
     public string WeaponID = "";
+
+    public List<Component> lanucherList = [];
+
+    public virtual void Launch() { }
 }

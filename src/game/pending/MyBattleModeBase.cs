@@ -10,4 +10,8 @@ public class MyBattleModeBase : AGameModeBase
 
     public Vector3 PlayerCenterLocation() =>
         Players.Aggregate(Vector3.Zero, (sum, hero) => sum + hero.GetActorLocation().Flat()) / Math.Max(1, Players.Count);
+
+    public bool bIsGameEnded;
+
+    public virtual void ShowUpgradePanel(float amount, BP_HeroBase hero, Action? onClose) { }
 }

@@ -5,4 +5,8 @@ namespace Vorhaven.Game.Characters;
 public class UVHEnemyComponent : UActorComponent
 {
     public void Damaged(float Damage, string CauserID) { }
+
+    public void KnockBack(float Value) { }
+
+    public void BodyDissolve() { }
 }

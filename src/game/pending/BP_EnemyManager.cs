@@ -1,0 +1,8 @@
+namespace Vorhaven.Game.Characters;
+
+public class BP_EnemyManager : EnemyManager
+{
+    public void Pause() { }
+
+    public void Resume() { }
+}

@@ -1,3 +1,0 @@
-namespace Vorhaven.Game.Abilities;
-
-public class CuesLibrary;

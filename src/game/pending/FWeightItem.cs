@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Battle;
+
+public class FWeightItem
+{
+    public string ID = "";
+}
