@@ -6,6 +6,7 @@ using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
+using Vorhaven.Tests.Framework;
 
 namespace Vorhaven.Tests.Abilities;
 
