@@ -53,7 +53,7 @@ public sealed class AudioSource : Component
 
     bool JustStarted { get; set; }
 
-    /// <summary>Starts the clip from its beginning. Does nothing without a clip. On an idle source the request lapses with the frame.</summary>
+    /// <summary>Starts the clip from its beginning. Does nothing without a clip, or if the source is idle at the frame's end.</summary>
     public void Play()
     {
         Stop();

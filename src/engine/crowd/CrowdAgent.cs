@@ -2,8 +2,8 @@ namespace Vorhaven.Engine.Crowd;
 
 /// <summary>How an agent sees and moves. Distances are in the simulator's units, horizons in seconds.</summary>
 /// <param name="NeighborDistance">How far from the agent's centre another agent's rim may be and still be avoided.</param>
-/// <param name="TimeHorizon">How far ahead collisions with agents that can move are avoided.</param>
-/// <param name="ObstacleTimeHorizon">The same for agents whose top speed is 0.</param>
+/// <param name="TimeHorizon">How far ahead walkers are avoided: at most the time to walk the neighbour distance.</param>
+/// <param name="ObstacleTimeHorizon">How far ahead agents whose top speed is 0 are avoided.</param>
 public readonly record struct CrowdAgentSettings(
     float NeighborDistance,
     int MaxNeighbors,

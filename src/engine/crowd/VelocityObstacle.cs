@@ -26,8 +26,12 @@ internal static class VelocityObstacle
         float change;
         if (squared > reach * reach)
         {
-            float horizon = MathF.Max(standing ? agent.ObstacleTimeHorizon : agent.TimeHorizon, stepSeconds);
-            (normal, change) = LeaveCone(offset, closing, reach, horizon);
+            // Among walkers, planning beyond sight only makes a packed horde restless. An obstacle needs the long view,
+            // or an agent would walk up to it and dither instead of going round.
+            float horizon = standing
+                ? agent.ObstacleTimeHorizon
+                : MathF.Min(agent.TimeHorizon, agent.NeighborDistance / agent.MaxSpeed);
+            (normal, change) = LeaveCone(offset, closing, reach, MathF.Max(horizon, stepSeconds));
         }
         else
         {

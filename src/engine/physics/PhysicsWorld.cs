@@ -66,10 +66,11 @@ public static class PhysicsWorld
     }
 
     /// <summary>As <see cref="CastBox"/>, with every hit; returns how many were written.</summary>
-    public static int CastBoxAll(Ray ray, Vector3 halfExtents, Quaternion rotation, float distance, LayerMask layers, Span<CastHit> results) =>
+    public static int CastBoxAll(
+        Ray ray, Vector3 halfExtents, Quaternion rotation, float distance, LayerMask layers, Span<CastHit> results) =>
         Cast(new Sweep(Shape.Box(ray.Origin, halfExtents, rotation), ray.Direction, distance), layers, results, fromInside: true);
 
-    /// <summary>The first solid that a collider would move into. With <paramref name="level"/>, slopes count as walls and floors not at all.</summary>
+    /// <summary>The first solid in the way. With <paramref name="level"/>, slopes count as walls and floors not at all.</summary>
     internal static bool FindObstacle(Collider mover, in Sweep sweep, LayerMask layers, bool level, out CastHit first)
     {
         const float Grazing = -1e-4f;
@@ -78,7 +79,8 @@ public static class PhysicsWorld
         {
             if (collider.IsTrigger || !mover.Meets(collider) || !sweep.Hits(collider, out var hit)) continue;
             if (level) hit = hit with { Normal = hit.Normal.Flat().Normalized() };
-            if (Vector3.Dot(hit.Normal, sweep.Direction) < Grazing && (first.Collider is null || hit.Distance < first.Distance)) first = hit;
+            if (Vector3.Dot(hit.Normal, sweep.Direction) < Grazing && (first.Collider is null || hit.Distance < first.Distance))
+                first = hit;
         }
         return first.Collider is not null;
     }

@@ -46,12 +46,13 @@ internal sealed class Oscillator(Wave wave, Random random, double cycles)
 
     static float Sine(double turns) => MathF.Sin(MathF.Tau * Fraction(turns));
 
+    // It falls, so that it is in phase with a sine of the same pitch and the two add up.
     // The jump is rounded over two samples, or high notes would fold back as whistles.
     static float Saw(float phase, float step)
     {
         float after = MathF.Max(1 - phase / step, 0);
         float before = MathF.Max(1 - (1 - phase) / step, 0);
-        return 2 * phase - 1 + after * after - before * before;
+        return 1 - 2 * phase - after * after + before * before;
     }
 
     float White() => random.NextSingle() * 2 - 1;

@@ -11,11 +11,13 @@ internal static class Band
         [Noise(0.22f).High(900).Low(8500).Drive(1.5f), Triangle(240, 0.12f).To(175, 5).Gain(0.8f)])
     { Reverb = 0.25f };
 
-    public static readonly Instrument Rim = new(0.17f, (_, _) => [Snap(2100, 0.04f), Sine(820, 0.04f).Gain(0.6f)]) { Reverb = 0.5f, Pan = -0.2f };
+    public static readonly Instrument Rim =
+        new(0.17f, (_, _) => [Snap(2100, 0.04f), Sine(820, 0.04f).Gain(0.6f)]) { Reverb = 0.5f, Pan = -0.2f };
 
     public static readonly Instrument Hat = new(0.14f, (_, _) => [Noise(0.055f).High(7500)]) { Pan = 0.35f };
 
-    public static readonly Instrument OpenHat = new(0.13f, (_, _) => [Noise(0.24f).High(6500), Metal(3300, 0.2f).Gain(0.15f)]) { Pan = -0.3f };
+    public static readonly Instrument OpenHat =
+        new(0.13f, (_, _) => [Noise(0.24f).High(6500), Metal(3300, 0.2f).Gain(0.15f)]) { Pan = -0.3f };
 
     public static readonly Instrument Crash = new(0.22f, (_, _) =>
         [Noise(2.2f).High(4200).Low(13000, 6000), Metal(2100, 1.2f).Rough(0.2f).Gain(0.15f)])
@@ -23,7 +25,8 @@ internal static class Band
 
     public static readonly Instrument Tom = new(0.42f, (hertz, _) => [Thump(hertz, 0.3f), Snap(1300).Gain(0.4f)]) { Reverb = 0.3f };
 
-    public static readonly Instrument WarDrum = new(0.55f, (_, _) => [Thump(62, 0.7f), Blast(900, 0.35f).Gain(0.5f)]) { Reverb = 0.5f };
+    public static readonly Instrument WarDrum =
+        new(0.55f, (_, _) => [Thump(62, 0.7f), Blast(900, 0.35f).Gain(0.5f)]) { Reverb = 0.5f };
 
     public static readonly Instrument Bass = new(0.26f, (hertz, seconds) =>
     [
@@ -51,7 +54,8 @@ internal static class Band
     ])
     { Wide = true, Reverb = 0.7f };
 
-    public static readonly Instrument Stab = new(0.13f, (hertz, seconds) => [Brass(hertz, seconds + 0.12f)]) { Wide = true, Reverb = 0.35f };
+    public static readonly Instrument Stab =
+        new(0.13f, (hertz, seconds) => [Brass(hertz, seconds + 0.12f)]) { Wide = true, Reverb = 0.35f };
 
     public static readonly Instrument Pluck = new(0.15f, (hertz, _) =>
         [Square(hertz, 0.24f).Low(hertz * 9, hertz * 1.5f, 1.6f).Attack(0.002f)])

@@ -37,7 +37,7 @@ internal sealed class BattleMusic : IContentPack
         ];
         Staff arpeggio = Riff(Pluck, "G3", "1585 T858");
         Staff stabs = Chords(Stab, "F3", "x-.x -.x- .... x-..");
-        return new Song(beatsPerMinute: 138, loudness: 0.15f)
+        return new Song(beatsPerMinute: 138, loudness: 0.11f)
             .Section(VerseChords, [.. groove, Riff(Pluck, "G3", "1..5 ..8. 1..5 .8T8")])
             .Section(VerseChords, [.. groove, stabs, Tune(Lead, Verse)])
             .Section(ChorusChords, [.. drive, arpeggio, Tune(Lead, Chorus)])

@@ -30,7 +30,7 @@ internal sealed class BossMusic : IContentPack
         Staff gallop = Riff(GrowlBass, "E1", "1-11");
         Staff choir = Chords(Choir, "G3", "x--- ---- ---- ----");
         Staff stabs = Chords(Stab, "E3", "x-.x -.x- .... ....");
-        return new Song(beatsPerMinute: 158, loudness: 0.17f)
+        return new Song(beatsPerMinute: 158, loudness: 0.125f)
             .Section("Em Em Em F", [.. assault, riff, stabs])
             .Section(ThreatChords, [.. assault, gallop, choir, Tune(Horn, Threat)])
             .Section("Am Em F Em Am C F B", [.. assault, gallop, stabs, Beat(OpenHat, "..x."), Tune(Lead, Fury)])

@@ -26,7 +26,7 @@ internal sealed class HomeMusic : IContentPack
             Riff(SoftBass, "G1", "1--- --.1 --5- 8-5-"), Chords(Pad, "G3", "x--- ---- ---- ----"),
         ];
         Staff arpeggio = Riff(Pluck, "G3", "1... 5... 8..5 ..T.");
-        return new Song(beatsPerMinute: 98, loudness: 0.11f)
+        return new Song(beatsPerMinute: 98, loudness: 0.09f)
             .Section("Em C G D", [.. bed, arpeggio])
             .Section(MainChords, [.. bed, Tune(Keys, Main)])
             .Section("C D Bm Em Am C D Bm", [.. bed, arpeggio, Beat(OpenHat, ".... .... .... ..o."), Tune(Keys, Bridge)])

@@ -31,6 +31,9 @@ internal sealed class TitleMusic : IContentPack
             .Section(ThemeChords, [.. drums, pad, Tune(Horn, Theme, -12)])
             .Section(
                 "F G Em Am Dm F E E",
-                [.. drums, Beat(Snare, ".... o... .... o..."), Chords(Choir, "G3", "x--- ---- ---- ----"), Tune(Horn, Rise, -12), Tune(Keys, Rise)]);
+                [
+                    .. drums, Beat(Snare, ".... o... .... o..."), Chords(Choir, "G3", "x--- ---- ---- ----"),
+                    Tune(Horn, Rise, -12), Tune(Keys, Rise),
+                ]);
     }
 }

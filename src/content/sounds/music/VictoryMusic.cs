@@ -28,7 +28,7 @@ internal sealed class VictoryMusic : IContentPack
         ];
         Staff stabs = Chords(Stab, "F#3", "x--x x-.. x--. x-..");
         Staff arpeggio = Riff(Pluck, "G3", "1358 T853");
-        return new Song(beatsPerMinute: 126, loudness: 0.16f)
+        return new Song(beatsPerMinute: 126, loudness: 0.12f)
             .Section(CallChords, [.. march, stabs, Tune(Horn, Call, -12), Tune(Keys, Call)])
             .Section("G A F#m Bm Em G Bb C", [.. march, arpeggio, Tune(Lead, Answer)])
             .Section(CallChords, [.. march, stabs, arpeggio, Beat(OpenHat, "..x."), Tune(Lead, Call), Tune(Horn, Call, -12)]);

@@ -21,7 +21,8 @@ public sealed class CharacterController : CapsuleCollider
     {
         if (!IsRunning) return false;
         bool blocked = Walk(motion.Flat());
-        if (motion.Y < 0 && PhysicsWorld.FindObstacle(this, new Sweep(Shape, -Vector3.UnitY, -motion.Y), LayerMask.Of(Layers.Ground), level: false, out var floor))
+        var fall = new Sweep(Shape, -Vector3.UnitY, -motion.Y);
+        if (motion.Y < 0 && PhysicsWorld.FindObstacle(this, fall, LayerMask.Of(Layers.Ground), level: false, out var floor))
         {
             motion.Y = -floor.Distance;
             blocked = true;

@@ -31,7 +31,7 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
-    /// <summary>When set, the layers that this collider meets as a trigger or when it moves, whatever the <see cref="ContactMatrix"/> says.</summary>
+    /// <summary>When set, what it meets as a trigger or when it moves, whatever the <see cref="ContactMatrix"/> says.</summary>
     public LayerMask? Touches { get; set; }
 
     /// <summary>Layers with which it has no contact, in either direction. Queries still find it.</summary>
@@ -68,7 +68,7 @@ public abstract class Collider : Component
     /// <summary>The nearest point of the shape itself; a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Gap.Between(Shape.Sphere(point, 0), Shape) is { Distance: > 0 } gap ? gap.Point : point;
 
-    /// <summary>As <see cref="Component.Get{T}"/>, remembering the last thing found: for asking on every hit whose collider this is.</summary>
+    /// <summary>As <see cref="Component.Get{T}"/>, remembering the last thing found: for use on every hit.</summary>
     public T? GetCached<T>() where T : class
     {
         if (cached is T known) return known;

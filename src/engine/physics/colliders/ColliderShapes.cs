@@ -18,7 +18,8 @@ public class CapsuleCollider : Collider
     public float Height { get; set => Reshape(ref field, value); } = 2;
 
     /// <summary>One that stands on its object's origin.</summary>
-    public static CapsuleCollider Standing(float radius, float height) => new() { Radius = radius, Height = height, Center = new(0, height / 2, 0) };
+    public static CapsuleCollider Standing(float radius, float height) =>
+        new() { Radius = radius, Height = height, Center = new(0, height / 2, 0) };
 
     private protected override Shape BuildShape(Vector3 center, Vector3 scale)
     {

@@ -19,7 +19,8 @@ internal readonly record struct Shape(ShapeKind Kind, Vector3 Center, Vector3 Ha
     public Bounds Bounds => Kind switch
     {
         ShapeKind.Capsule => Bounds.Around(Center, Vector3.Abs(Half) + new Vector3(Radius)),
-        ShapeKind.Box => Bounds.Around(Center, Vector3.Abs(Axis(0)) * Half.X + Vector3.Abs(Axis(1)) * Half.Y + Vector3.Abs(Axis(2)) * Half.Z),
+        ShapeKind.Box => Bounds.Around(
+            Center, Vector3.Abs(Axis(0)) * Half.X + Vector3.Abs(Axis(1)) * Half.Y + Vector3.Abs(Axis(2)) * Half.Z),
         _ => new Bounds(new Vector3(-Endless), new Vector3(Endless, Center.Y, Endless)),
     };
 

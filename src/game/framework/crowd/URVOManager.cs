@@ -36,7 +36,8 @@ public class URVOManager : UActorComponent
         IdleIndexPool.Clear();
         RvoSim = new CrowdSimulator
         {
-            Defaults = new(RVO_NeighborDist, RVO_MaxNeighbors, RVO_TimeHorizon, RVO_TimeHorizonObst, DefaultRadius, DefaultMaxSpeed, RVO_Vector2),
+            Defaults = new(
+                RVO_NeighborDist, RVO_MaxNeighbors, RVO_TimeHorizon, RVO_TimeHorizonObst, DefaultRadius, DefaultMaxSpeed, RVO_Vector2),
         };
     }
 
