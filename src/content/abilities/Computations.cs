@@ -27,10 +27,12 @@ public sealed class Computations : IContentPack
         Add("HealthRegenRateBased", () => Rate(Attr.Health.HealthRegenRate, 1, unless: Tags.State.Dead));
     }
 
-    public static ModifierComputationSO Load(string name) => Assets.Require<ModifierComputationSO>(UBPFL_Asset.ModifierFolder + name);
+    public static ModifierComputationSO Load(string name) =>
+        Assets.Require<ModifierComputationSO>(UBPFL_Asset.ModifierFolder + name);
 
     private static AttributeBased Rate(AttributeSO attribute, float k, TagSO unless) =>
         new() { BaseSO = attribute, k = k, OngoingTags = { IgnoreTags = [unless] } };
 
-    private static void Add(string name, Func<ModifierComputationSO> create) => Assets.Register(UBPFL_Asset.ModifierFolder + name, create);
+    private static void Add(string name, Func<ModifierComputationSO> create) =>
+        Assets.Register(UBPFL_Asset.ModifierFolder + name, create);
 }

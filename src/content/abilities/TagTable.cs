@@ -22,7 +22,8 @@ public static class TagTable
 
     public static IEnumerable<TagSO> All => tags.Values;
 
-    public static TagSO Find(string name) => tags.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no tag \"{name}\".");
+    public static TagSO Find(string name) =>
+        tags.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no tag \"{name}\".");
 
     private static Dictionary<string, TagSO> Build(string[] names)
     {

@@ -12,11 +12,12 @@ namespace Vorhaven.Tests.Abilities;
 
 public class RewardTests : AbilityTest
 {
-    private readonly BareBattle battle = SceneObject.Create("Battle").Add<BareBattle>();
+    private readonly BareBattle battle = new();
     private readonly BareHero hero = new();
 
     public RewardTests()
     {
+        SceneObject.Create("Battle").Add(battle);
         new SceneObject("Hero").With(hero, new AbilitySystemComponent()).Spawn();
         battle.Players.Add(hero);
         hero.abilitySystemComponent.AbilitySystem.GiveAbility(GA.Load("GA_LevelUp_BP"));

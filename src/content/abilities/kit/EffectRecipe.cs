@@ -9,7 +9,8 @@ public sealed class EffectRecipe(string name, Func<IGameplayEffectPolicy> makePo
     private readonly List<TagSO> granted = [], required = [], ignored = [];
     private readonly List<string> abilities = [];
 
-    public EffectRecipe Adds(AttributeSO attribute, Amount amount = default) => Change(attribute, EAttributeModifierOperationType.Add, amount);
+    public EffectRecipe Adds(AttributeSO attribute, Amount amount = default) =>
+        Change(attribute, EAttributeModifierOperationType.Add, amount);
 
     /// <summary>A fixed or caller's amount is a factor under every policy: 1.5 is +50 %.</summary>
     public EffectRecipe Multiplies(AttributeSO attribute, Amount factor = default) =>
@@ -61,9 +62,11 @@ public sealed class EffectRecipe(string name, Func<IGameplayEffectPolicy> makePo
         };
     }
 
-    private static bool IsOverride(EffectAttributeModifier modifier) => modifier.OperationType == EAttributeModifierOperationType.Override;
+    private static bool IsOverride(EffectAttributeModifier modifier) =>
+        modifier.OperationType == EAttributeModifierOperationType.Override;
 
-    private static EffectAttributeModifier Modifier(AttributeSO attribute, EAttributeModifierOperationType operation, Amount amount, bool instant)
+    private static EffectAttributeModifier Modifier(
+        AttributeSO attribute, EAttributeModifierOperationType operation, Amount amount, bool instant)
     {
         var computation = amount.Computation?.Invoke() ?? Computations.Load(Computations.Caller);
         bool isFraction = !instant && operation is EAttributeModifierOperationType.Multiply or EAttributeModifierOperationType.Divide;

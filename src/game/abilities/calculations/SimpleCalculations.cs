@@ -15,7 +15,8 @@ public sealed class ScalableFloat : ModifierComputationSO
 /// <summary>The magnitude that the caller wrote into the spec.</summary>
 public sealed class EvaluatedModify : ModifierComputationSO
 {
-    public override bool TryCalculateMagnitude(GameplayEffectSpec gameplayEffectSpec, float Value, ref float evaluatedMagnitude) => true;
+    public override bool TryCalculateMagnitude(GameplayEffectSpec gameplayEffectSpec, float Value, ref float evaluatedMagnitude) =>
+        true;
 }
 
 /// <summary>One of the source's attributes times a factor, while the source's tags allow it.</summary>

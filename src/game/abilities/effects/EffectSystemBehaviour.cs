@@ -129,7 +129,8 @@ public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
         return null;
     }
 
-    public GameplayEffectSpec GetEffect(IGameplayEffectDef effectDef) => effectDef.CreateEffectSpec(Owner, Owner.MakeEffectContext());
+    public GameplayEffectSpec GetEffect(IGameplayEffectDef effectDef) =>
+        effectDef.CreateEffectSpec(Owner, Owner.MakeEffectContext());
 
     /// <summary>Forgets every effect. The tags and abilities they granted stay; see <see cref="RemoveAllEffects"/>.</summary>
     public void ClearEffects()

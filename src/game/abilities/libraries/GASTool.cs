@@ -26,13 +26,17 @@ public static class GASTool
         return effect;
     }
 
-    public static ModifierComputationSO? GetModifier(string path) => Assets.Load<ModifierComputationSO>(UBPFL_Asset.ModifierFolder + path);
+    public static ModifierComputationSO? GetModifier(string path) =>
+        Assets.Load<ModifierComputationSO>(UBPFL_Asset.ModifierFolder + path);
 
-    public static bool ContainsTag(AbilitySystemComponent component, string tag) => component.TagSystem.HasTag(VHGameplayTags.GetTag(tag));
+    public static bool ContainsTag(AbilitySystemComponent component, string tag) =>
+        component.TagSystem.HasTag(VHGameplayTags.GetTag(tag));
 
-    public static void AddTag(AbilitySystemComponent component, string tag) => component.TagSystem.AddTag(VHGameplayTags.GetTag(tag));
+    public static void AddTag(AbilitySystemComponent component, string tag) =>
+        component.TagSystem.AddTag(VHGameplayTags.GetTag(tag));
 
-    public static void RemoveTag(AbilitySystemComponent component, string tag) => component.TagSystem.RemoveTag(VHGameplayTags.GetTag(tag));
+    public static void RemoveTag(AbilitySystemComponent component, string tag) =>
+        component.TagSystem.RemoveTag(VHGameplayTags.GetTag(tag));
 
     /// <summary>The first granted ability that this event triggers.</summary>
     public static VHGameplayAbility? GetAbilityByTag(AbilitySystemComponent component, TagSO? eventTag) =>
@@ -50,7 +54,8 @@ public static class GASTool
         }
     }
 
-    public static void TryActivateAbilityByTag(AbilitySystemComponent component, TagSO? eventTag) => HandleGameplayEvent(component, eventTag);
+    public static void TryActivateAbilityByTag(AbilitySystemComponent component, TagSO? eventTag) =>
+        HandleGameplayEvent(component, eventTag);
 
     public static void TryActivateAbilityByClass(AbilitySystemComponent component, AbilitySO? abilitySO)
     {

@@ -42,7 +42,8 @@ internal sealed class InstantApplication
         idle.Push(application);
     }
 
-    private GameplayEffectSpec Prepare(AbilitySystemComponent source, GameplayEffectSO asset, (Vector3 Location, Vector3 Normal)? hit)
+    private GameplayEffectSpec Prepare(
+        AbilitySystemComponent source, GameplayEffectSO asset, (Vector3 Location, Vector3 Normal)? hit)
     {
         spec.Context = hit == null ? plainContext : hitContext;
         var context = spec.Context.GetContext()!;

@@ -10,7 +10,8 @@ public static class UBPFL_Asset
     public const string EffectFolder = "AbilitySystem/GameplayEffect/";
     public const string ModifierFolder = "AbilitySystem/Modifier/";
 
-    public static VHGameplayAbilitySO? LoadGAClass(string? Path) => Load<VHGameplayAbilitySO>(AbilityFolder, Path, nameof(LoadGAClass));
+    public static VHGameplayAbilitySO? LoadGAClass(string? Path) =>
+        Load<VHGameplayAbilitySO>(AbilityFolder, Path, nameof(LoadGAClass));
 
     public static GameplayEffectSO? LoadGEClass(string? Path) => Load<GameplayEffectSO>(EffectFolder, Path, nameof(LoadGEClass));
 

@@ -30,7 +30,8 @@ public static partial class UBPFL_GAS
     }
 
     /// <summary>A hit by something that flies. What it struck only sparks when it has no ability system.</summary>
-    public static void ApplyDamage(AActor? SourceActor, AActor? TargetActor, float Damage, SceneObject bullet, Collider? other = null)
+    public static void ApplyDamage(
+        AActor? SourceActor, AActor? TargetActor, float Damage, SceneObject bullet, Collider? other = null)
     {
         if (!AreGiven(nameof(ApplyDamage), SourceActor, (object?)TargetActor ?? other))
             return;
@@ -74,7 +75,8 @@ public static partial class UBPFL_GAS
         AActor? SourceActor, Vector3 Location, float Radius, float Damage, Collider[] results, LayerMask layerMask) =>
         AreaGEByType(SourceActor, Location, Radius, VHGameData.Get().DamageGE, Damage, results, layerMask);
 
-    public static void AreaDamage(AActor? Source, Vector3 Location, float Radius, float DamageToHero, float DamageToEnemy, Collider[] results)
+    public static void AreaDamage(
+        AActor? Source, Vector3 Location, float Radius, float DamageToHero, float DamageToEnemy, Collider[] results)
     {
         if (DamageToEnemy > 0)
             AreaDamageByType(Source, Location, Radius, DamageToEnemy, results, layerAttack);
@@ -130,7 +132,8 @@ public static partial class UBPFL_GAS
         }
     }
 
-    private static void Hit(AActor? sourceActor, AActor? targetActor, GameplayEffectSO? effect, float magnitude, Vector3 point, Vector3 normal)
+    private static void Hit(
+        AActor? sourceActor, AActor? targetActor, GameplayEffectSO? effect, float magnitude, Vector3 point, Vector3 normal)
     {
         if (effect == null || !InstantApplication.Suits(effect))
             ApplyHitGE(sourceActor, targetActor, effect, magnitude, point, normal);

@@ -46,7 +46,8 @@ public static partial class UBPFL_GAS
     }
 
     /// <summary>Applies the effect with its own magnitudes; the level changes nothing.</summary>
-    public static void ApplyGELevelToSelf(AActor? Actor, GameplayEffectSpec? spec, float level) => SystemOf(Actor)?.ApplyEffectToSelf(spec);
+    public static void ApplyGELevelToSelf(AActor? Actor, GameplayEffectSpec? spec, float level) =>
+        SystemOf(Actor)?.ApplyEffectToSelf(spec);
 
     /// <inheritdoc cref="ApplyGELevelToSelf(AActor?, GameplayEffectSpec?, float)"/>
     public static void ApplyGELevelToSelf(AActor? Actor, GameplayEffectSO? GEClass, float level)
@@ -62,7 +63,8 @@ public static partial class UBPFL_GAS
     }
 
     /// <summary>Applies an effect afresh to the hero and to all he carries of one category, the energy aura excepted.</summary>
-    public static void ApplyGEToHero(AActor Actor, TagSO[] removeTags, GameplayEffectSO? GEClass, float magnitude, string? CategoryTag)
+    public static void ApplyGEToHero(
+        AActor Actor, TagSO[] removeTags, GameplayEffectSO? GEClass, float magnitude, string? CategoryTag)
     {
         foreach (var part in Actor.SceneObject.GetAllInChildren<AActor>())
         {

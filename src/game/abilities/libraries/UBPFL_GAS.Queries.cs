@@ -28,7 +28,8 @@ public static partial class UBPFL_GAS
         VisitActors(Location, Radius, results, layerMask, func);
 
     /// <summary>Visits each collider found, until <paramref name="func"/> answers false.</summary>
-    public static void AreaCollectHit(Vector3 Location, float Radius, Collider[] results, LayerMask layerMask, Func<Collider, bool> func)
+    public static void AreaCollectHit(
+        Vector3 Location, float Radius, Collider[] results, LayerMask layerMask, Func<Collider, bool> func)
     {
         foreach (var collider in results.AsSpan(0, AreaCollect(Location, Radius, results, ResolveLayers(layerMask))))
         {

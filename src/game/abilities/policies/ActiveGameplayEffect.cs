@@ -31,15 +31,16 @@ public class ActiveGameplayEffect
     private IAdditionApplyEffect[] AddOns => Spec?.EffectDef?.AdditionApplyEffects ?? [];
 
     /// <summary>On a base value Multiply and Divide take a factor; in a modifier channel they take a fraction.</summary>
-    public static float StaticExecModOnBaseValue(float baseValue, EAttributeModifierOperationType opType, float magnitude) => opType switch
-    {
-        EAttributeModifierOperationType.Add => baseValue + magnitude,
-        EAttributeModifierOperationType.Multiply => baseValue * magnitude,
-        EAttributeModifierOperationType.Divide =>
-            MathF.Abs(magnitude) < AttributeSystemBehaviour.Tolerance ? baseValue : baseValue / magnitude,
-        EAttributeModifierOperationType.Override => magnitude,
-        _ => throw new ArgumentOutOfRangeException(nameof(opType)),
-    };
+    public static float StaticExecModOnBaseValue(float baseValue, EAttributeModifierOperationType opType, float magnitude) =>
+        opType switch
+        {
+            EAttributeModifierOperationType.Add => baseValue + magnitude,
+            EAttributeModifierOperationType.Multiply => baseValue * magnitude,
+            EAttributeModifierOperationType.Divide =>
+                MathF.Abs(magnitude) < AttributeSystemBehaviour.Tolerance ? baseValue : baseValue / magnitude,
+            EAttributeModifierOperationType.Override => magnitude,
+            _ => throw new ArgumentOutOfRangeException(nameof(opType)),
+        };
 
     public virtual void Update(float deltaTime) { }
 

@@ -10,7 +10,8 @@ public sealed class PeriodicPolicy(
     public PeriodicPolicy(int activeTimes = 0, float interval = 0, int stackPerActive = 1, bool isResetOnStackChange = false)
         : this(activeTimes, interval, null, isResetOnStackChange, stackPerActive) { }
 
-    public PeriodicPolicy(int activeTimes, float interval, IGameplayEffectDef[] effects) : this(activeTimes, interval) => Effects = effects;
+    public PeriodicPolicy(int activeTimes, float interval, IGameplayEffectDef[] effects) : this(activeTimes, interval) =>
+        Effects = effects;
 
     public int ActiveTimes { get; } = activeTimes;
     public float Interval { get; } = interval;

@@ -12,11 +12,14 @@ public abstract class ChoiceAbility : HeroAbility
     private const float RetrySeconds = 0.1f;
 
     protected static bool IsAPanelOpen => UIManager.IsOpen("WBP_SuperCore") || UIManager.IsOpen("WBP_UpgradePanel");
-    protected static MyBattleModeBase? RunningBattle => AGameModeBase.Instance is MyBattleModeBase { bIsGameEnded: false } battle ? battle : null;
+    protected static MyBattleModeBase? RunningBattle =>
+        AGameModeBase.Instance is MyBattleModeBase { bIsGameEnded: false } battle ? battle : null;
 
     protected bool CanStillChoose => !Hero.bIsDied && RunningBattle != null;
 
-    /// <summary>Waits until nothing else has paused the game. Ends the ability instead if the hero or the battle is gone by then.</summary>
+    /// <summary>
+    /// Waits until nothing else has paused the game. Ends the ability instead if the hero or the battle is gone by then.
+    /// </summary>
     protected void WhenFree(Action open)
     {
         if (!CanStillChoose)

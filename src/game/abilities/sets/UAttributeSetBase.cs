@@ -60,7 +60,9 @@ public abstract class UAttributeSetBase : UActorComponent
             InitAttr(attribute, value);
     }
 
-    /// <summary>Moves the base value to the nearer bound when <paramref name="value"/> is outside 0 to <paramref name="max"/>.</summary>
+    /// <summary>
+    /// Moves the base value to the nearer bound when <paramref name="value"/> is outside 0 to <paramref name="max"/>.
+    /// </summary>
     protected void KeepWithin(AttributeSO attribute, float value, float max)
     {
         if (value < 0)

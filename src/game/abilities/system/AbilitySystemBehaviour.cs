@@ -61,7 +61,8 @@ public sealed class AbilitySystemBehaviour(AbilitySystemComponent facade) : Comp
         return true;
     }
 
-    public bool RemoveAbility(AbilitySO? ability) => RemoveAbility(grantedAbilities.FindLast(granted => granted.AbilityDef == ability));
+    public bool RemoveAbility(AbilitySO? ability) =>
+        RemoveAbility(grantedAbilities.FindLast(granted => granted.AbilityDef == ability));
 
     public void RemoveAllAbilities()
     {

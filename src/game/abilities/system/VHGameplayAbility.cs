@@ -12,7 +12,9 @@ public class VHGameplayAbilitySO : AbilitySO<VHGameplayAbility>
     public List<TagSO> CooldownTags = [];
 }
 
-/// <summary>The base of the assets that make one kind of ability: <c>class GA_DashSO : VHGameplayAbilitySO&lt;GA_Dash&gt;;</c></summary>
+/// <summary>
+/// The base of the assets that make one kind of ability: <c>class GA_DashSO : VHGameplayAbilitySO&lt;GA_Dash&gt;;</c>
+/// </summary>
 public abstract class VHGameplayAbilitySO<TAbility> : VHGameplayAbilitySO where TAbility : VHGameplayAbility, new()
 {
     protected override VHGameplayAbility CreateAbility() => new TAbility();

@@ -10,7 +10,8 @@ public sealed class GA_OverheatingSO : VHGameplayAbilitySO<GA_Overheating>
 public sealed class GA_Overheating : VHGameplayAbility
 {
     private TagSO? Steam => ((GA_OverheatingSO)Asset).Weapon_Overheating;
-    private UAttributeSetBase.PostActionObject? HeatChanged => GetSet<UOverheatSet>() is { } set ? set.GetPostAttributeChange(set.HeatValue) : null;
+    private UAttributeSetBase.PostActionObject? HeatChanged =>
+        GetSet<UOverheatSet>() is { } set ? set.GetPostAttributeChange(set.HeatValue) : null;
 
     protected override void OnAbilityActive()
     {
