@@ -1,6 +1,7 @@
 using Vorhaven.Content;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
@@ -21,7 +22,13 @@ public sealed class ScreenCheck : IContentCheck
             {
                 ProcessState.Reset();
                 SceneServices.Build().Spawn();
-                BindingAudit.Problems(Assets.Require<Template>(path).Build()).ForEach(report.Fail);
+                var sample = Assets.Require<Template>(path).Build();
+                BindingAudit.Problems(sample).ForEach(report.Fail);
+
+                // Pooled widgets are spawned by the template check.
+                if (sample.Get<AActor>() != null)
+                    return;
+
                 ScreenPreview.OpenWithSamples(path);
                 if (ScreenPreview.StageOf(path) is { } stage)
                     OpenAndClose(path, stage);

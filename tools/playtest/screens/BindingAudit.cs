@@ -20,7 +20,7 @@ public sealed class BindingAudit
     }
 
     /// <summary>The context that a field root on this node would have.</summary>
-    private static TObject? Inside(TObject? node) =>
+    public static TObject? Inside(TObject? node) =>
         node as TTable ?? (node is not TArray && node?.GetType().GenericTypeArguments is [var target]
             ? (TObject?)Activator.CreateInstance(target)
             : null);

@@ -15,7 +15,7 @@ public sealed class ScreenCommand : ICommand
     public string Name => "screen";
 
     public string Usage =>
-        "--shots DIR [--open PATH] [--scene NAME] [--data sample] [--lang CODE] [--width N] [--height N] " +
+        "--shots DIR [--open PATH] [--scene NAME] [--rank N] [--data sample] [--lang CODE] [--width N] [--height N] " +
         "[--do 'click OBJECT;hover OBJECT;key Escape;pad B;set MainHUD.Gold 5;lang CN;wait FRAMES']";
 
     public void Run(Options options, Result result)
@@ -48,13 +48,18 @@ public sealed class ScreenCommand : ICommand
         string? path = scene != null && options.Text("open") == null ? null : FindScreen(options.Required("open"));
         bool samples = options.Text("data") == "sample";
         var stage = path == null || samples ? null : ScreenPreview.StageOf(path);
+        if (scene == null && stage != null)
+        {
+            stage.Enter();
+        }
+        else
+        {
+            SceneServices.Build().Spawn();
+            Career.AtRank(options.Number("rank", 0));
+        }
+
         if (scene != null)
             Engine.Scenes.Load(scene);
-        else if (stage != null)
-            stage.Enter();
-        else
-            SceneServices.Build().Spawn();
-
         ScreenPreview.Step(scene == null ? 1 : SettleFrames);
         if (options.Text("lang") is { } language)
             I18N.instance.setLanguage(language);

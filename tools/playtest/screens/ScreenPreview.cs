@@ -76,6 +76,10 @@ public static class ScreenPreview
         {
             if (binding.Values[i] is TArray { Count: 0 } list)
                 list.Count = SampleRows;
+            else if (binding.Values[i] is TCommon.TResource { Money.Value: null } amounts)
+                (amounts.Money.Value, amounts.CrystalG.Value) = (12500, 340);
+            else if (binding is ContextFieldBinding && binding.Values[i] is { RawValue: null } reference and not TTable)
+                reference.SetValue(BindingAudit.Inside(reference));
             else if (binding.Values[i] is (TString or TNumber or TBool) and { Value: null } node)
                 node.Value = SampleFor(binding, node, binding.paths[i].Path);
         }

@@ -54,15 +54,21 @@ public static partial class Kit
     /// <summary>Writes the result of an expression there.</summary>
     public static SceneObject Compute<T>(this SceneObject target, string member, string expression, params string[] paths)
         where T : Component =>
-        target.Bound(new PropertyExpressionBindings { Paths = paths, Expression = expression, Target = target.Part<T>(), PropertyPath = member });
+        target.Bound(new PropertyExpressionBindings
+        {
+            Paths = paths, Expression = expression, Target = target.Part<T>(), PropertyPath = member,
+        });
 
     /// <summary>Takes the colour whose index is the node's value; a flag is 0 or 1. The last also serves any other value.</summary>
     public static SceneObject TintBy(this SceneObject target, string path, params Color[] colors) =>
         target.ByCase(path, new CaseColor { values = colors, target = target.Part<Graphic>().SceneObject });
 
     /// <summary>As <see cref="TintBy"/>, for any colour of any component: a plate's border or glow.</summary>
-    public static SceneObject ColorBy<T>(this SceneObject target, string member, string path, params Color[] colors) where T : Component =>
-        target.ByCase(path, new CaseColor { values = colors, action = target.Add(new ActionProperty { Target = target.Part<T>(), PropertyPath = member }) });
+    public static SceneObject ColorBy<T>(this SceneObject target, string member, string path, params Color[] colors) where T : Component
+    {
+        var action = target.Add(new ActionProperty { Target = target.Part<T>(), PropertyPath = member });
+        return target.ByCase(path, new CaseColor { values = colors, action = action });
+    }
 
     /// <summary>As <see cref="TintBy"/>, with translation keys.</summary>
     public static SceneObject TextBy(this SceneObject target, string path, params string[] keys)

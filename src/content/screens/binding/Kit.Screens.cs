@@ -16,7 +16,7 @@ public static partial class Kit
     /// </summary>
     /// <param name="context">The context's name in the data tree; null for a screen without one.</param>
     public static SceneObject AsScreen(this SceneObject root, string? context, UIBase script, bool blocksPointer = true) =>
-        root.With(new ContextRoot { ContextName = context ?? "" }, blocksPointer ? new PointerBlocker() : null, script).Grouped();
+        root.With(RootNamed(context), blocksPointer ? new PointerBlocker() : null, script).Grouped();
 
     /// <summary>Makes it a screen that covers nothing and lets the pointer through. Open it with the typed open.</summary>
     public static SceneObject AsOverlay(this SceneObject root, string? context, UIBase script)
@@ -27,7 +27,7 @@ public static partial class Kit
 
     /// <summary>Makes it a scripted part of a screen, named as its script, with a context of its own if one is given.</summary>
     public static SceneObject AsPanel(this SceneObject root, string? context, Component script) =>
-        root.With(context == null ? null : new ContextRoot { ContextName = context }, script).Named(script.GetType().Name);
+        root.With(RootNamed(context), script).Named(script.GetType().Name);
 
     /// <summary>
     /// Paths below it, and those already written on it, start at a nested context or at the row that a reference points at.
@@ -51,6 +51,8 @@ public static partial class Kit
         binding.SkipsOwnRoot |= target.Get<BoundContextRoot>() != null;
         return target.With(binding);
     }
+
+    private static ContextRoot? RootNamed(string? context) => context == null ? null : new ContextRoot { ContextName = context };
 
     private static SceneObject Grouped(this SceneObject target) => target.Get<CanvasGroup>() == null ? target.Alpha() : target;
 

@@ -16,9 +16,10 @@ public static partial class Kit
     public static SceneObject UpgradeCard(float width = 360, float height = 520)
     {
         float iconSize = MathF.Round(height / 4);
+        var sheen = new Panel { Cut = Theme.PlateCut, CutCorners = Corners.TopLeft, Shade = Color.White.WithAlpha(0) };
         return Column(12,
-            Fade(Color.White, Alignment.Top).ByQuality(alpha: 0.22f).Height(height / 2).Dock(Alignment.Top, new Insets(14, 2)).Floating(),
-            Fill(Color.White).ByQuality().Height(4).Dock(Alignment.Top, new Insets(14, 0)).Floating(),
+            Node("Sheen", sheen).ByQuality(alpha: 0.26f).Height(height * 0.55f).Dock(Alignment.Top, 2).Floating(),
+            Fill(Color.White).ByQuality().Height(4).Dock(Alignment.Top, new Insets(Theme.PlateCut, 0, 0, 0)).Floating(),
             Row(12, Small().OneLine().Bind("ModuleTxt").Flex(), Caption().TextBy("Quality", QualityNames).ByQuality()),
             Box(Icon(size: iconSize).Bind("Icon")).Height(iconSize + 24),
             Heading().Centered().Bind("Title").Height(72),
