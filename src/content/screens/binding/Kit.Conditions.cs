@@ -57,7 +57,10 @@ public static partial class Kit
 
     /// <summary>Plays one set of animations when the condition comes to hold and one when it ends, and one of them when shown.</summary>
     public static SceneObject PlaysIf(this SceneObject target, string path, UiTween[] then, UiTween[]? otherwise = null) =>
-        target.Plays(new MotionBinding { Path = path, CheckType = BoolCheckType.Greater, Motion0 = [.. then], Motion1 = [.. otherwise ?? []] });
+        target.Plays(new MotionBinding
+        {
+            Path = path, CheckType = BoolCheckType.Greater, Motion0 = [.. then], Motion1 = [.. otherwise ?? []],
+        });
 
     private static SceneObject Plays(this SceneObject target, MotionBinding motion) =>
         target.Grouped().With([.. motion.Motion0, .. motion.Motion1]).Bound(motion);

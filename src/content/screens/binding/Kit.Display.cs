@@ -27,7 +27,8 @@ public static partial class Kit
         target.OnLabel(new TextBindings { Paths = paths, Format = format });
 
     /// <summary>The node holds a translation key; further nodes fill its placeholders.</summary>
-    public static SceneObject BindKey(this SceneObject target, params string[] paths) => target.OnLabel(new LanguageBindings { Paths = paths });
+    public static SceneObject BindKey(this SceneObject target, params string[] paths) =>
+        target.OnLabel(new LanguageBindings { Paths = paths });
 
     /// <summary>The node's value goes into the {0} of a translated text.</summary>
     public static SceneObject BindInto(this SceneObject target, string key, string path) =>

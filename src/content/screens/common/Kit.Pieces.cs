@@ -32,7 +32,10 @@ public static partial class Kit
         var text = Body().OneLine().Centered().Flex().Height(Theme.ControlHeight).With(translated ? new I18NText() : null);
         text.Out(out Label label);
         label.Margin = new Insets(0, 0, 0, 10);
-        return Row(4, Arrow(Symbols.ChevronLeft, out var left).Named("Left"), text, Arrow(Symbols.ChevronRight, out var right).Named("Right"))
+        return Row(4,
+                Arrow(Symbols.ChevronLeft, out var left).Named("Left"),
+                text,
+                Arrow(Symbols.ChevronRight, out var right).Named("Right"))
             .Pad(4, 0).Height(Theme.ControlHeight).MinSize(360)
             .Clickable(new Selectable { Navigation = NavigationMode.Vertical })
             .Bound(new SelecterBinding { Path = path, options = options ?? [], left = left, right = right, text = label })

@@ -42,7 +42,8 @@ public sealed class I18N : Component
     public I18NFonts? customFont { get; private set; }
 
     /// <summary>Only texts of the game's own table take line breaks and parameters; the translation tables answer as stored.</summary>
-    public string getValue(string? key, params object?[]? parameters) => Find(key ?? "", parameters) ?? string.Format(_noTranslationText, key);
+    public string getValue(string? key, params object?[]? parameters) =>
+        Find(key ?? "", parameters) ?? string.Format(_noTranslationText, key);
 
     public bool HasText(string key) => Find(key, null) != null;
 
