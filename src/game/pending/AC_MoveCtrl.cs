@@ -11,4 +11,6 @@ public class AC_MoveCtrl : UActorComponent
     public void Resume() { }
 
     public void SetAnimatorSpeed(float speed) { }
+
+    public bool bActive;
 }

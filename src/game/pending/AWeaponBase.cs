@@ -10,4 +10,7 @@ public class AWeaponBase : PoolObject<AWeaponBase>
     public List<Component> lanucherList = [];
 
     public virtual void Launch() { }
+
+    public void Open() { }
+    public void Close() { }
 }

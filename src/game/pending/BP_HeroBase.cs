@@ -4,7 +4,7 @@ using Vorhaven.Game.Progression;
 
 namespace Vorhaven.Game.Characters;
 
-public class BP_HeroBase : AVHCharacterBase
+public class BP_HeroBase : AMyHeroCharacter
 {
     public UBattleShop BattleShop = new();
     public AC_MoneyBag AC_MoneyBag = new();
@@ -24,4 +24,10 @@ public class BP_HeroBase : AVHCharacterBase
     public void AddMoney(float Value) => AC_MoneyBag.Money += Value;
 
     public bool CheckAutoChip(string chip) => UBPFL_GAS.HasTag(this, chip);
+
+    public Combat.MainWeaponBase? Weapon;
+    public int GetControllerID() => 0;
+    public void StopAttacking() { }
+    public void SetPlayerVisable(bool vis) { }
+    public void JumpTo(Vector3 velocity, float duration, Action? Callback) { }
 }

@@ -15,4 +15,6 @@ public class QualityManager : Singleton<QualityManager>
     public void SetAntiAliasing(int level) { }
 
     public void SetQulityLOD(int level) => qualityLOD = (QualityLOD)level;
+
+    public Action? OnQualityLODChanged;
 }

@@ -1,0 +1,8 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Characters;
+
+public class AMyHeroCharacter : AVHCharacterBase
+{
+    public void AddStartupGE(FGEData GEData, bool bApply) { }
+}

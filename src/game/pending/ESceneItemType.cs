@@ -1,0 +1,4 @@
+
+namespace Vorhaven.Game.Battle;
+
+public enum ESceneItemType { Crystal, Airdrop, SuperCore, SuperCrystalG, DropShip, LandingPod, Question, MissionTarget }

@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Battle;
-
-public class FWeightItem
-{
-    public string ID = "";
-}

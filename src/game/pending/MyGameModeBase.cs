@@ -1,0 +1,5 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Frontend;
+
+public class MyGameModeBase : AGameModeBase;
