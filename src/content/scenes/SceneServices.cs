@@ -1,6 +1,8 @@
 using Vorhaven.Content.Screens;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 
 namespace Vorhaven.Content.Scenes;
 
@@ -19,6 +21,7 @@ public static class SceneServices
         new SceneObject("TimerManager").With(new TimerManager()),
         new SceneObject("InputManager").With(new InputManager()),
         VirtualCamera.Create(),
+        new SceneObject("Volume").With(new PostEffects(), new VolumeSet()),
         ScreenLayers.Build(),
         new SceneObject("PoolRoot").With(new PoolRoot()).With(PoolPresets.World(scene)));
 }

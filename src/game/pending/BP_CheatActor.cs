@@ -1,0 +1,5 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.DevTools;
+
+public class BP_CheatActor : AActor;

@@ -1,0 +1,5 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Characters;
+
+public class VHGameModeBase : AGameModeBase;
