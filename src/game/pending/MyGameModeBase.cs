@@ -1,5 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Frontend;
-
-public class MyGameModeBase : AGameModeBase;
