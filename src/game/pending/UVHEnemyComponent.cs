@@ -8,5 +8,7 @@ public class UVHEnemyComponent : UActorComponent
 
     public void KnockBack(float Value) { }
 
+    public void KnockBackLocation(Vector3 Location, float Value) { }
+
     public void BodyDissolve() { }
 }

@@ -1,5 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Combat;
-
-public class ABulletBase : PoolObject<ABulletBase>;
