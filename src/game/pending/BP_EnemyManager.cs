@@ -5,4 +5,5 @@ public class BP_EnemyManager : EnemyManager
     public void Pause() { }
 
     public void Resume() { }
+    public void SetFeverMode(bool Value) { }
 }

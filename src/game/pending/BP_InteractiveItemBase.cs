@@ -5,4 +5,5 @@ namespace Vorhaven.Game.Battle;
 public class BP_InteractiveItemBase : ItemBase
 {
     public bool bMainMissionItem;
+    public void Interactive(AActor actor) { }
 }

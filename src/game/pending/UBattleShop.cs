@@ -5,4 +5,5 @@ namespace Vorhaven.Game.Battle;
 public class UBattleShop : UActorComponent
 {
     public int ConsumedGold;
+    public void Init(UUpgradeSystem system, params object[] tables) { }
 }

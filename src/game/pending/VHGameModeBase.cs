@@ -2,4 +2,7 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Characters;
 
-public class VHGameModeBase : AGameModeBase;
+public class VHGameModeBase : AGameModeBase
+{
+    public bool InFrameProtectMode() => false;
+}

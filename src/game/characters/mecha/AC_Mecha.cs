@@ -28,8 +28,8 @@ public class AC_Mecha : UActorComponent
 
         GE_MechaEnergyRegen = UBPFL_Asset.LoadGEClass("Mecha/GE_MechaEnergyRegen");
         Hero.GiveAbility(UBPFL_Asset.LoadGAClass("Mecha/GA_CallMecha"), 0);
-        Data.Event.Dropship.Landing.BindEvent(nameof(AC_Mecha), _ => CanCallMecha = false);
-        Data.Event.Dropship.Flyaway.BindEvent(nameof(AC_Mecha), _ => CanCallMecha = true);
+        Data.Event.Dropship.Landing.BindEvent(nameof(AC_Mecha), () => CanCallMecha = false);
+        Data.Event.Dropship.Flyaway.BindEvent(nameof(AC_Mecha), () => CanCallMecha = true);
         var set = Hero.PlayerState.MechaSet;
         set.GetPostAttributeChange(set.Energy).onEvent += onEnergy;
     }

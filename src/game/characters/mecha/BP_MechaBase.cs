@@ -39,7 +39,7 @@ public class BP_MechaBase : AMechaBase
         BaseDamage = Data_.BaseDamage;
         UBPFL_DataEvent.SendDataEventInt(Data.DataEvent.Battle.Use.Mecha, 1);
         Data.Event.Dropship.DoorOpened.BindEvent(
-            EventKey, _ => UBPFL_GAS.ApplyGEMagnitudeToSelf(Hero, GASTool.GetGameplayEffect("Mecha/GE_SetMechaEnergy"), 0));
+            EventKey, () => UBPFL_GAS.ApplyGEMagnitudeToSelf(Hero, GASTool.GetGameplayEffect("Mecha/GE_SetMechaEnergy"), 0));
     }
 
     public override void Deinitialize()

@@ -33,7 +33,7 @@ public sealed class GA_Overload : SkillAbility
             weapon.CancelOverheat();
         }
 
-        GameplayCueManager.RemoveGameplayCueOnActor(Hero, Cue);
+        GameplayCueManager.RemoveGameplayCueOnActor(Hero, VHGameplayTags.GetTag(Cue));
         PlayCue(Cue, seconds - 1);
         Hero.Trail(true);
         TimerManager.Delay(seconds, Finish);
@@ -41,7 +41,7 @@ public sealed class GA_Overload : SkillAbility
 
     private void Finish()
     {
-        GameplayCueManager.RemoveGameplayCueOnActor(Hero, Cue);
+        GameplayCueManager.RemoveGameplayCueOnActor(Hero, VHGameplayTags.GetTag(Cue));
         Hero.Trail(false);
         if (HeatedWeapon is { } weapon)
         {

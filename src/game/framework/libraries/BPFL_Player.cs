@@ -36,7 +36,7 @@ public static class BPFL_Player
     /// <summary>The same as <see cref="PlayerAllGold"/>: the Gold attribute counts crystals.</summary>
     public static int PlayerAllCrystal() => PlayerAllGold();
 
-    public static int PlayerAllMoney() => (int)Sum(static hero => hero.AC_MoneyBag.Money);
+    public static int PlayerAllMoney() => (int)Sum(static hero => hero.AC_MoneyBag_.Money);
 
     public static int PlayerAverageLevel()
     {

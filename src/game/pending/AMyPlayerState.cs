@@ -1,5 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Characters;
-
-public class AMyPlayerState : APlayerState;

@@ -1,0 +1,5 @@
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Battle;
+
+public class BP_GiantEggsBase : ItemBase;

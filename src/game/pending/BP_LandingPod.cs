@@ -1,0 +1,6 @@
+namespace Vorhaven.Game.Battle;
+
+public class BP_LandingPod : BP_InteractiveItemBase
+{
+    public bool bAutoPlayAnim;
+}

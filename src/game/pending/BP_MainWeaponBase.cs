@@ -1,0 +1,3 @@
+namespace Vorhaven.Game.Combat;
+
+public class BP_MainWeaponBase : MainWeaponBase;

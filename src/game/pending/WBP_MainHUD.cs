@@ -1,0 +1,5 @@
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Game.Battle;
+
+public class WBP_MainHUD : UIBase;
