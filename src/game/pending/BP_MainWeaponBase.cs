@@ -1,3 +1,0 @@
-namespace Vorhaven.Game.Combat;
-
-public class BP_MainWeaponBase : MainWeaponBase;
