@@ -63,8 +63,8 @@ public class AVHCharacterBase : ACharacter, IAbilitySystemInterface
         foreach (var weapon in SceneObject.GetAllInChildren<AWeaponBase>(includeInactive: true))
         {
             // A weapon that has yet to begin gets the effect then, with the rest of the start-up list.
-            if (!weapon.AwaitsBegin && UBPFL_GAS.HasCategoryTag(weapon, Tag))
-                ApplyTo(weapon.Get<AbilitySystemComponent>()!, GE, Magnitude);
+            if (weapon.HasBegun && UBPFL_GAS.HasCategoryTag(weapon, Tag))
+                ApplyTo(weapon.abilitySystemComponent, GE, Magnitude);
         }
     }
 

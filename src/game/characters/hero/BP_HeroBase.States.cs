@@ -135,7 +135,7 @@ public partial class BP_HeroBase
     private void ListenToWeapon(BP_MainWeaponBase weapon)
     {
         const string betweenShots = "State.Weapon.InLaunchCD";
-        var tags = weapon.SceneObject.Require<AbilitySystemComponent>().TagSystem;
+        var tags = weapon.abilitySystemComponent.TagSystem;
         tags.TagAdded += added =>
         {
             if (Names(added, betweenShots))

@@ -9,9 +9,6 @@ public abstract class PoolObject<T> : AActor where T : PoolObject<T>
     /// <summary>True from the moment the object is handed out until it is released.</summary>
     public bool IsSpawned => deactivateAction is not null;
 
-    /// <summary>True from its spawn until its first active frame.</summary>
-    public bool AwaitsBegin => bNeedBegin;
-
     public override void Initialize()
     {
         base.Initialize();
