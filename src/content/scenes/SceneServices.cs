@@ -1,6 +1,7 @@
 using Vorhaven.Content.Screens;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
+using Vorhaven.Game.DevTools;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 
@@ -20,6 +21,7 @@ public static class SceneServices
         new SceneObject("GameData").With(GameDataContent.Holder()),
         new SceneObject("TimerManager").With(new TimerManager()),
         new SceneObject("InputManager").With(new InputManager()),
+        new SceneObject("FrameRate").With(new FPSScript()),
         VirtualCamera.Create(),
         new SceneObject("Volume").With(new PostEffects(), new VolumeSet()),
         ScreenLayers.Build(),

@@ -13,7 +13,7 @@ public class CrowdAgentTests : GameTest
     public void An_agent_walks_up_faces_its_target_and_reports_each_second_unless_it_keeps_a_distance(float targetRadius, int reports)
     {
         Manager();
-        var target = SceneObject.Create("Hero").At(3 + targetRadius, 0, 0).Add<AActor>();
+        var target = SceneObject.Create("Hero").At(targetRadius < 2 ? 3 + targetRadius : 2 + targetRadius, 0, 0).Add<AActor>();
         var walker = Walker();
         walker.SetTargetActor(target, targetRadius);
         List<AActor?> arrivals = [];

@@ -1,4 +1,6 @@
+using Vorhaven.Content.Enemies;
 using Vorhaven.Engine.Animation;
+using static Vorhaven.Content.Enemies.EnemyEffects;
 using static Vorhaven.Content.Models.Pose;
 
 namespace Vorhaven.Content.Models;
@@ -14,6 +16,9 @@ internal sealed record Gait(
 
 internal sealed partial class Creature
 {
+    /// <summary>A joint without shapes that carries the root motion.</summary>
+    public const string StrideJoint = "stride";
+
     private const string SkillHit = "AN_GA_Notify";
     private const string HitWindow = "ANS_HitBox";
 
@@ -21,14 +26,14 @@ internal sealed partial class Creature
     private const int WingBeats = 4;
 
     /// <summary>The three skills of a boss. Each winds up for as long as its warning shows.</summary>
-    public void AddBossSkills()
+    public void AddBossSkills(string blastSound, string blastEffect)
     {
         Kit.Once("slam", 1.8, (pose, t) =>
         {
             var strike = Keys(t, (0.48, 0), (0.555, 1), (0.72, 1), (1, 0));
             Rear(pose, Keys(t, (0, 0), (0.42, 1), (0.48, 1), (0.555, 0)));
             Lunge(pose, strike);
-        }, new ClipEvent(1, SkillHit));
+        }, new ClipEvent(1, SkillHit), Cue(0.1f, "Enemy_Swipe"), Cue(1, "Enemy_Slam", "NS_Boss_Slam", EnemySkills.SlamOffset));
 
         Kit.Once("blast", 2, (pose, t) =>
         {
@@ -38,7 +43,7 @@ internal sealed partial class Creature
             pose.Turn("body", roll: 2 * gathered * Wave(t * 14));
             Throb(pose, 1 + 0.25 * gathered);
             Rear(pose, 0.5 * released);
-        }, new ClipEvent(1.2f, SkillHit));
+        }, new ClipEvent(1.2f, SkillHit), Cue(0.1f, "Enemy_Screech"), Cue(1.2f, blastSound, blastEffect));
 
         Kit.Once("rush", 2, (pose, t) =>
         {
@@ -49,7 +54,8 @@ internal sealed partial class Creature
             Snap(pose, braced * (0.6 + 0.4 * Wave(t * 8)));
             Lunge(pose, 0.5 * running);
             Stride(pose, new Gait(0, Swing: 30), t * 7, running);
-        }, new ClipEvent(1, HitWindow, 1), new ClipEvent(1, "ANS_Rush", "14,0.6"), new ClipEvent(1.6f, HitWindow, 0));
+        }, new ClipEvent(1, HitWindow, 1), new ClipEvent(1, "ANS_Rush", "14,0.6"), new ClipEvent(1.6f, HitWindow, 0),
+            Cue(0.1f, "Enemy_Roar"), Cue(1, "Enemy_Charge", "NS_Boss_Rush"));
     }
 
     /// <summary>A state "skill" that swings the abdomen by some degrees and lets fly at a moment.</summary>
@@ -79,7 +85,7 @@ internal sealed partial class Creature
             pose.Turn("body", pitch: -20 * t, roll: 8 * t * Wave(t * 4));
             Throb(pose, 1 + 0.35 * t);
             Flap(pose, t * 6);
-        });
+        }, Cue(0, "Enemy_Charge"));
         Kit.Once("charge", 0.7, (pose, t) =>
         {
             pose.Turn("body", roll: 720 * t);
@@ -93,8 +99,9 @@ internal sealed partial class Creature
         pose.Move("body", y: Keys(t, (0, -1.4), (0.3, -0.55), (0.65, 0.4), (0.85, 0)));
         pose.Turn("body", pitch: Keys(t, (0.3, -70), (0.85, 6), (1, 0)), roll: 10 * (1 - t) * Wave(t * 4));
         pose.TurnBoth("arm", yaw: 30 * (1 - t) * Wave(t * 4));
+        pose.Move(StrideJoint, z: Keys(t, (0.3, 0), (0.85, 1.2)));
         Stride(pose, new Gait(0), t * 4, 1);
-    });
+    }, Cue(0, "Enemy_Burrow", "NS_Emerge"));
 
     private void AddWalkAndDeath(Gait gait)
     {

@@ -40,6 +40,7 @@ internal sealed partial class Creature
     public static Model Make(Hide hide, double scale, double height, Gait gait, Action<Creature> body, Action<Creature>? skills = null)
     {
         var creature = new Creature(hide, scale, height);
+        creature.Kit.Marker(StrideJoint, default);
         using (creature.Kit.At(default, scale: scale))
         using (creature.Kit.Joint("body", (0, height, 0)))
             body(creature);

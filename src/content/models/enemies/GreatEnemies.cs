@@ -123,7 +123,7 @@ internal static class GreatEnemies
             c.Kit.Around(6, i => c.Kit.Shard((0, 0, 0.1), (0, 0.42 + 0.14 * (i % 2), 0.44), 0.085, ice));
         });
         c.Legs(3, (0.22, 0.86, 0.24), -0.14, reach: 1, knee: 1.3, thickness: 0.052, fan: 50);
-    });
+    }, icy: true);
 
     /// <summary>The colossus: a hill of plates with fire in its seams.</summary>
     public static Model OnysBoss() => Boss(Hide.Of(0x4E3038, 0xD89850, 0x2C1A1E, 0xFF5A18), 2.9, 0.42, new Gait(0.9, Swing: 20, Ripple: 0.2, Sway: 2), c =>
@@ -140,6 +140,6 @@ internal static class GreatEnemies
         c.Legs(5, (0.42, 0.3, 0.38), -0.62, reach: 0.42, knee: 0.44, thickness: 0.055, fan: 30);
     });
 
-    private static Model Boss(Hide hide, double scale, double height, Gait gait, Action<Creature> body) =>
-        Creature.Make(hide, scale, height, gait, body, c => c.AddBossSkills());
+    private static Model Boss(Hide hide, double scale, double height, Gait gait, Action<Creature> body, bool icy = false) =>
+        Creature.Make(hide, scale, height, gait, body, c => c.AddBossSkills(icy ? "IceRing" : "Shockwave", icy ? "NS_Boss_Frost" : "NS_Boss_Quake"));
 }

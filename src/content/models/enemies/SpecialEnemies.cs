@@ -1,3 +1,4 @@
+using Vorhaven.Content.Enemies;
 using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 
@@ -49,7 +50,7 @@ internal static class SpecialEnemies
         });
         c.Kit.Mirror(() => c.Spines(2, (0.1, 1, 0.2), (0.1, 1, 0.04), (0.16, -0.42, 0.06), 0.04));
         c.Kit.Marker("muzzle", (0, 0.8, 0.55));
-    }, c => c.AddThrow(1.2, release: 0.6, swing: -115, new ClipEvent(0.6f, "AN_Spawn")));
+    }, c => c.AddThrow(1.2, release: 0.6, swing: -115, new ClipEvent(0.6f, "AN_Spawn"), EnemyEffects.Cue(0.6f, "Enemy_Acid")));
 
     /// <summary>A squat bombardier with a mortar for an abdomen.</summary>
     public static Model Igni() => Creature.Make(Hide.Of(0x7A3020, 0xD89858, 0x48221A, 0xFF7A18), 1.3, 0.32, new Gait(0.7, Waddle: 6, Pace: 2), c =>
@@ -65,7 +66,7 @@ internal static class SpecialEnemies
             c.Kit.Blob((0, 0.86, 0), (0.17, 0.14, 0.17), c.Hide.Glow, sides: 5, rings: 2);
         });
         c.Legs(3, (0.2, 0.28, 0.24), -0.16, reach: 0.48, knee: 0.44, thickness: 0.06);
-    }, c => c.AddThrow(1.3, release: 0.66, swing: 38));
+    }, c => c.AddThrow(1.3, release: 0.66, swing: 38, EnemyEffects.Cue(0.66f, "Enemy_Spit")));
 
     /// <summary>A burrower with a drill for a snout and two digging claws.</summary>
     public static Model Karc() => Creature.Make(Hide.Of(0xB07A48, 0xF0DCC0, 0x5E3A26, 0xFF4A28), 1.25, 0.3, new Gait(0.45, Sway: 8, Waddle: 4), c =>

@@ -56,7 +56,7 @@ public sealed class GA_Revival_BP : HeroAbility
     {
         var position = Hero.GetActorLocation();
         Hero.AC_MoveCtrl_.SetAnimatorSpeed(1);
-        EnemyManager.Instance?.Pause();
+        BP_EnemyManager.Instance?.Pause();
 
         UBPFL_GAS.RangePush(position, PushRadius);
         var death = GASTool.GetGameplayEffect("GE_ImmediateDeath");
@@ -73,7 +73,7 @@ public sealed class GA_Revival_BP : HeroAbility
     private void Finish()
     {
         Hero.GetController()?.ResumeCtrl();
-        EnemyManager.Instance?.Resume();
+        BP_EnemyManager.Instance?.Resume();
         EndAbility();
         Hero.HoldWeapon(true);
         HealthSet.Revival(outOfHealth: false);

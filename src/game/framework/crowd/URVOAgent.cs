@@ -186,7 +186,10 @@ public class URVOAgent : UActorComponent
     private void Steer(CrowdAgent agent)
     {
         var way = ToTarget();
-        if (way.Length() < RVORadius + ArrivalMargin + TargetRadius)
+
+        // A distance to keep counts from the middle, as the range of the skill that it is kept for does.
+        float reach = TargetRadius < StandOffRadius ? RVORadius + ArrivalMargin + TargetRadius : TargetRadius;
+        if (way.Length() < reach)
         {
             Halt(agent);
             Arrive();

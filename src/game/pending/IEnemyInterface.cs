@@ -1,6 +1,0 @@
-namespace Vorhaven.Game.Characters;
-
-public interface IEnemyInterface
-{
-    UVHEnemyComponent? GetEnemyComponent();
-}
