@@ -1,8 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Characters;
-
-public class FreezeComponent : UActorComponent
-{
-    public void Init() { }
-}
