@@ -36,6 +36,9 @@ public class ABitBase : AWeaponBase
 
     public override void InitAttribute() => InitAttribute(UBitSystem.Instance.GetBit(WeaponID).GetCurrentData());
 
+    /// <summary>The current value of one of the bit's attributes.</summary>
+    public float Stat(AttributeSO attribute) => AttributeSet.GetValue(attribute);
+
     /// <summary>Evolves the bit, once in its life. The arguments are not used.</summary>
     public void Evolution(TagSO? CallbackTag = null, int NewCount = 0)
     {

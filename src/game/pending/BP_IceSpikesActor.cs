@@ -1,0 +1,8 @@
+namespace Vorhaven.Game.Combat;
+
+public class BP_IceSpikesActor : BitStrike
+{
+    public float Duration;
+
+    public void Init() { }
+}
