@@ -1,5 +1,5 @@
 using Vorhaven.Engine;
-using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -59,7 +59,7 @@ public class BP_DamageField : ABitBase
 
     public void OnCheck()
     {
-        if (BattleMode.Current?.EnemyManager_?.GetAllAmount() > 0)
+        if (EnemyManager.Instance?.GetAllAmount() > 0)
             Open();
         else
             Close();
