@@ -48,7 +48,7 @@ public class BP_Dropship : ItemBase, ITriggerListener
         Data.Event.Music.Victory.Value = true;
         Data.Event.Dropship.Landing.DoEvent();
         OutAmount = BPFL_Player.GetPlayerAmount();
-        Data.UIEvent.CreateSceneItem.Value = new List<object> { this, ESceneItemType.DropShip };
+        SceneItems.Announce(this, ESceneItemType.DropShip);
         rangeDecal.SetActive(true);
         Tween.To(ApproachFrom, Vector3.Zero, ApproachSeconds, Place).OwnedBy(SceneObject);
         Delay(TouchdownSeconds, TouchDown);

@@ -89,7 +89,7 @@ public class AC_MainMissionManagerBase : UActorComponent
     {
         Say("_Tips");
         if (Items is [var item, ..] && item.Exists() && item.SceneObject.IsActive)
-            Data.UIEvent.CreateSceneItem.Value = new List<object> { item, ESceneItemType.MissionTarget };
+            SceneItems.Announce(item, ESceneItemType.MissionTarget);
         TimerManager.ClearTimer(ref tipsTimerHandle);
     }
 

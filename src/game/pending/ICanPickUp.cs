@@ -1,8 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Battle;
-
-public interface ICanPickUp
-{
-    void PickUp(AActor actor);
-}
