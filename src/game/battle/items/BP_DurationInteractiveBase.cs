@@ -88,7 +88,7 @@ public class BP_DurationInteractiveBase : BP_InteractiveItemBase
     {
         if (!CtrlActor.Exists())
             return;
-        float limit = (Radius + (EnemyManager.Instance is { InFeverMode: true } ? FeverSlack : Slack)) / 100;
+        float limit = (Radius + (BP_EnemyManager.Instance is { InFeverMode: true } ? FeverSlack : Slack)) / 100;
         bool inside = Vector3.Distance(CtrlActor.GetActorLocation(), GetActorLocation()) <= limit;
         bool filling = bPicking && !bReduce;
         if (inside && !filling && UseTime > 0)

@@ -173,7 +173,7 @@ public class UBattleShop : UActorComponent
         else
         {
             if (kind == EBattleShopType.HeroBuff && UBPFL_Asset.LoadGEClass(row.GE) is { } effect)
-                Hero.AddStartupGE(new FGEData { GEClass = effect, Magnitude = row.Magnitude, Tag = row.Tag });
+                Hero.AddStartupGE(new FGEData { GEClass = effect, Magnitude = row.Magnitude, Tag = row.Tag }, bApply: true);
             Hero.GiveAbilityAndActivateOnce(UBPFL_Asset.LoadGAClass(row.GAOnce), row.Magnitude);
         }
     }

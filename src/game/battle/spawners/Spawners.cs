@@ -35,7 +35,7 @@ public class AC_SceneItemSpawner : TimedSpawner
 
     private static void SpawnCell()
     {
-        if (EnemyManager.Instance is not { InFeverMode: true })
+        if (BP_EnemyManager.Instance is not { InFeverMode: true })
             SpawnOutOfSight(nameof(BP_MechaEnergy));
     }
 }
