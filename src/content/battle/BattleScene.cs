@@ -15,6 +15,7 @@ public sealed class BattleScene : IContentPack
         SceneServices.RegisterScene(SceneServices.BattleScene, () =>
         [
             new SceneObject("GameState").With(new MyGameState()),
+            new SceneObject("ItemManager").With(new ItemManager()),
             new SceneObject(MyBattleModeBase.PlayerStartName),
             Music(),
             new SceneObject("BattleMode").With(new AC_Clock(), new BattleMode()),
