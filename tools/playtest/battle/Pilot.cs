@@ -1,0 +1,125 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Input;
+using Vorhaven.Engine.Physics;
+using Vorhaven.Engine.Rendering;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Playtest;
+
+/// <summary>The bot's hands on keyboard and mouse while the fight is on. It reacts about as fast as a practised player.</summary>
+public sealed class Pilot(Battlefield battle)
+{
+    private const float ReactionSeconds = 0.13f;
+    private const float Sight = 13, Stride = 2.2f, Fence = 92;
+    private const float Crowded = 6, Cornered = 1.3f;
+
+    private static readonly Vector3[] Moves = [Vector3.Zero, .. Enumerable.Range(0, 8).Select(i => Rotations.Heading(i * 45))];
+
+    private readonly Errands errands = new(battle);
+    private readonly Collider[] found = new Collider[96];
+    private readonly List<Threat> threats = [];
+    private double nextDecision;
+    private Vector3 lastMove;
+    private AActor? target;
+
+    private readonly record struct Threat(AActor Actor, Vector3 Position, float Radius, float Weight, bool IsEnemy);
+
+    private Vector3 Position => battle.Hero.GetActorLocation().Flat();
+
+    public static void LetGo()
+    {
+        Walk(Vector3.Zero);
+        DeviceFeed.Set(MouseButton.Left, false);
+    }
+
+    public void Fly()
+    {
+        if (Time.Now >= nextDecision)
+        {
+            nextDecision = Time.Now + ReactionSeconds;
+            Decide();
+        }
+        Aim();
+    }
+
+    private static void Walk(Vector3 direction)
+    {
+        DeviceFeed.Set(Key.W, direction.Z > 0.3f);
+        DeviceFeed.Set(Key.S, direction.Z < -0.3f);
+        DeviceFeed.Set(Key.D, direction.X > 0.3f);
+        DeviceFeed.Set(Key.A, direction.X < -0.3f);
+    }
+
+    private void Decide()
+    {
+        LookAround();
+        var errand = errands.Current();
+        lastMove = Moves.MaxBy(move => Appeal(move, errand));
+        Walk(lastMove);
+
+        var nearest = threats.Find(threat => threat.IsEnemy);
+        float room = nearest.Actor is null ? Sight : Vector3.Distance(nearest.Position, Position) - nearest.Radius;
+        bool mayShootProp = errand is { Shoot: true } && room > Crowded / 2 && errand.DistanceFrom(Position) < Sight * 0.7f;
+        target = mayShootProp ? errand!.Actor : nearest.Actor;
+
+        if (room < Cornered && lastMove != Vector3.Zero)
+            DeviceFeed.Tap(Key.Space);
+        if (threats.Count(threat => Vector3.Distance(threat.Position, Position) < Crowded) >= 3 || nearest.Weight > 1)
+            DeviceFeed.Tap(Key.Q);
+        if (errand?.Actor is BP_InteractiveItemBase { bInCtrlRange: true } and not BP_DurationInteractiveBase { bPicking: true })
+            DeviceFeed.Tap(Key.E);
+    }
+
+    /// <summary>Nearest first: the enemies, where they are about to strike, and their shots.</summary>
+    private void LookAround()
+    {
+        threats.Clear();
+        int count = PhysicsWorld.OverlapSphere(Position, Sight, found, LayerMask.Of(Layers.Enemy, Layers.EnemyBullet));
+        foreach (var collider in found.AsSpan(0, count))
+        {
+            var actor = collider.GetCached<AActor>();
+            if (actor is BP_EnemyProjectile shot)
+                threats.Add(new(shot, (shot.GetActorLocation() + shot.rb.Velocity * 0.4f).Flat(), 0.3f, 1, IsEnemy: false));
+            if ((actor as IEnemyInterface)?.GetEnemyComponent() is not { bIsAlive: true, EnemyData: { } row })
+                continue;
+            threats.Add(new(actor!, actor!.GetActorLocation().Flat(), row.Radius / 100, row.EType >= EEnemyType.Elite ? 4 : 1, IsEnemy: true));
+            if ((actor as BP_EnemyASMHasSkill)?.WarningBox is BP_WarningCircle { IsSpawned: true } circle)
+                threats.Add(new(circle, circle.GetActorLocation().Flat(), circle.Radius, 1, IsEnemy: false));
+        }
+    }
+
+    private float Appeal(Vector3 move, Errand? errand)
+    {
+        var next = Position + move * Stride;
+        float appeal = 0.15f * Vector3.Dot(move, lastMove) - MathF.Max(0, next.Length() - Fence);
+        if (errand is not null)
+            appeal += errand.Urge * (errand.WayFrom(Position) - errand.WayFrom(next)) / Stride;
+
+        foreach (var threat in threats)
+        {
+            // Halfway counts too, or the best way past an enemy would be through it.
+            float gap = MathF.Min(Vector3.Distance(next, threat.Position), Vector3.Distance(Position + move, threat.Position) + 0.6f);
+            gap -= threat.Radius;
+            appeal -= threat.Weight * (gap < 0.8f ? 6 - gap : 3.3f / (gap * gap));
+        }
+
+        var ray = new Ray(Position.WithY(0.8f) + move * 0.3f, move);
+        if (move != Vector3.Zero && PhysicsWorld.CastSphere(ray, 0.35f, 1.2f, LayerMask.Of(Layers.Block, Layers.Item), out var hit)
+            && hit.Collider.GetCached<AActor>() != errand?.Actor && !hit.Collider.IsTrigger)
+            appeal -= 6;
+        return appeal;
+    }
+
+    private void Aim()
+    {
+        bool hasTarget = target is { SceneObject.IsActive: true };
+        DeviceFeed.Set(MouseButton.Left, hasTarget);
+
+        // Close to the hero, where the cursor is never over the HUD.
+        var direction = hasTarget ? (target!.GetActorLocation().Flat() - Position).Normalized() : battle.Hero.SceneObject.Forward;
+        if (Camera.Main is { } camera)
+            DeviceFeed.Pointer = camera.WorldToScreen((Position + direction * 3).WithY(BattleControls.AimHeight)).AsVector2();
+    }
+}
