@@ -27,6 +27,7 @@ public sealed class CueContent : IContentPack
         Bind("Shock", new GC_Shock()),
 
         Bind("SubmachineGunTrail", new GC_SubmachineGunTrail()),
+        Bind("Weapon.Trail.Laser", new GC_SubmachineGunTrail("P_Rail_Trail")),
         Bind("Weapon.Laser", new GC_Weapon_Laser()),
         Bind("Weapon.Overheating", new GC_Weapon_Overheating()),
 

@@ -18,7 +18,7 @@ public abstract class LineCue(string template) : GameplayCue
     protected abstract void Stretch(SceneObject line, float length, FGameplayCueParameters parameters);
 }
 
-public sealed class GC_SubmachineGunTrail() : LineCue("P_AssaultRifle_Trail")
+public sealed class GC_SubmachineGunTrail(string template = "P_AssaultRifle_Trail") : LineCue(template)
 {
     protected override void Stretch(SceneObject line, float length, FGameplayCueParameters parameters) =>
         line.GetInChildren<ParticleEmitter>()?.Length = length;
