@@ -10,7 +10,7 @@ public sealed class CameraRig : ShownComponent<CameraRig>
     private const float NoiseCyclesPerSecond = 14;
 
     private SceneObject? followed;
-    private Vector3 anchor;
+    private Vector3 anchor, carrier, lead;
     private float noisePhase;
 
     public int Priority = 10;
@@ -30,6 +30,9 @@ public sealed class CameraRig : ShownComponent<CameraRig>
     /// <summary>The seconds in which about two thirds of the way to a moving target are made up.</summary>
     public float Damping = 0.12f;
 
+    /// <summary>As <see cref="Damping"/>, for the target's offset from its parent, which jumps whenever the parent turns.</summary>
+    public float LeadDamping = 0.4f;
+
     /// <summary>Moves the view along its own axes: a positive Z is closer.</summary>
     public Vector3 Offset;
 
@@ -46,7 +49,10 @@ public sealed class CameraRig : ShownComponent<CameraRig>
         if (Follow.Exists())
         {
             var cut = followed != Follow || Damping <= 0;
-            anchor = Vector3.Lerp(anchor, Follow.Position, cut ? 1 : 1 - MathF.Exp(-delta / Damping));
+            var parent = (Follow.Parent ?? Follow).Position;
+            carrier = Vector3.Lerp(carrier, parent, cut ? 1 : Maths.Damping(1 / Damping, delta));
+            lead = Vector3.Lerp(lead, Follow.Position - parent, cut ? 1 : Maths.Damping(1 / LeadDamping, delta));
+            anchor = carrier + lead;
             followed = Follow;
             position = anchor - SceneObject.Forward * Distance;
         }

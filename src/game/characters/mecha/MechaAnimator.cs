@@ -17,6 +17,7 @@ public class MechaAnimator : Component
     public required SceneObject head;
     public Action<Animator>? ActionMove;
     public AudioClip? gunshot;
+    public AudioClip[] footsteps = [];
     public BP_MechaBase? mecha;
 
     private readonly Collider[] results = new Collider[50];
@@ -57,6 +58,7 @@ public class MechaAnimator : Component
     /// <param name="value">1 for the right foot and -1 for the left.</param>
     public void AN_MechaFootAttack(int value)
     {
+        SoundManager.PlaySound(footsteps.ElementAtOrDefault(value > 0 ? 0 : 1), SceneObject.Position, 0.7f, 1);
         if (mecha is null || !mecha.PassiveSkillIsUnlocked("WarStomp"))
             return;
         var foot = SceneObject.Position + SceneObject.Rotation.Rotate(new Vector3(value * FootReach, 0, FootReach));
