@@ -1,3 +1,6 @@
 namespace Vorhaven.Game.Battle;
 
-public class Blood_Decal_Data;
+public class Blood_Decal_Data
+{
+    public void SetBloodColor() { }
+}

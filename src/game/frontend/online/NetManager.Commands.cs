@@ -1,0 +1,181 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+
+namespace Vorhaven.Game.Frontend;
+
+// Each command is sent once. A failed transfer is a warning, since an error would be reported to the same server.
+public partial class NetManager
+{
+    private const int RefusedWithMessage = 7;
+    private const int LongestLoggedReply = 256;
+
+    private static string User => UCommonSaveSystem.Instance.UserID;
+
+    private static string Version => VHGameData.Get().Version;
+
+    private string Channel => $"channel={getChannel()}&channelNo=1";
+
+    /// <summary>Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure or another slot.</summary>
+    public void saveRecord(string key, Action<int>? callback)
+    {
+        if (!isOpen)
+            return;
+
+        if (UCommonSaveSystem.Instance.CurrentSlot.Index == 0)
+            StartRoutine(saveRecordFunc(key, callback));
+        else
+            callback?.Invoke(-1);
+    }
+
+    /// <summary>Restores slot 0 from the cloud record, and calls back only if the server agreed. The caller runs the routine.</summary>
+    public IEnumerator<Wait> readRecordFunc(Action? callback)
+    {
+        Log.Info("readRecordFunc");
+        var request = Send($"list&userid={User}&{Channel}&token=&ver={Version}", body: null, logged: true);
+        yield return request.Completion;
+        hasInit = true;
+        if (ReplyOf(request) is not { } text)
+            yield break;
+
+        Log.Info(Shortened(text));
+        var reply = Replies.Read<NetData>(text);
+        if (reply.error == RefusedWithMessage)
+        {
+            SceneChain.Refuse(reply.msg ?? "");
+        }
+        else if (reply.error != 0)
+        {
+            Log.Warning("服务器错误");
+        }
+        else
+        {
+            Restore(reply);
+            callback?.Invoke();
+        }
+    }
+
+    public void getAppInfo()
+    {
+        if (isOpen)
+            StartRoutine(ReadAppInfo());
+    }
+
+    /// <summary>The callback gets the text and whether the player must update.</summary>
+    public void getAnnouncement(Action<string, bool> callback)
+    {
+        if (isOpen)
+            StartRoutine(ReadAnnouncement(callback));
+    }
+
+    /// <summary>The callback gets the refusal, or an empty text when the server has verified the name.</summary>
+    public void authName(string name, string idCard, Action<string> callback)
+    {
+        if (HasServer)
+            StartRoutine(Verify(name, idCard, callback));
+    }
+
+    public void sendErrorLog(string log)
+    {
+        if (HasServer)
+            StartRoutine(Report(log));
+    }
+
+    private static string Shortened(string reply) => reply.Length > LongestLoggedReply ? reply[..LongestLoggedReply] + "…" : reply;
+
+    private static string? ReplyOf(ServerRequest request)
+    {
+        if (!request.Succeeded(out string? reply))
+            Log.Warning(request.Error);
+        return reply;
+    }
+
+    private void Restore(NetData reply)
+    {
+        pid = reply.pid;
+        string? save = reply.data?.save is { Length: > 0 } text ? text : null;
+        if (save is null)
+            Log.Info("recordCount is 0");
+        UCommonSaveSystem.Instance.ResetFirstSlot(save);
+        SDKManager.Instance?.needAuth = false;
+    }
+
+    private IEnumerator<Wait> saveRecordFunc(string key, Action<int>? callback)
+    {
+        string save = UCommonSaveSystem.Instance.GetCurrentSlotSaveString();
+        int rank = save == "" ? 0 : UMercenaryRankSystem.Instance.GetRank();
+        float progress = save == "" ? 0 : UMapManager.Instance.GetMapProgress();
+        var request = Send(FormattableString.Invariant($"set&userid={User}&{Channel}&token=&key={key}&rank={rank}&progress={progress}"), save);
+        yield return request.Completion;
+        recordCount = 1;
+        string? reply = ReplyOf(request);
+        if (reply is not null)
+            Log.Info("save record complete!" + Shortened(reply));
+        callback?.Invoke(reply is null ? -1 : 0);
+    }
+
+    private IEnumerator<Wait> ReadAppInfo()
+    {
+        Log.Info("getAppInfo");
+        var request = Send($"getAppInfo&{Channel}&ver={Version}", body: null, logged: true);
+        yield return request.Completion;
+        if (!request.Succeeded(out string? text) || SDKManager.Instance is not { } sdk)
+            yield break;
+
+        Log.Info(Shortened(text));
+        var reply = Replies.Read<AppInfoReply>(text);
+        if (reply.isReview is { } review)
+            sdk.isReview = review == 1;
+        if (reply.isNameVerify is { } verify)
+            sdk.isNameVerify = verify == 1;
+    }
+
+    private IEnumerator<Wait> ReadAnnouncement(Action<string, bool> callback)
+    {
+        var request = Send($"getAnnouncement&userid={User}&{Channel}&ver={Version}", body: "");
+        yield return request.Completion;
+        if (ReplyOf(request) is not { } text)
+            yield break;
+
+        Log.Info("getAnnouncement complete!");
+        if (Replies.Read<AnnouncementReply>(text) is { error: 0 } reply)
+            callback(reply.data ?? "", reply.ForcesUpdate);
+    }
+
+    private IEnumerator<Wait> Verify(string name, string idCard, Action<string> callback)
+    {
+        var request = Send($"authName&userid={User}&{Channel}&token=", $"{name}&{idCard}", logged: true);
+        yield return request.Completion;
+        if (ReplyOf(request) is not { } text)
+            yield break;
+
+        // Only the code is logged: the reply may repeat the name or the number.
+        int error = Replies.Read<AuthReply>(text).error;
+        Log.Info($"setUserName complete! {error}");
+        string tip = error switch
+        {
+            0 => "实名认证成功",
+            15 => "本游戏未满18周岁无法登录",
+            11 => "连接异常请稍后再试",
+            _ => "验证失败，请检查姓名与证件号码是否正确",
+        };
+        SDKManager.Instance?.showTips(tip);
+        callback(error == 0 ? "" : tip);
+    }
+
+    private IEnumerator<Wait> Report(string log)
+    {
+        var request = Send($"errorLog&userid={User}", log);
+        yield return request.Completion;
+        if (ReplyOf(request) is { } reply)
+            Log.Info("send errorLog complete!" + Shortened(reply));
+    }
+
+    private ServerRequest Send(string command, string? body, bool logged = false)
+    {
+        string url = $"{_baseUrl}/archive?cmd={command}";
+        if (logged)
+            Log.Info("url is " + url);
+        return new ServerRequest(url, body, timeout);
+    }
+}

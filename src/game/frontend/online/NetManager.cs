@@ -1,0 +1,74 @@
+using System.Net;
+using System.Text;
+using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Game.Frontend;
+
+/// <summary>The client of the game server. Without a configured host it sends nothing at all.</summary>
+public partial class NetManager : Component
+{
+    public bool useOuterNet = true;
+
+    private string _baseUrl = "";
+    private TimeSpan timeout;
+
+    static NetManager() => ProcessState.OnReset(() => Instance = null);
+
+    public static NetManager? Instance { get => field.OrNone(); private set; }
+
+    /// <summary>Set by the first login, if there is a server to talk to.</summary>
+    public bool isOpen { get; set; }
+
+    public bool hasInit { get; set; }
+
+    public int recordCount { get; set; }
+
+    public int pid { get; set; }
+
+    public bool HasServer => _baseUrl != "";
+
+    public static Dictionary<string, string> ParseQueryString(string query)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (string part in query.Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] pieces = part.Split('=');
+            values[pieces[0]] = pieces.Length > 1 ? DecodeFromUrl(pieces[1]) : "";
+        }
+        return values;
+    }
+
+    public static string EncodeForUrl(string text) => WebUtility.UrlEncode(text);
+
+    public static string DecodeFromUrl(string text) => WebUtility.UrlDecode(text);
+
+    public string EncodeToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    public string DecodeFromBase64(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
+
+    public void init()
+    {
+        var deployment = Deployment.Read();
+        string host = (useOuterNet ? deployment.PublicHost : deployment.InternalHost).Trim();
+        hasInit = false;
+        _baseUrl = host == "" ? "" : $"http://{host}:{deployment.ServerPort}";
+        timeout = TimeSpan.FromSeconds(deployment.ServerTimeoutSeconds);
+    }
+
+    public string getChannel() =>
+        SDKManager.Instance?.checkTap() == true ? "taptap" : SDKManager.Instance?.checkIOS() == true ? "ios" : "debug";
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+        init();
+        SceneObject.KeepAcrossScenes();
+    }
+}

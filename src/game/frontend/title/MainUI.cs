@@ -1,0 +1,184 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Game.Frontend;
+
+/// <summary>The title screen. This half waits for the start press and takes the player through the login to the menu.</summary>
+public sealed partial class MainUI : UIBase
+{
+    public const string Path = "Main/MainUI", AgePanelPath = "Main/AgePanel";
+
+    private const double LoginInterval = 2;
+    private const float MenuDelay = 0.5f, ShowCueVolume = 0.4f;
+
+    public AudioClip? ShowTitle_Cue, HideTitle_Cue;
+    public Button StartBtn = null!, NewBtn = null!;
+    public SceneObject bg = null!;
+
+    private PlayerControls? _playerControls;
+    private double _loginTick;
+    private bool IsHidding;
+
+    private static TMainUI.TWBP_Title Title => Data.MainUI.WBP_Title;
+
+    private static bool IsStoreCopy => SDKManager.Instance?.checkTap() == true;
+
+    private InputAction? AnyPadButton => _playerControls?.GamepadInputs("GamepadAnyKey");
+
+    public override void OnLanguageChanged(LanguageCode newLang)
+    {
+        base.OnLanguageChanged(newLang);
+        bg.LocalScale = new Vector3(newLang == LanguageCode.RU ? 1.6f : 1.2f, 1, 1);
+    }
+
+    public override void OnOpen(Action? onClose)
+    {
+        base.OnOpen(onClose);
+        _playerControls = new PlayerControls();
+        _playerControls.Enable();
+        _loginTick = 0;
+        WBP_Title_ShowTitle();
+        OnLanguageChanged(I18N.instance.gameLang);
+    }
+
+    public override void OnClose()
+    {
+        _playerControls?.Disable();
+        base.OnClose();
+        ResetStage();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _playerControls?.Disable();
+        base.OnDestroyed();
+    }
+
+    private static void ResetStage()
+    {
+        // The title's hide animation is rewound first, so that it does not play again as the title returns.
+        Title.HideTitleAnim.Value = 0;
+        Title.visible.Value = 0;
+        Title.StartBtnVisible.Value = 0;
+        Data.MainUI.ShowMenuAnim.Value = 0;
+    }
+
+    private static void OnAgeBtn()
+    {
+        var selected = UiEvents.Selected;
+        UIManager.OpenUI(AgePanelPath, onLoad: panel => panel.GetInChildren<WBP_CommonBtn>()?.BtnClick = () =>
+        {
+            panel.Get<UIBase>()?.Close();
+            UiEvents.Selected = selected.OrNone();
+        });
+    }
+
+    private static void CheckAnnouncement() => NetManager.Instance?.getAnnouncement((text, forceUpdate) =>
+    {
+        if (text != "")
+            BPFL_Widget.PopConfirmPanel(text, onLoad: panel => panel.EventClicked = forceUpdate ? Application.Quit : null);
+    });
+
+    private void WBP_Title_ShowTitle()
+    {
+        ResetStage();
+        foreach (var (name, alpha) in new[] { ("PanelTop", 0), ("Panel", 0), ("WBP_Title", 1) })
+            SceneObject.Find(name)?.Get<CanvasGroup>()?.Alpha = alpha;
+        SoundManager.PlaySound(ShowTitle_Cue, ShowCueVolume, 1);
+        Title.TapVisibile.Value = IsStoreCopy;
+        Title.IOSVisible.Value = SDKManager.Instance?.checkIOS() == true;
+        NetManager.Instance?.getAppInfo();
+        AnyPadButton?.Started += GamepadAnyKey_started;
+        BindEvent(Title.StartBtn, OnStartPress);
+        BindEvent(Title.AgeBtn, OnAgeBtn);
+    }
+
+    private void GamepadAnyKey_started(InputAction action)
+    {
+        if (IsInteractive)
+            Title.StartBtn.Value = "1";
+    }
+
+    private void OnStartPress()
+    {
+        if (Time.Unscaled - _loginTick < LoginInterval)
+            return;
+
+        AnyPadButton?.Started -= GamepadAnyKey_started;
+        _loginTick = Time.Unscaled;
+        SDKManager.Instance?.Login((success, _) =>
+        {
+            if (success)
+                OnSuccessLogin();
+        });
+    }
+
+    private void OnSuccessLogin()
+    {
+        if (!this.Exists())
+            return;
+
+        if (NetManager.Instance is { isOpen: true } client)
+            StartRoutine(client.readRecordFunc(OnRecordRead));
+        else
+            WBP_Title_HideTitle();
+    }
+
+    private void OnRecordRead()
+    {
+        Log.Info("get server success");
+        if (HideTitleIfVerified())
+            return;
+
+        Log.Info("need auth");
+        UIManager.OpenUI(WBP_NameVerifyPanel.Path, onCLose: () => HideTitleIfVerified());
+    }
+
+    private bool HideTitleIfVerified()
+    {
+        bool verified = SDKManager.Instance is not { needAuth: true };
+        if (verified)
+            WBP_Title_HideTitle();
+        return verified;
+    }
+
+    private void WBP_Title_HideTitle()
+    {
+        Title.StartBtnVisible.Value = 1;
+        if (IsHidding)
+            return;
+
+        IsHidding = true;
+        Title.HideTitleAnim.Value = 1;
+        SoundManager.PlaySound(HideTitle_Cue, 1, 1);
+        Checklanguage().Forget();
+        CheckAnnouncement();
+    }
+
+    private async Job Checklanguage()
+    {
+        var settings = UVHGameSetting.Instance;
+        if (string.IsNullOrEmpty(settings.SaveSetting.Culture))
+        {
+            if (IsStoreCopy)
+            {
+                settings.SetCulture("zh-CN");
+                settings.ApplyAndSave();
+                Log.Info("Check");
+            }
+            else
+            {
+                UIManager.OpenUI(WBP_LanguagePanel.Path, onCLose: MainMenu_Init);
+            }
+        }
+
+        await Delay(MenuDelay);
+        if (this.Exists() && !IsClosed)
+            MainMenu_Init();
+    }
+}
