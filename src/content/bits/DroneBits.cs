@@ -25,14 +25,14 @@ public sealed class DroneBits : IContentPack
             .Carrier(BitFire.Volley, () => Body(new BP_CloseInGun()))
             .Item(() => Body(new BP_CloseInGunItem(),
                 Look("CloseInGun").At(0, 0, 1.15f),
-                Armory.Shooter("BP_BulletCloseInGun", useAmount: false).At(0, 0, 1.6f).With(Armory.Report("Gun_Turret", FxColors.Gunfire))));
-        Ammo.Add("BP_BulletCloseInGun", () => Ammo.Ball(new BP_BulletRifle(), 0.3f).With(Fx.Bullet(FxColors.Gunfire, 0.9f, 0.34f)));
+                Armory.Shooter("BP_BulletCloseInGun", useAmount: false).At(0, 0, 1.6f).With(Armory.Report("Gun_Turret", FxColors.Gunfire, 0.6f, volume: 0.3f))));
+        Ammo.Add("BP_BulletCloseInGun", () => Ammo.Ball(new BP_BulletRifle(), 0.3f).With(Ammo.Slug(FxColors.Gunfire, width: 0.24f)));
 
         Add("Bee", Symbols.Bee, FxColors.Electric, DroneModels.Bee, give: () => new GA_GiveBeeSO())
             .Carrier(BitFire.Volley, () => Body(new BP_Bee()))
             .Item(() => Body(new BP_BeeItem { TrailLaser = Tags.Cue("Weapon.Laser") },
                 Look("Bee"),
-                Armory.Tracer(25, useAmount: false).At(0, 0, 0.45f).With(Armory.Report("Laser_Small", FxColors.Electric))));
+                Armory.Tracer(25, useAmount: false).At(0, 0, 0.45f).With(Armory.Report("Laser_Small", FxColors.Electric, 0.5f, volume: 0.35f))));
 
         Add("FloatingLaserCannon", Symbols.Beam, Aqua, m => DroneModels.LaserDrone(m, open: true))
             .Carrier(fire: null, () => Body(new BP_FloatingLaserCannon()))
