@@ -29,7 +29,10 @@ public sealed class Bullets : IContentPack
         Ammo.Add("BP_BulletRifle", () => Ammo.Ball(new BP_BulletRifle()).With(Ammo.Slug(FxColors.Hero)));
         Ammo.Add("BP_BulletPellet", () => Ammo.Ball(new BP_BulletRifle(), 0.2f).With(Ammo.Slug(GunColors.Buckshot, 0.2f, 0.05f)));
         Ammo.Add("BP_BulletPhoton", () => Ammo.Ball(new BP_BulletRifle(), 0.3f).With(Ammo.Slug(GunColors.Photon, 0.42f, 0.14f)));
-        Ammo.Add("BP_ME_Bullet", () => Ammo.Ball(new BP_BulletRifle(), 0.45f).With(Ammo.Slug(FxColors.Gunfire, 0.5f, 0.05f)));
+        // The mecha's guns are high up and far apart: its shots reach down and inwards to what stands right before it.
+        Ammo.Add("BP_ME_Bullet", () => Ammo
+            .Flying(new BP_BulletRifle(), new SphereCollider { Radius = 0.95f, Center = new(0, -0.7f, 0), IsTrigger = true })
+            .With(Ammo.Slug(FxColors.Gunfire, 0.5f, 0.05f)));
         Ammo.Add("BP_Bullet_Scattering", () => Ammo.Ball(new BP_Bullet_Scattering()).With(
             Fx.Halo(GunColors.Ricochet, 0.9f, Stamp.Star).Tuned(star => (star.Glow, star.Spin) = (3, 900)),
             Fx.Tail(GunColors.Ricochet, 0.16f, 0.16f)));

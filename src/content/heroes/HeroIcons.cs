@@ -12,7 +12,7 @@ public sealed class HeroIcons : IContentPack
     private const string Pauldrons = "M1 24 L1.6 19.4 L4.6 16.6 L7.4 16.2 L6.6 24 Z M23 24 L22.4 19.4 L19.4 16.6 L16.6 16.2 L17.4 24 Z";
     private const string Helmet = "M9.4 4 H14.6 L17.2 6.6 L17.6 12.6 L14.6 17.4 H9.4 L6.4 12.6 L6.8 6.6 Z";
     private const string Collar = "M8 15 H16 L15 18.6 H9 Z";
-    private const string Vent = "M10.4 14 H13.6 L13.2 16.2 H10.8 Z";
+    private const string Vent = "M10.2 14.4 H10.8 V16.4 H10.2 Z M11.7 14.4 H12.3 V16.8 H11.7 Z M13.2 14.4 H13.8 V16.4 H13.2 Z";
 
     private const string Slit = "M7.6 9 H16.4 L15.8 11.8 H8.2 Z";
     private const string Dome = "M9.8 6.6 H14.2 L16.2 8.6 V11.4 L14.2 13.2 H9.8 L7.8 11.4 V8.6 Z";

@@ -1,0 +1,89 @@
+using Vorhaven.Content.Abilities;
+using Vorhaven.Engine;
+using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Characters;
+
+public sealed class HeroTests : HeroTest
+{
+    [Fact]
+    public void A_hit_right_after_a_full_heal_leaves_the_hero_without_the_full_health_state()
+    {
+        Begin();
+        Hurt(10);
+        Field.Run(1.5f);
+        UBPFL_GAS.ApplyGEToSelf(Hero, GE.Load("Common/GE_AddHealth"), 999);
+        Hurt(10);
+        Field.Run(1.5f);
+        Assert.False(Hero.HasTag("State.FullHealth"));
+
+        UBPFL_GAS.ApplyGEToSelf(Hero, GE.Load("Common/GE_AddHealth"), 999);
+        Field.Run(0.3f);
+        Assert.True(Hero.HasTag("State.FullHealth"));
+    }
+
+    [Fact]
+    public void A_start_up_effect_reaches_the_tagged_weapon_once_even_when_it_has_not_begun()
+    {
+        Battlefield.Prepare("Jungle", 0);
+        var field = Battlefield.Enter();
+        field.RunUntil(() => field.Hero.Weapon is not null, 1);
+        var gun = field.Hero.Weapon!.AttributeSet;
+
+        field.Hero.AddStartupGE(new FGEData { GEClass = GE.Load("Common/GE_CriticalRate"), Magnitude = 0.25f, Tag = "MainWeapon" }, true);
+        field.Run(5);
+        field.Hero.AddStartupGE(new FGEData { GEClass = GE.Load("Common/GE_Might"), Magnitude = 2, Tag = "MainWeapon" }, true);
+        field.Hero.AddStartupGE(new FGEData { GEClass = GE.Load("Common/GE_Might"), Magnitude = 3, Tag = "Bits" }, true);
+
+        Assert.Equal(0.25f, gun.GetValue(Attr.Critical.CriticalRate));
+        Assert.Equal(2, gun.GetValue(gun.DamageBonus));
+        Assert.Equal(1, field.Get("WeaponSet.DamageBonus"));
+    }
+
+    [Theory]
+    [InlineData("Quagmire", "MovementSet.MoveSpeed", 520 * 0.7f)]
+    [InlineData("PoorAreas", "CollectSet.Growth", 70)]
+    [InlineData("RadiationZoneB", "HealthSet.DamageScale", 1.3f)]
+    [InlineData("ToxicZone", "HealthSet.HealthRegenRate", -0.3f)]
+    public void A_level_challenge_weighs_on_the_hero(string challenge, string attribute, float expected)
+    {
+        Battlefield.Prepare("Jungle", 0);
+        UMapManager.Instance.GetChallengeList()[challenge] = 0.3f;
+
+        Assert.Equal(expected, Battlefield.Enter().Run(0.2f).Get(attribute), 0.01f);
+    }
+
+    [Fact]
+    public void Every_armour_can_be_put_on_in_battle_and_takes_the_gun_and_brings_its_skill()
+    {
+        Begin();
+        foreach (var row in ConfigManager.Instance.PowerArmorInfoTable.list)
+        {
+            Hero.SetPowerArmor(UPowerArmorSystem.Instance.GetPowerArmor(row.ID));
+            Field.Run(0.1f);
+
+            Assert.Equal("SK_" + row.SkinID, Hero.Skin!.Name);
+            Assert.True(Hero.Weapon!.SceneObject.IsActive && Hero.Weapon.SceneObject.IsWithin(Hero.Skin));
+            Assert.Equal("GA_Skill_" + row.SkillID, Hero.SkillHandle!.AbilityDef.Name);
+        }
+    }
+
+    [Fact]
+    public void The_search_takes_the_nearest_enemy_and_drops_one_that_went_back_to_its_pool()
+    {
+        Begin();
+        Dummy(0, 5);
+        var near = Dummy(3, 0);
+        var search = Hero.CreateDefaultSubobject<AC_SearchEnemy>("AC_SearchEnemy");
+        (search.bActive, search.SearchRange) = (true, 900);
+        Field.Run(0.15f);
+        Assert.Same(near, search.TargetActor);
+
+        ((Enemy)near).Release();
+        Assert.False(search.TargetIsAlive());
+    }
+}

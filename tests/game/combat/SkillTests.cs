@@ -1,0 +1,95 @@
+using Vorhaven.Content.Abilities;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
+using Vorhaven.Tests.Characters;
+
+namespace Vorhaven.Tests.Combat;
+
+public sealed class SkillTests : HeroTest
+{
+    public static TheoryData<string> Armors => [.. Enumerable.Range(1, 11).Select(number => $"Armor{number}")];
+
+    private float GunCooldown => Hero.Weapon!.AttributeSet.GetValue(Attr.Weapon.Cooldown);
+
+    [Theory]
+    [MemberData(nameof(Armors))]
+    public void Each_skill_does_its_work_cools_down_and_leaves_nothing_behind(string armor)
+    {
+        Begin(armor);
+        Field.Invulnerable();
+        AActor[] enemies = [Dummy(0, 1.4f), Dummy(3, 0), Dummy(0, 5)];
+        var before = Stats();
+        string skill = Hero.PowerArmor.GetInfo().SkillID;
+        int cooldowns = 0;
+        Data.Event.OverloadCD.BindEvent("Test", () => cooldowns++);
+
+        Press(Key.Q);
+
+        Field.RunUntil(skill switch
+        {
+            "Overload" => () => GunCooldown < before.Cooldown * 0.51f,
+            "KeshVacuum" => () => Hero.AC_PickItem_.Radius > 14 && Field.Get("CollectSet.Kesh") > before.Kesh,
+            "IceRing" => () => enemies.All(enemy => UBPFL_GAS.HasTag(enemy, "Buff.Freeze")),
+            "MechaPower" => () => Field.Get("MechaSet.Energy") >= 12,
+            "Escape" => () => Hero.bInDark && HeroAt.Z > 4 && enemies.Any(IsHurt),
+            "ElecticShield" => () => Hero.AC_MoveCtrl_.Speed > before.Speed && IsHurt(enemies[0]),
+            _ => () => enemies.Any(IsHurt),
+        }, withinSeconds: 3.8f);
+        Field.Run(6);
+        Assert.NotEqual(0, cooldowns);
+        Assert.False(Hero.SkillHandle!.CanActiveAbility());
+        Assert.Equal(before, Stats());
+        Assert.True(Hero.AC_MoveCtrl_.bActive && Hero.SkinRenderer!.Enabled && !Hero.bInDark);
+        Assert.False(Hero.SceneObject.Find("NS_Trail")!.IsActive || Hero.SceneObject.Find("NS_Electric")!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(47, false)]
+    [InlineData(49, true)]
+    public void The_mecha_charge_calls_the_mecha_above_sixty_energy_and_then_cools_down_longer(float energy, bool comes)
+    {
+        Begin("Armor4", mechaRank: 0);
+        Field.Set("MechaSet.EnergyBonus", 1).Set("MechaSet.Energy", energy);
+
+        Press(Key.Q);
+
+        Assert.Equal(comes, SceneObject.AllInWorld<BP_MechaBase>().Count > 0);
+        Assert.Equal(30, Data.Event.OverloadCD.Float.ValueFloat);
+    }
+
+    [Fact]
+    public void A_supplied_shield_shocks_on_contact_until_it_bursts_and_no_longer()
+    {
+        Begin();
+        Field.Invulnerable();
+        var enemy = Dummy(0, 1.4f);
+
+        UBPFL_GAS.ApplyGAOnce(Hero, GA.Load("HeroSkill/GA_ElecticShield_Supply"), 0);
+        Field.Run(0.5f);
+        Assert.True(IsHurt(enemy));
+
+        Field.Run(10);
+        float health = Playtest.Battlefield.HealthOf(enemy);
+        Field.Run(1);
+        Assert.Equal(health, Playtest.Battlefield.HealthOf(enemy));
+    }
+
+    [Fact]
+    public void A_frozen_hero_can_neither_dash_nor_use_his_skill()
+    {
+        Begin();
+        UBPFL_GAS.ApplyGEToSelf(Hero, GE.Load("Buff/GE_Freeze"));
+
+        Hero.Dash();
+        Hero.UseSkill();
+
+        Assert.False(Hero.DashHandle!.IsActive || Hero.SkillHandle!.IsActive);
+    }
+
+    private (float Cooldown, float Speed, float Kesh, float Radius) Stats() =>
+        (GunCooldown, Hero.AC_MoveCtrl_.Speed, Field.Get("CollectSet.Kesh"), Hero.AC_PickItem_.Radius);
+}
