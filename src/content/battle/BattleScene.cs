@@ -1,3 +1,4 @@
+using Vorhaven.Content.Effects;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
@@ -18,6 +19,7 @@ public sealed class BattleScene : IContentPack
             new SceneObject("ItemManager").With(new ItemManager()),
             new SceneObject(MyBattleModeBase.PlayerStartName),
             Music(),
+            new SceneObject("DynamicTextManager").With(BattleMarks.DamageNumbers()),
             new SceneObject("BattleMode").With(new AC_Clock(), new BattleMode()),
         ]);
 

@@ -65,7 +65,7 @@ public sealed class GameDataContent : IContentPack
         SfxClass = mixer.Group("Sfx"),
         btnClick = SoundLibrary.Clip("btnClick"),
 
-        Blood_Decal_Data = Assets.Load<Blood_Decal_Data>("Blood_Decal_Data"),
+        Blood_Decal_Data = Assets.Require<Blood_Decal_Data>(nameof(Blood_Decal_Data)),
         MI_Overlay_Freeze = new Material("MI_Overlay_Freeze").With(ValueNames.Freeze, 1),
     };
 }

@@ -24,7 +24,7 @@ internal static class WorldTextPainter
             // In whole pixels: every size that a growing text passes through takes room in the glyph atlas.
             var size = MathF.Round(text.Size * text.SceneObject.WorldScale.Y * pixelsPerUnit / point.Z);
             var centre = point.AsVector2() * Screen.Size;
-            var weight = text.Italic ? FontWeight.Display : text.Bold ? FontWeight.Bold : FontWeight.Medium;
+            var weight = text.Font ?? (text.Italic ? FontWeight.Display : text.Bold ? FontWeight.Bold : FontWeight.Medium);
             var width = painter.Caption(text.Text, weight, size, centre, text.Color, Color.Black.WithAlpha(text.Color.A * text.Color.A * 0.8f));
             if (text.Underline)
                 Rule(painter, centre - Vector2.UnitY * size * UnderlineDrop, new Vector2(width, size * RuleThickness) / 2, text.Color);

@@ -16,6 +16,14 @@ public static class Maths
     /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
+    /// <summary>Blends direction and length separately, so that the result swings about the origin.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        var axis = Vector3.Cross(from, to).Normalized();
+        if (axis == default) return Lerp(from, to, t);
+        return Rotations.Around(axis, Angle(from, to) * Clamp01(t)).Rotate(from.Normalized()) * Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>Where <paramref name="value"/> lies between the ends, 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

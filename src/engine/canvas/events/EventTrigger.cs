@@ -19,7 +19,7 @@ public sealed class EventTrigger : Widget, IHoverListener, IPressListener, IClic
 {
     public List<TriggerEntry> Entries { get; } = [];
 
-    public void OnPointerEnter(PointerEvent pointer) => Raise(TriggerKind.PointerEnter, pointer);
+    public void OnPointerEnter(PointerEvent pointer) => Raise(TriggerKind.PointerEnter, pointer with { Entered = SceneObject });
     public void OnPointerExit(PointerEvent pointer) => Raise(TriggerKind.PointerExit, pointer);
     public void OnPointerDown(PointerEvent pointer) => Raise(TriggerKind.PointerDown, pointer);
     public void OnPointerUp(PointerEvent pointer) => Raise(TriggerKind.PointerUp, pointer);

@@ -1,7 +1,11 @@
 namespace Vorhaven.Engine.Canvas;
 
 /// <summary>The pointer at the moment of an event. Positions are window pixels, y up.</summary>
-public sealed record PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default, float Wheel = 0);
+public sealed record PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default, float Wheel = 0)
+{
+    /// <summary>The object that the pointer has entered, when its event trigger reports that.</summary>
+    public SceneObject? Entered { get; init; }
+}
 
 public enum MoveDirection { Left, Up, Right, Down }
 

@@ -4,6 +4,7 @@ namespace Vorhaven.Engine.Canvas;
 public sealed class UiTween(Action<SceneObject, float> apply) : Component
 {
     private float elapsed;
+    private bool backwards;
 
     public event Action? Completed;
 
@@ -32,6 +33,15 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
 
     public static UiTween Tint(Color from, Color to) => new((target, t) => target.Get<Graphic>()?.Color = Color.Lerp(from, to, t));
 
+    /// <summary>Restarts every tween on an object.</summary>
+    public static void RestartAll(SceneObject target) => target.GetAll<UiTween>().ForEach(tween => tween.Restart());
+
+    /// <summary>Reverses every tween on an object.</summary>
+    public static void ReverseAll(SceneObject target) => target.GetAll<UiTween>().ForEach(tween => tween.Reverse());
+
+    /// <summary>Plays from where it stands back to the start.</summary>
+    public void Reverse() => (backwards, IsPlaying) = (true, true);
+
     /// <summary>Rewinds to the start and plays.</summary>
     public void Restart()
     {
@@ -42,7 +52,7 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
     /// <summary>Stops at the start.</summary>
     public void Rewind()
     {
-        (elapsed, IsPlaying) = (0, false);
+        (elapsed, backwards, IsPlaying) = (0, false, false);
         Show(0);
     }
 
@@ -58,7 +68,16 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
     {
         if (!IsPlaying)
             return;
-        elapsed += ScaledTime ? Time.Delta : Time.UnscaledDelta;
+        var delta = ScaledTime ? Time.Delta : Time.UnscaledDelta;
+        if (backwards)
+        {
+            elapsed -= delta;
+            IsPlaying = elapsed > Delay;
+            Show(Maths.InverseLerp(Delay, Delay + Duration, elapsed));
+            return;
+        }
+
+        elapsed += delta;
         if (elapsed < Delay)
             return;
         var progress = Duration > 0 ? (elapsed - Delay) / Duration : 1;

@@ -9,5 +9,7 @@ public sealed class WorldText : ShownComponent<WorldText>
     /// <summary>The font size in world units, before the object's scale.</summary>
     public float Size = 0.6f;
 
+    /// <summary>When set, it takes the place of <see cref="Bold"/>.</summary>
+    public Canvas.FontWeight? Font;
     public bool Bold, Italic, Underline, Strikethrough;
 }

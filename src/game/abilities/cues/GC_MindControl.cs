@@ -57,9 +57,11 @@ public static class GC_MindControl
     {
         foreach (string key in (ReadOnlySpan<string>)[Ring, Beam])
         {
-            var effect = ad?.GetData(key) as Vfx;
+            var effect = ad?.GetData(key) as TargetLine;
             ad?.RemoveData(key);
-            effect.OrNone()?.Release();
+            // A beam goes by itself with its source, and may serve another enemy by now.
+            if (effect.Exists() && effect.Target == ad!.parent)
+                effect.Release();
         }
     }
 

@@ -7,21 +7,35 @@ namespace Vorhaven.Game.Framework;
 /// <summary>A screen widget that follows an actor in the world, and stays where it is once the actor is gone.</summary>
 public class HUDBind : PoolObject<HUDBind>
 {
-    public AActor? target;
+    private const int AfterTheCamera = 1100;
+
     public Vector3 offset;
 
     protected LayoutRect? rectTr;
 
-    public override void Tick(float delta)
+    /// <summary>Setting it places the widget at once, so that it never shows where its last life ended.</summary>
+    public AActor? target
     {
-        base.Tick(delta);
-        if (target.Exists() && Camera.Main is { } camera)
-            rectTr?.MoveToScreen(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        get;
+        set
+        {
+            field = value;
+            if (SceneObject is not null)
+                Follow();
+        }
     }
 
-    protected override void OnFirstFrame()
+    // Placed any earlier, the widget would trail a frame behind a moving view.
+    protected override int FrameOrder => AfterTheCamera;
+
+    protected override void OnEnabled() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    protected virtual void Follow()
     {
-        rectTr = Get<LayoutRect>();
-        Tick(0);
+        rectTr ??= Get<LayoutRect>();
+        if (target.Exists() && Camera.Main is { } camera)
+            rectTr?.MoveToScreen(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
     }
 }

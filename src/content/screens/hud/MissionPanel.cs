@@ -1,0 +1,40 @@
+using Vorhaven.Content.Pictures;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Battle;
+using static Vorhaven.Content.Screens.Kit;
+
+namespace Vorhaven.Content.Screens;
+
+/// <summary>The HUD's list of missions, which folds up to its title.</summary>
+internal static class MissionPanel
+{
+    private const float Width = 430;
+
+    public static SceneObject Build() =>
+        Column(0,
+                Row(10,
+                        Icon(Symbols.Flag, 20).Tint(Theme.Accent),
+                        Caption().FontSize(17).Outlined().Bind("Title").Flex(),
+                        Icon(size: 18).Tint(Theme.Muted).PictureBy("ImgBGBlackVisible", Symbols.ChevronDown, Symbols.ChevronUp))
+                    .Pad(14, 0).Height(40).Clickable(skin: Skin.Ghost with { Normal = Skin.Ghost.Normal with { Fill = HudPieces.Glass } }, cut: 8)
+                    .PointerOnly().OnClick("btnShowMission"),
+                Column(8,
+                        Box(Mission(Symbols.Diamond, Theme.Money, 22).In("MainMission")).ShowIf("MBoxVisible"),
+                        Column(4).Rows("MissionList", () => Mission(Symbols.Ring, Theme.Accent, 18)).ShowIf("RBoxVisible"),
+                        Column(4).Rows("ChallengeList", Challenge).ShowIf("CBoxVisible"))
+                    .Pad(14, 10)
+                    .With(new Panel { Color = HudPieces.Glass.WithAlpha(0.6f), Shade = Color.White.WithAlpha(0.1f), ShadeSideways = true })
+                    .ShowIf("ImgBGBlackVisible"))
+            .Width(Width).AsPanel("WBP_MissionPanel", new WBP_MissionPanel());
+
+    private static SceneObject Mission(Symbol mark, Color color, float fontSize) =>
+        Row(10,
+            Box(Icon(size: fontSize - 4).PictureBy("finished", mark, Symbols.Check).TintBy("finished", color, Theme.Experience)).Size(20, 20),
+            Line(fontSize).TintBy("finished", Theme.Text, Theme.Experience));
+
+    private static SceneObject Challenge() => Row(10, Icon(Symbols.Warning, 20).Tint(Theme.Warning), Line(18).Tint(Theme.Warning));
+
+    private static SceneObject Line(float fontSize) =>
+        Body().FontSize(fontSize).Set<Label>(label => label.LineSpacing = 1.2f).Outlined().Bind("Text").Flex();
+}

@@ -1,0 +1,99 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+
+namespace Vorhaven.Game.Battle;
+
+/// <summary>A marker that hovers over its target, and waits at the edge of the screen while that is out of view.</summary>
+public abstract class EdgeMarker : HUDBind
+{
+    protected const float CheckInterval = 0.1f;
+
+    public LayoutRect ArrowRoot = null!;
+    public AActor? Player;
+
+    /// <summary>In canvas units, so that the inset keeps its share of any window.</summary>
+    public float EdgeWidthX, EdgeWidthY;
+
+    /// <summary>How far above the target the marker aims, in world units.</summary>
+    public float HighOffset;
+
+    /// <summary>The marker's place in pixels from the centre of the screen.</summary>
+    protected Vector2 TP;
+
+    private float _tick = CheckInterval;
+    private bool bDoOnce = true;
+
+    protected bool TargetIsActive => target.Exists() && target.SceneObject.IsActive;
+
+    private CanvasGroup Group => field ??= SceneObject.Require<CanvasGroup>();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Group.Alpha = 0;
+    }
+
+    public override void BeginPlay(Action? callback)
+    {
+        base.BeginPlay(callback);
+        SetActive(false);
+        bDoOnce = true;
+    }
+
+    public override void Tick(float delta)
+    {
+        _tick -= delta;
+        if (_tick > 0)
+            return;
+        _tick = CheckInterval;
+        OnTimer();
+    }
+
+    public abstract bool ShowInScreen();
+
+    public virtual void OnTimer()
+    {
+        bool shown = ShowInScreen();
+        SetActive(shown);
+        if (shown && bDoOnce)
+            Follow();
+        bDoOnce = !shown;
+    }
+
+    public void SetActive(bool active)
+    {
+        for (int i = 0; i < SceneObject.ChildCount; i++)
+            SceneObject.Children[i].SetActive(active);
+    }
+
+    public Rect GetEdge()
+    {
+        var inset = new Vector2(EdgeWidthX, EdgeWidthY) * CanvasRoot.Scale;
+        return new Rect(inset.X, inset.Y, Screen.Width - inset.X, Screen.Height - inset.Y);
+    }
+
+    public virtual void UpdateTP()
+    {
+        var aim = target!.GetActorLocation() + Vector3.UnitY * HighOffset;
+        TP = UBPFL_Tools.ProjectWorldToScreenInEdge2(Player, ref aim, GetEdge()) - Screen.Size / 2;
+    }
+
+    public virtual void UpdatePos()
+    {
+        SceneObject.Rect().AnchoredPosition = TP / CanvasRoot.Scale;
+        UpdateArrow(TP.X, TP.Y);
+    }
+
+    public virtual void UpdateArrow(float x, float y) => ArrowRoot.Angle = MathF.Atan2(y, x) * Maths.RadToDeg;
+
+    protected override void Follow()
+    {
+        if (!TargetIsActive || bNeedBegin)
+            return;
+        UpdateTP();
+        UpdatePos();
+        Group.Alpha = UVHGameSetting.Instance.GetShowLandingPodLocation() ? 1 : 0;
+    }
+}

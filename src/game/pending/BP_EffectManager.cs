@@ -1,5 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.Battle;
-
-public class BP_EffectManager : AActor;
