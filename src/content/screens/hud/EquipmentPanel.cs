@@ -22,8 +22,8 @@ internal static class EquipmentPanel
                     SkillButton("Dash", DashSize, out panel.WBP_SkillDash),
                     Box(SkillButton("Overlord", SkillSize, out panel.WBP_SkillIcon)).OnHover("SkillPointerEnter", "SkillPointerExit"))
                 .Align(Alignment.BottomRight).Pin(Alignment.BottomRight, Edge, Edge - 4 + HintHeight),
-            Hints(HudPieces.KeyCap).Out(out panel.RightSimpleTouch),
-            Hints(HudPieces.PadCap).Out(out panel.Left),
+            Hints(HudPieces.KeyCap).Set<CanvasGroup>(group => panel.RightSimpleTouch = group),
+            Hints(HudPieces.PadCap).Set<CanvasGroup>(group => panel.Left = group),
             ActionButton().Pin(Alignment.BottomRight, Edge, 220));
 
         return Box(

@@ -28,7 +28,7 @@ public sealed class WBP_AlertPanel : UINode
     {
         if (NewID == FeverTip)
             return true;
-        if (EnemyManager.Instance is { InFeverMode: true })
+        if (EnemyManager.Instance is BP_EnemyManager { InFeverMode: true })
             return false;
         return Util.IsNone(CurrentID) || Tips[NewID].Priority >= Tips[CurrentID].Priority;
     }

@@ -178,7 +178,7 @@ public sealed partial class WBP_EquipmentInfo : UINode, IInputModuleChanged
         tooltip.BitList.Count = upgrades.Count;
         tooltip.BitLength.Value = upgrades.Count;
         for (int i = 0; i < upgrades.Count; i++)
-            tooltip.BitList[i].Value = UpgradeSystem?.GetItem(upgrades[i])?.Title;
+            tooltip.BitList[i].Value = UpgradeSystem?.GetItem(upgrades[i])?.Title();
         tooltip.pos.Value = new Vector2(entry.Center.X, entry.Max.Y);
         tooltip.Show.Value = true;
     }
