@@ -31,6 +31,7 @@ public sealed class HudCommand : ICommand
         Shoot("landed");
 
         field.Take("GiveCloseInGun", "GiveHaloWheel", "GiveFlyKnife").MoveHero(new Vector3(14, 0, -14)).Set("LevelSet.Exp", 9).Run(1);
+        UBPFL_GAS.AddTag(field.Hero, "Chips.Tag.BossData");
         Surround(field);
         field.Place("Skor", field.Hero.GetActorLocation() + new Vector3(8, 0, 1), level: 3);
         field.Place("Luca", field.Hero.GetActorLocation() + new Vector3(-8, 0, -1));

@@ -28,7 +28,7 @@ public sealed class MainHud : IContentPack
                     EquipmentPanel.Build(),
                     Box(Switches().BindAlpha("ShowControl").Pin(Alignment.BottomRight, Edge + 264, Edge - 8))).NeedsHudChip(),
                 PauseButton().Pin(Alignment.TopRight, Edge, BelowBar),
-                MessagePanels.Alert().Pin(Alignment.Top, y: 176),
+                MessagePanels.Alert().Pin(Alignment.Top, y: 132),
                 MessagePanels.Dialogue().Pin(Alignment.Bottom, y: 176),
                 Stick("Move"),
                 Stick("Aim"))
@@ -38,12 +38,12 @@ public sealed class MainHud : IContentPack
 
     private static SceneObject LowHealth()
     {
-        var blood = Color.Hex(0xD8140C, 0.5f);
+        var blood = Color.Hex(0xC8100A, 0.4f);
         return Box(
-                Fade(blood, Alignment.Left).Width(280).Dock(Alignment.Left),
-                Fade(blood, Alignment.Right).Width(280).Dock(Alignment.Right),
-                Fade(blood, Alignment.Top).Height(180).Dock(Alignment.Top),
-                Fade(blood, Alignment.Bottom).Height(180).Dock(Alignment.Bottom))
+                Fade(blood, Alignment.Left).Width(220).Dock(Alignment.Left),
+                Fade(blood, Alignment.Right).Width(220).Dock(Alignment.Right),
+                Fade(blood, Alignment.Top).Height(140).Dock(Alignment.Top),
+                Fade(blood, Alignment.Bottom).Height(140).Dock(Alignment.Bottom))
             .Pulses(seconds: 1.1f, dimmest: 0.5f).Named("BloodImg");
     }
 

@@ -23,12 +23,12 @@ internal static class MessagePanels
             Coloured(Glow(Color.White)).Height(2).Dock(Alignment.Top).Floating(),
             Coloured(Glow(Color.White)).Height(2).Dock(Alignment.Bottom).Floating(),
             Row(14,
-                Coloured(Icon(size: 38)).Out(out Image icon),
-                Coloured(Title().FontSize(34).Outlined()).Out(out panel.TitleText),
-                Number(40).Outlined().With(UiTween.Scale(1.7f, 1)).Out(out panel.CDTxt)).Centered().Height(46),
-            Body().FontSize(22).Centered().Outlined().Out(out panel.DescText));
+                Coloured(Icon(size: 32)).Out(out Image icon),
+                Coloured(Title().FontSize(30).Outlined()).Out(out panel.TitleText),
+                Number(36).Outlined().With(UiTween.Scale(1.7f, 1)).Out(out panel.CDTxt)).Centered().Height(40),
+            Body().FontSize(20).Centered().Outlined().Out(out panel.DescText));
 
-        panel.Panel = banner.Pad(60, 12);
+        panel.Panel = banner.Pad(60, 7);
         panel.Shown += tip =>
         {
             var (symbol, color, sound) = StyleOf(tip);
