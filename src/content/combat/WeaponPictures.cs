@@ -11,6 +11,10 @@ public sealed class WeaponPictures : IContentPack
 {
     private const string ModelFolder = "Models/Weapons/";
 
+    // Lifts the black parts off the dark panels that the icons stand on.
+    private const float HazeShare = 0.2f;
+    private static readonly Color Haze = Color.Hex(0xB8CCE0);
+
     private static readonly Vector2 Size = new(192, 96);
     private static readonly Quaternion View = Rotations.FromAngles(-22, 0, 0) * Rotations.FromYaw(100);
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.3f, 0.75f, -0.6f));
@@ -35,7 +39,8 @@ public sealed class WeaponPictures : IContentPack
         PictureLayer[] Layers(Vertex[] face)
         {
             float light = face[0].Glow > 0 ? 1 : 0.7f + 0.4f * Vector3.Dot(face[0].Normal, ToLight);
-            var fill = new PictureLayer($"M{string.Join('L', face.Select(Place))}Z", face[0].Color.Scaled(MathF.Min(light, 1)));
+            var color = Color.Lerp(face[0].Color.Scaled(MathF.Min(light, 1)), Haze, face[0].Glow > 0 ? 0 : HazeShare);
+            var fill = new PictureLayer($"M{string.Join('L', face.Select(Place))}Z", color);
             return [fill, fill with { StrokeWidth = 0.5f }];
         }
 

@@ -32,6 +32,15 @@ public sealed class Battlefield
         return Enter().Land();
     }
 
+    /// <summary>The first level, quiet, with a hero who cannot be hurt and lacks the chip that would aim and fire for him.</summary>
+    public static Battlefield FiringRange(params string[] equipment)
+    {
+        Prepare("Jungle", 0, equipment);
+        UChipSystem.Instance.GetActiveConfig().List.Remove("AutoAim");
+        UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
+        return Enter().Land().Quiet().Invulnerable();
+    }
+
     /// <summary>Makes the career and registers the battle. Its data can still be changed before <see cref="Enter"/>.</summary>
     public static void Prepare(string area, int level, params string[] equipment)
     {
