@@ -1,0 +1,90 @@
+using Vorhaven.Content.Pictures;
+using Vorhaven.Content.Screens;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
+using static Vorhaven.Content.Screens.Kit;
+
+namespace Vorhaven.Content.Frontend;
+
+/// <summary>The four pages of settings. Each line takes its name from its row of the settings tables.</summary>
+public sealed class SettingsScreen : IContentPack
+{
+    private const float PageWidth = 1240, ControlWidth = 440;
+
+    private static readonly string[] Levels = ["ST_Settings,High", "ST_Settings,Medium", "ST_Settings,Low"];
+
+    private static readonly (string Key, Symbol Icon)[] PageTabs =
+    [
+        ("ST_Settings,Gameplay", Symbols.Gamepad), ("ST_Settings,Display", Symbols.Monitor),
+        ("ST_Settings,Graphics", Symbols.Sparkle), ("ST_Settings,Audio", Symbols.Speaker),
+    ];
+
+    public void Register() => RegisterScreen(WBP_GameSetting_NeedConfirm.Path, Build);
+
+    private static SceneObject Build()
+    {
+        var script = new WBP_GameSetting_NeedConfirm();
+        var tabs = Tabs([.. PageTabs.Select((tab, i) => Tab(tab.Key, tab.Icon).Chooses("TabIdx", i).Width(250))]);
+        var body = Column(20,
+            Row(16, TabKey(EIconStyle.LB, -1), tabs.Focus().Out(out script.input_menu), TabKey(EIconStyle.RB, 1)).Centered(),
+            Column(16,
+                Pages("TabIdx", Gameplay(), Display(), Graphics(), Audio()).Named("Page").As(out script.pages).Height(472),
+                Divider(),
+                Row(16, Icon(Symbols.Info, 32).Tint(Theme.Accent).ShowIfText("DescTxt"),
+                    Body().Tint(Theme.Muted).Align(Alignment.TopLeft).Bind("DescTxt").Height(104).Flex()).Align(Alignment.TopLeft))
+                .Pad(32).OnPlate(),
+            Row(16,
+                TextButton("ST_Settings,Reset", icon: Symbols.Refresh).OnClick("OnReset").OnPad(EIconStyle.Y).Named("Reset"),
+                Spacer(),
+                TextButton("ST_Settings,Apply", Skin.Primary, Symbols.Check).MinSize(280).OnClick("OnApply").OnPad(EIconStyle.X)
+                    .ShowIf("ApplyBtnVis").Named("Apply")));
+
+        return ScreenFrame("ST_Title,Settings", Box(body.Width(PageWidth).Pin(Alignment.Center)), backdrop: 0.86f,
+                back: BackButton().OnClick("OnReturn").PointerOnly().PadHint(EIconStyle.B))
+            .AsScreen("GameSetting", script);
+
+        SceneObject TabKey(EIconStyle button, int step) =>
+            GlyphButton(button).WhenClicked(() => script.StepTab(step)).OnPad(button, glyph: false);
+    }
+
+    private static SceneObject Gameplay() => Column(8,
+        Line("Language", Selector("Game.Lang", translated: false).Width(ControlWidth)),
+        Flag("PowerUpTip", "Game.PowerUpTip"),
+        Flag("LandingPod", "Game.ShowLandingPodLocation"),
+        Flag("CameraShift", "Game.CameraBox"));
+
+    private static SceneObject Display() => Column(8,
+        Steps("Resolutions", "Display.resolution", Levels),
+        Line("FrameRate", Selector("Display.FrameRate", ["60", "30", "24"], translated: false).Width(ControlWidth)),
+        Steps("BloodMode", "Display.BloodMode", "ST_Settings,BloodRed", "ST_Settings,BloodGreen", "ST_Settings,Off"),
+        Flag("ScreenShake", "Display.ScreenShake"),
+        Flag("ScreenBlur", "Display.ScreenBlur"),
+        Flag("ShowFPS", "Display.ShowFPS"));
+
+    private static SceneObject Graphics() => Column(8,
+        Steps("ScalabilityLevel", "Graph.Quality", [.. Levels, "ST_Settings,Custom"]),
+        Steps("Texture", "Graph.QualityTexture", Levels),
+        Steps("Shadow", "Graph.QualityShadow", Levels[0], Levels[1], "ST_Settings,Off"),
+        Steps("Effect", "Graph.QualityEffect", Levels),
+        Steps("AntiAliasing", "Graph.QualityAntiAliasing", Levels[0], Levels[1], "ST_Settings,Off"));
+
+    private static SceneObject Audio() => Column(8,
+        Volume("MainVolume", "Audio.Main"),
+        Volume("MusicVolume", "Audio.Music"),
+        Volume("SoundVolume", "Audio.Sound"));
+
+    private static SceneObject Flag(string id, string path) => Line(id, Switch().Bind(path));
+
+    private static SceneObject Steps(string id, string path, params string[] keys) => Line(id, Selector(path, keys).Width(ControlWidth));
+
+    private static SceneObject Volume(string id, string path) =>
+        Line(id, Row(16, ValueSlider().Bind(path).Flex(), Number(24).Align(Alignment.Right).Bind(path, "{0:0%}").Width(80)).Width(ControlWidth));
+
+    // The control reports being selected, and the line being pointed at.
+    private static SceneObject Line(string id, SceneObject control) =>
+        Setting(ConfigManager.Instance.SettingsTable[id].Name,
+            control.Set<Selectable>(part => part.SceneObject.Add(new GameSettingDesc { ID = id })))
+        .With(new GameSettingDesc { ID = id }).Named(id);
+}
