@@ -39,12 +39,12 @@ public sealed class AccountPanels : IContentPack
         return Window("ST_Title,Verify", 800,
             Body("ST_Title,VerifyText").Tint(Theme.Muted),
             Column(16,
-                TextField().Out(out script.nameInput).Named("Name"),
-                TextField().Out(out script.idCardInput).Named("IdCard"),
-                Box(Body().Centered().Out(out script.warningTip)).Height(40),
+                TextField().Out<InputField>(out script.nameInput).Named("Name"),
+                TextField().Out<InputField>(out script.idCardInput).Named("IdCard"),
+                Box(Body().Centered().Out<Label>(out script.warningTip)).Height(40),
                 Row(24,
-                    TextButton("ST_Dialog,Confirm", Skin.Primary).Width(280).Out(out script.confirmBtn).Named("Confirm"),
-                    TextButton("ST_Dialog,Cancel").Width(280).Out(out script.cancelBtn).OnPad(EIconStyle.B).Named("Cancel")).Centered())
+                    TextButton("ST_Dialog,Confirm", Skin.Primary).Width(280).Out<Button>(out script.confirmBtn).Named("Confirm"),
+                    TextButton("ST_Dialog,Cancel").Width(280).Out<Button>(out script.cancelBtn).OnPad(EIconStyle.B).Named("Cancel")).Centered())
                 .Focus())
             .AsScreen(null, script);
     }
