@@ -72,7 +72,13 @@ public sealed class Battlefield
 
     public static float HealthOf(AActor actor) => actor.GetActorComponent<UHealthSet>() is { } set ? set.GetValue(set.Health) : 0;
 
-    public Battlefield Land() => RunUntil(() => MyGameState.time > LandingSeconds && Data.MainHUD.ShowControl.ValueBool, 10);
+    /// <summary>What the pod crushes gives no experience here, or a level-up would pause the battle before it has begun.</summary>
+    public Battlefield Land()
+    {
+        float growth = RunUntil(() => Hero.Weapon is not null, 1).Get("CollectSet.Growth");
+        Set("CollectSet.Growth", 0).RunUntil(() => MyGameState.time > LandingSeconds && Data.MainHUD.ShowControl.ValueBool, 10);
+        return Set("CollectSet.Growth", growth);
+    }
 
     public Battlefield Run(float seconds)
     {
