@@ -37,10 +37,10 @@ public sealed class BattleMarks : IContentPack
         Assets.Register(nameof(Blood_Decal_Data), () => new Blood_Decal_Data
         {
             list = [Stamp.Splat1, Stamp.Splat2, Stamp.Splat3],
-            red_color = Color.Hex(0x4A0E0C, 0.6f),
-            green_color = Color.Hex(0x44581A, 0.65f),
+            red_color = Color.Hex(0x781410, 0.6f),
+            green_color = Color.Hex(0x6C8420, 0.6f),
         });
-        Pooled.Actor("Gameplay/BP_Blood_Decal", () => new BP_Blood_Decal { lifeTimeAfterLanding = 0 }, () => Markings.Stain(radius: 0.85f))
+        Pooled.Actor("Gameplay/BP_Blood_Decal", () => new BP_Blood_Decal { lifeTimeAfterLanding = 0 }, () => Markings.Stain(radius: 1.05f))
             .Preset();
         Pooled.Actor("Gameplay/BP_Ice_Decal", () => new BP_Ice_Decal { lifeTimeAfterLanding = 0 }, () => Markings.Frost()).Preset();
 

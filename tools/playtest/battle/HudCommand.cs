@@ -28,9 +28,13 @@ public sealed class HudCommand : ICommand
         UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
         I18N.instance.setLanguage(options.Text("lang") ?? "EN");
         var field = Battlefield.Enter().Land().Invulnerable().Set("CollectSet.Growth", 0).Run(1.5f);
+        var heat = field.Hero.Weapon!.OHS;
+        heat.InitAttr(heat.HeatValue, heat.GetValue(heat.MaxHeatValue) * 0.7f);
+        field.Hero.AeolanCoreMagnitude = 0.15f;
+        field.Run(0.05f);
         Shoot("landed");
 
-        field.Take("GiveCloseInGun", "GiveHaloWheel", "GiveFlyKnife").MoveHero(new Vector3(14, 0, -14)).Set("LevelSet.Exp", 9).Run(1);
+        field.Take("GiveCloseInGun", "GiveHaloWheel", "GiveFlyKnife").MoveHero(new Vector3(14, 0, -14)).Set("LevelSet.Exp", 3).Run(1);
         UBPFL_GAS.AddTag(field.Hero, "Chips.Tag.BossData");
         Surround(field);
         field.Place("Skor", field.Hero.GetActorLocation() + new Vector3(8, 0, 1), level: 3);

@@ -97,6 +97,6 @@ internal static class EquipmentPanel
                 Caption("ST_HUD,Upgrades").FontSize(15),
                 Column(2).Rows("BitInfo.BitList", () => Small().Tint(Theme.Text).OneLine().Bind("")),
                 Small("ST_HUD,NoUpgrades").HideIf("BitInfo.BitLength"))
-            .Pad(20, 16).MinSize(240).MaxSize(520, 860).OnPlate().Pin(Alignment.BottomLeft, 0, 12).With(new TooltipAnchor())
+            .Pad(20, 16).MinSize(240).MaxSize(520, 860).OnPlate().Tint(Theme.Plate.WithAlpha(1)).Pin(Alignment.BottomLeft, 0, 12).With(new TooltipAnchor())
             .BindProperty<TooltipAnchor>(nameof(TooltipAnchor.Pixel), "BitInfo.pos").ShowIf("BitInfo.Show").Named("Tooltip");
 }

@@ -18,7 +18,7 @@ public sealed class FollowingWidgets : IContentPack
         RegisterScreen("HUD/WBP_HeadWidget", Hero);
         Pooled.Template("UI/HUD/WBP_MechaWidget", Mecha).Preset();
         Pooled.Template("UI/HUD/WBP_HeadWidgetElite", () => GreatEnemy(Symbols.Skull, Theme.Warning, width: 150, height: 3.2f)).Preset();
-        Pooled.Template("UI/HUD/WBP_HeadWidgetBoss", () => GreatEnemy(Symbols.HornedSkull, Theme.Danger, width: 280, height: 4.8f)).Preset();
+        Pooled.Template("UI/HUD/WBP_HeadWidgetBoss", () => GreatEnemy(Symbols.HornedSkull, Theme.Danger, width: 280, height: 4.2f)).Preset();
         Pooled.Template("UI/HUD/WBP_InteractiveTips", ItemLabel).Preset();
     }
 

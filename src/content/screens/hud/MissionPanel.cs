@@ -9,7 +9,7 @@ namespace Vorhaven.Content.Screens;
 /// <summary>The HUD's list of missions, which folds up to its title.</summary>
 internal static class MissionPanel
 {
-    private const float Width = 430;
+    private const float Width = 460;
 
     public static SceneObject Build() =>
         Column(0,
@@ -24,17 +24,33 @@ internal static class MissionPanel
                         Column(4).Rows("MissionList", () => Mission(Symbols.Ring, Theme.Accent, 18)).ShowIf("RBoxVisible"),
                         Column(4).Rows("ChallengeList", Challenge).ShowIf("CBoxVisible"))
                     .Pad(14, 10)
-                    .With(new Panel { Color = HudPieces.Glass.WithAlpha(0.6f), Shade = Color.White.WithAlpha(0.1f), ShadeSideways = true })
+                    .With(new Panel { Color = HudPieces.Glass.WithAlpha(0.6f), Shade = Color.White.WithAlpha(0.5f), ShadeSideways = true })
                     .ShowIf("ImgBGBlackVisible"))
             .Width(Width).AsPanel("WBP_MissionPanel", new WBP_MissionPanel());
 
     private static SceneObject Mission(Symbol mark, Color color, float fontSize) =>
         Row(10,
             Box(Icon(size: fontSize - 4).PictureBy("finished", mark, Symbols.Check).TintBy("finished", color, Theme.Experience)).Size(20, 20),
-            Line(fontSize).TintBy("finished", Theme.Text, Theme.Experience));
+            Line(fontSize).TintBy("finished", Theme.Text, Theme.Experience).Out(out Label task),
+            Number(fontSize).Outlined().TintBy("finished", color, Theme.Experience).Out(out Label progress))
+        .With(new MissionLine(task, progress)).BindProperty<MissionLine>(nameof(MissionLine.Text), "Text");
 
-    private static SceneObject Challenge() => Row(10, Icon(Symbols.Warning, 20).Tint(Theme.Warning), Line(18).Tint(Theme.Warning));
+    private static SceneObject Challenge() => Row(10, Icon(Symbols.Warning, 20).Tint(Theme.Warning), Line(18).Tint(Theme.Warning).Bind("Text"));
 
     private static SceneObject Line(float fontSize) =>
-        Body().FontSize(fontSize).Set<Label>(label => label.LineSpacing = 1.2f).Outlined().Bind("Text").Flex();
+        Body().FontSize(fontSize).Set<Label>(label => label.LineSpacing = 1.2f).Outlined().Flex();
+
+    /// <summary>Sets the "[3/10]" at the end of a mission's text apart, in a column of its own.</summary>
+    private sealed class MissionLine(Label task, Label progress) : Component
+    {
+        public string? Text
+        {
+            set
+            {
+                int bracket = value?.LastIndexOf('[') ?? -1;
+                task.Text = bracket < 0 ? value : value![..bracket];
+                progress.Text = bracket < 0 ? "" : value![bracket..].Trim('[', ']');
+            }
+        }
+    }
 }
