@@ -36,8 +36,11 @@ public sealed class FollowingWidgets : IContentPack
             Art(HeatArc(Ink.Vertical(Theme.Danger, Theme.Shock, 20, HeatDial - 20), 6)).Out(out widget.HeatBar));
         (widget.HeatBar.Fill, widget.HeatBar.FillAmount) = (FillMode.Clockwise, 0);
 
-        return Box(heat.Inactive(), bars.Pin(Alignment.Top, y: -4), Box().Size(0, 0).Pin(Alignment.Top, y: -24).As(out widget.PopArea))
-            .Size(HeatDial, HeatDial).With(new HUDBind { offset = new Vector3(0, 1.1f, 0) }).AsOverlay(null, widget);
+        return Box(
+                heat.Size(HeatDial, HeatDial).Pin(Alignment.Center, y: -76).Inactive(),
+                bars.Pin(Alignment.Bottom, y: 4),
+                Node("PopArea").Size(0, 0).Pin(Alignment.Center, y: 56).As(out widget.PopArea))
+            .Size(0, 0).With(new HUDBind { offset = new Vector3(0, 2.5f, 0) }).AsOverlay(null, widget);
     }
 
     private static Picture HeatArc(Ink ink, float width)

@@ -29,7 +29,7 @@ public sealed class MainHud : IContentPack
                     Box(Switches().BindAlpha("ShowControl").Pin(Alignment.BottomRight, Edge + 264, Edge - 8))).NeedsHudChip(),
                 PauseButton().Pin(Alignment.TopRight, Edge, BelowBar),
                 MessagePanels.Alert().Pin(Alignment.Top, y: 132),
-                MessagePanels.Dialogue().Pin(Alignment.Bottom, y: 176),
+                MessagePanels.Dialogue().Pin(Alignment.Bottom, y: Edge),
                 Stick("Move"),
                 Stick("Aim"))
             .With(new GamepadOnlyButtons())
