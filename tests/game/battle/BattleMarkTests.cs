@@ -12,7 +12,9 @@ namespace Vorhaven.Tests.Battle;
 
 public sealed class BattleMarkTests : GameTest
 {
-    private readonly Battlefield field = Battlefield.Start().Quiet().Run(2);
+    private readonly Battlefield field;
+
+    public BattleMarkTests() => field = Battlefield.Start().Quiet().Run(2);
 
     [Fact]
     public void BloodIsRecycledInARingThatSurvivesALowerLimit()
