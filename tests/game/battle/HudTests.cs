@@ -212,7 +212,7 @@ public sealed class HudTests : GameTest
         var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item);
         Assert.Equal(shown, marker.DistanceTxt.SceneObject.IsActive);
         var place = marker.SceneObject.Rect().ScreenBounds.Center / Screen.Size;
-        Assert.Equal(0.5f, place.X, 0.1f);
+        Assert.Equal(0.5f, place.X, 0.03f);
         Assert.InRange(place.Y, distance < 0 ? 0.05f : 0.4f, distance < 0 ? 0.2f : 0.95f);
 
         item.SceneObject.SetActive(false);

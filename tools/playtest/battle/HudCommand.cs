@@ -50,7 +50,7 @@ public sealed class HudCommand : ICommand
 
         DeviceFeed.Set(MouseButton.Left, false);
         DeviceFeed.Pointer = FirstBitSlot();
-        field.Set("HealthSet.Health", 20).MoveHero(new Vector3(0, 0, -2.5f));
+        field.Set("HealthSet.Health", 20).MoveHero(new Vector3(2, 0, 0));
         Data.Event.ShowTips.Value = "OutArea";
         field.Run(1.2f);
         Shoot("hurt");

@@ -85,6 +85,6 @@ public sealed class FollowingWidgets : IContentPack
             HudPieces.KeyOrPad(DesktopKeys.Use).As(out tips.Interactive),
             Heading().FontSize(21).OneLine().With(new Game.UI.I18NText()).Out(out tips.NameTxt),
             Node("Frame", frame).Height(2).Dock(Alignment.Bottom, new Insets(0, 0, 8, 0)).Floating());
-        return Box(label.Pad(14, 0).Height(46).OnGlass(cut: 8).Alpha().As(out tips.Panel)).Pin(Alignment.Bottom).With(tips);
+        return Box(label.Pad(14, 0).Height(46).OnGlass(cut: 8).Alpha().As(out tips.Panel)).Pin(Alignment.Center).With(tips);
     }
 }

@@ -1,5 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 
@@ -76,7 +77,7 @@ public abstract class EdgeMarker : HUDBind
 
     public virtual void UpdateTP()
     {
-        var aim = target!.GetActorLocation() + Vector3.UnitY * HighOffset;
+        var aim = AheadOfCamera(target!.GetActorLocation() + Vector3.UnitY * HighOffset);
         TP = UBPFL_Tools.ProjectWorldToScreenInEdge2(Player, ref aim, GetEdge()) - Screen.Size / 2;
     }
 
@@ -87,6 +88,18 @@ public abstract class EdgeMarker : HUDBind
     }
 
     public virtual void UpdateArrow(float x, float y) => ArrowRoot.Angle = MathF.Atan2(y, x) * Maths.RadToDeg;
+
+    /// <summary>A point behind the camera projects to the wrong side, so one on the player's way there stands in for it.</summary>
+    protected Vector3 AheadOfCamera(Vector3 point)
+    {
+        if (Camera.Main is not { } camera || !Player.Exists())
+            return point;
+        var start = Player.GetActorLocation();
+        float depth = camera.WorldToViewport(point).Z;
+        return depth >= camera.Near
+            ? point
+            : Vector3.Lerp(start, point, Maths.InverseLerp(camera.WorldToViewport(start).Z, depth, camera.Near));
+    }
 
     protected override void Follow()
     {

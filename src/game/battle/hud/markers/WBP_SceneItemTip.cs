@@ -94,7 +94,7 @@ public sealed class WBP_SceneItemTip : EdgeMarker
     {
         base.UpdateTP();
         bool behindCamera = false;
-        UBPFL_Tools.ProjectWorldToScreenBidirectional(Player, target!.GetActorLocation(), ref TP2, ref behindCamera);
+        UBPFL_Tools.ProjectWorldToScreenBidirectional(Player, AheadOfCamera(target!.GetActorLocation()), ref TP2, ref behindCamera);
         TP2 -= TP + Screen.Size / 2;
     }
 
