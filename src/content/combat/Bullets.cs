@@ -68,7 +68,7 @@ public sealed class Bullets : IContentPack
         Ammo.Add("BP_BulletElectricBall", () =>
         {
             var ball = Fx.Group("Niagara",
-                Fx.Halo(GunColors.Plasma, 2.2f).Tuned(halo => halo.Glow = 1.1f),
+                Fx.Halo(GunColors.Plasma, 2.2f).Tuned(halo => halo.Glow = 0.7f),
                 Fx.Halo(GunColors.Plasma, 0.9f, Stamp.Spark).Tuned(core => core.Glow = 4),
                 Fx.Sigil(GunColors.Plasma, Stamp.Wave).Scaled(AreaEffectRadius).Tuned(edge => edge.Glow = 0.6f),
                 Fx.Crackle(GunColors.Plasma, rate: 22));

@@ -120,8 +120,8 @@ public sealed class MainWeapons : IContentPack
         // The gun drives the flames upwards, so they lie on their face.
         static SceneObject Tongue() => Fx.Group("Tongue", Fx.Part("Flames", new ParticleEmitter
         {
-            Stamp = Stamp.Fire, Color = Color.Hex(0xFF6A20), Glow = 2.2f, Cooling = 0.7f, Rate = 150, Duration = 0.16f, Radius = 0.06f,
-            Life = 0.2f, Speed = (0, 1.2f), Size = (0.3f, 0.45f), Grow = 3.2f, Spin = (-300, 300), FadeOut = 0.2f,
+            Stamp = Stamp.Fire, Color = Color.Hex(0xFF6A20), Glow = 1.3f, Cooling = 0.8f, Rate = 120, Duration = 0.16f, Radius = 0.06f,
+            Life = 0.2f, Speed = (0, 1.2f), Size = (0.3f, 0.45f), Grow = 2.4f, Spin = (-300, 300), FadeOut = 0.2f,
         }).Turned(pitch: 90));
     }
 

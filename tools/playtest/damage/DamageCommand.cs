@@ -13,9 +13,10 @@ public sealed class DamageCommand : ICommand
 {
     private const float WidestRatio = 3;
     private const int ShotWidth = 1280, ShotHeight = 720, CellWidth = 640, CellHeight = 400;
-    private const float GatherSeconds = 2.5f;
+    private const float GatherSeconds = 0.9f;
 
-    private static readonly (string Name, float Toughness)[] Stages = [("fresh", 2), ("full", 8), ("evolved", 24)];
+    /// <summary>The crowd grows with the build, as it does in a battle.</summary>
+    private static readonly (string Name, int Crowd, float Toughness)[] Stages = [("fresh", 20, 2), ("full", 40, 8), ("evolved", 40, 24)];
 
     /// <summary>Their worth is not the damage that they deal.</summary>
     private static readonly string[] SupportBits = ["BoostPrism", "EnergyAura", "MentalController", "PortableShield"];
@@ -65,12 +66,12 @@ public sealed class DamageCommand : ICommand
             if (table.Count == 0)
                 Console.WriteLine($"{kind,-26}" + string.Concat(Stages.Select(stage => $"{stage.Name,9}")));
             Console.Write($"  {item.ID,-24}");
-            foreach (var (stage, toughness) in Stages)
+            foreach (var (stage, crowd, toughness) in Stages)
             {
                 if (Cards(item.ID, stage) is not { } cards)
                     continue;
                 Rng.Seed(options.Seed);
-                table.Add((stage, item.ID, Measure(new DamageTrial(item.ID, cards, toughness), $"{item.ID} {stage}", options)));
+                table.Add((stage, item.ID, Measure(new DamageTrial(item.ID, cards, crowd, toughness), $"{item.ID} {stage}", options)));
                 Console.Write($"{table[^1].Damage,9:0}");
             }
             Console.WriteLine();
@@ -89,6 +90,7 @@ public sealed class DamageCommand : ICommand
     private float Measure(DamageTrial trial, string label, Options options)
     {
         trial.Run(GatherSeconds);
+        trial.AwaitShot();
         if (window is not null)
         {
             using var picture = window.Capture();
@@ -96,6 +98,6 @@ public sealed class DamageCommand : ICommand
             picture.ExtractSubset(middle, SKRectI.Create((ShotWidth - CellWidth) / 2, (ShotHeight - CellHeight) / 2, CellWidth, CellHeight));
             sheets!.Add(label, middle);
         }
-        return trial.Run(options.Number("seconds", 24));
+        return trial.Run(options.Number("seconds", 36));
     }
 }

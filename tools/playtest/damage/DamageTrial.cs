@@ -8,25 +8,28 @@ using Vorhaven.Game.Framework;
 namespace Vorhaven.Playtest;
 
 /// <summary>
-/// One weapon or bit against the standard crowd. The hero cannot be hurt; he walks a circle and aims at the nearest enemy,
+/// One weapon or bit against the standard crowd. The hero cannot be hurt; he walks a circle and aims at the nearest few enemies,
 /// and each one that falls is replaced from the edge of the picture.
 /// </summary>
 public sealed class DamageTrial
 {
     private const string Target = "Spider";
-    private const int CrowdSize = 40;
-    private const float ArrivalDistance = 11, GoldenAngle = 137.5f;
+    private const int AimedAt = 5;
+    private const float NearestArrival = 8, ArrivalStep = 1.2f, GoldenAngle = 137.5f;
+    private const int ArrivalRings = 7;
     private const float WalkRadius = 6, WalkDegreesPerSecond = 30;
+    private const float FlightSeconds = 0.11f;
 
     private readonly List<(AActor Enemy, float Health)> crowd = [];
+    private readonly int crowdSize;
     private readonly float toughness;
     private int arrivals;
     private float walked;
 
     /// <param name="toughness">Multiplies the enemies' health, so that a strong build does not run out of them.</param>
-    public DamageTrial(string id, IEnumerable<string> cards, float toughness)
+    public DamageTrial(string id, IEnumerable<string> cards, int crowdSize, float toughness)
     {
-        this.toughness = toughness;
+        (this.crowdSize, this.toughness) = (crowdSize, toughness);
         bool isBit = ConfigManager.Instance.BitInfoTable.Contains(id);
         DeviceFeed.Set(MouseButton.Left, false);
         Field = Battlefield.FiringRange(isBit ? [] : ["Weapon." + id]).Take([.. cards]);
@@ -51,13 +54,24 @@ public sealed class DamageTrial
         return lost / seconds;
     }
 
+    /// <summary>Runs until the main weapon's next shot is in the air, unless it holds its fire.</summary>
+    public void AwaitShot()
+    {
+        var weapon = Field.Hero.Weapon!;
+        bool fired = false;
+        weapon.OnLaunched += () => fired = true;
+        while (weapon.bOpening && !fired)
+            Run(Battlefield.FrameSeconds);
+        Run(FlightSeconds);
+    }
+
     private void Reinforce()
     {
-        while (crowd.Count < CrowdSize)
+        while (crowd.Count < crowdSize)
         {
-            var place = Field.Hero.GetActorLocation().Flat() + Rotations.Heading(arrivals++ * GoldenAngle) * ArrivalDistance;
-            var enemy = Field.Place(Target, place, toughness);
-            crowd.Add((enemy, 0));
+            var offset = Rotations.Heading(arrivals * GoldenAngle) * (NearestArrival + arrivals % ArrivalRings * ArrivalStep);
+            crowd.Add((Field.Place(Target, Field.Hero.GetActorLocation().Flat() + offset, toughness), 0));
+            arrivals++;
         }
     }
 
@@ -66,8 +80,9 @@ public sealed class DamageTrial
         walked += WalkDegreesPerSecond * Battlefield.FrameSeconds;
         var position = (Rotations.Heading(walked) - Vector3.UnitZ) * WalkRadius;
         Field.MoveHero(position);
-        var nearest = crowd.Select(member => member.Enemy.GetActorLocation()).MinBy(place => Vector3.DistanceSquared(place, position));
-        DeviceFeed.Pointer = Camera.Main!.WorldToScreen(nearest.WithY(BattleControls.AimHeight)).AsVector2();
+        var nearest = crowd.Select(member => member.Enemy.GetActorLocation()).OrderBy(place => Vector3.Distance(place, position));
+        var aim = nearest.Take(AimedAt).Aggregate(Vector3.Add) / AimedAt;
+        DeviceFeed.Pointer = Camera.Main!.WorldToScreen(aim.WithY(BattleControls.AimHeight)).AsVector2();
     }
 
     private float CountLosses()
