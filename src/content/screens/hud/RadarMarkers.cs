@@ -11,7 +11,10 @@ namespace Vorhaven.Content.Screens;
 /// <summary>The radar's markers: a dial with the sign of what it marks, and an arrow that goes round it.</summary>
 public sealed class RadarMarkers : IContentPack
 {
-    private const float DialSize = 56, ArrowReach = 104;
+    private const float DialSize = 72, ArrowReach = 116;
+
+    // Keeps the markers clear of the clock above and the radio below.
+    private const float TopAndBottomRoom = 360;
 
     private static readonly Picture Ground = Icons.Compose([new(Paths.Circle(48, 48, 44), HudPieces.Glass)]);
 
@@ -49,9 +52,9 @@ public sealed class RadarMarkers : IContentPack
             Icon(ArrowShadow, ArrowReach).Out(out tip.ArrowRoot),
             Icon(ArrowHead, ArrowReach).Out(out tip.ArrowRoot1).Out(out tip.ArrowImg1),
             Art(Rim).Out(out tip.FrameImg1),
-            Icon(size: 30).Out(out tip.IconImg1),
-            Icon(size: 30).Tint(Color.White.WithAlpha(0.35f)).Out(out tip.IconImg),
-            Number(18).Centered().Outlined().Size(96, 22).Pin(Alignment.Top, y: -24).Out(out tip.DistanceTxt));
+            Icon(size: 28).Pin(Alignment.Center, y: 9).Out(out tip.IconImg1),
+            Icon(size: 28).Pin(Alignment.Center, y: 9).Tint(Color.White.WithAlpha(0.35f)).Out(out tip.IconImg),
+            Number(17).Centered().Outlined().Size(56, 20).Pin(Alignment.Center, y: -15).Out(out tip.DistanceTxt));
     }
 
     private static SceneObject Home()
@@ -60,9 +63,12 @@ public sealed class RadarMarkers : IContentPack
         return Marker(tip,
             Icon(ArrowHead, ArrowReach).Tint(Theme.Steel).Out(out tip.ArrowRoot),
             Art(Rim).Tint(Theme.Steel),
-            Icon(Symbols.Pod, 30).Tint(Theme.Steel)).Scaled(0.8f);
+            Icon(Symbols.Pod, 38).Tint(Theme.Steel)).Scaled(0.7f);
     }
 
-    private static SceneObject Marker(EdgeMarker script, params SceneObject[] parts) =>
-        Box([Art(Ground), .. parts]).Size(DialSize, DialSize).Alpha(0).With(script);
+    private static SceneObject Marker(EdgeMarker script, params SceneObject[] parts)
+    {
+        script.EdgeWidthY = TopAndBottomRoom;
+        return Box([Art(Ground), .. parts]).Size(DialSize, DialSize).Alpha(0).With(script);
+    }
 }
