@@ -1,4 +1,5 @@
 using Vorhaven.Content.Abilities;
+using Vorhaven.Content.Combat;
 using Vorhaven.Content.Effects;
 using Vorhaven.Content.Models;
 using Vorhaven.Content.Scenes;
@@ -28,6 +29,8 @@ public sealed class Extraction : IContentPack
         Assets.Register(FenceModel, Fence, keep: true);
         GE.Timed("Items/GE_ItemVacuum", seconds: 3).Adds(Attr.Collect.PickupRange, 25000);
         Pooled.Template("Gameplay/BP_Dropship", Dropship).Preset();
+        AddTurret<BP_DropshipRifle>("DropshipRifle", barrels: 4, "BP_BulletRifle", "Gun_Turret");
+        AddTurret<BP_DropshipBurst>("DropshipBurst", barrels: 2, "BP_BulletBurst", "Gun_BurstGun");
         Assets.RegisterTemplate("Prefabs/Gameplay/BP_ExtractionPoint", () =>
             new SceneObject("BP_ExtractionPoint").With(new BP_ExtractionPoint()).With(ModelObjects.Create(FenceModel, "Boundary")));
     }
@@ -36,7 +39,8 @@ public sealed class Extraction : IContentPack
     {
         var fans = DropshipModel.Fans.SelectMany(hub => new Vector3[] { hub, hub with { X = -hub.X } }).ToList();
         var body = ModelObjects.Create(ShipModel).Turned(yaw: Heading)
-            .With(fans.Select(hub => Fx.Thruster(FxColors.Hero).At(hub - Vector3.UnitY * 0.4f).Turned(pitch: 90).Scaled(1.6f)));
+            .With(fans.Select(hub => Fx.Thruster(FxColors.Hero).At(hub - Vector3.UnitY * 0.4f).Turned(pitch: 90).Scaled(1.6f)))
+            .With(Mount<BP_DropshipRifle>(DropshipModel.NoseMount), Mount<BP_DropshipBurst>(DropshipModel.TailMount));
         var downwash = fans.Select(hub =>
             Fx.DustRing(count: 8).Every(0.35f).At(Rotations.FromYaw(Heading).Rotate(hub).Flat()).Scaled(2.4f));
 
@@ -49,6 +53,17 @@ public sealed class Extraction : IContentPack
                 new SceneObject("RangeBox").With(
                     new BoxCollider { Size = new Vector3(13, 4, 8), Center = Vector3.UnitY * 2, Touches = LayerMask.Of(Layers.Player) }));
     }
+
+    private static void AddTurret<T>(string id, int barrels, string bullet, string sound) where T : DropshipTurret, new()
+    {
+        string model = "Models/Ships/" + id;
+        Assets.Register(model, () => DropshipModel.Turret(barrels), keep: true);
+        Pooled.Template("Weapon/" + typeof(T).Name, () => Armory.Weapon(typeof(T).Name, id, new T())
+            .With(ModelObjects.Create(model), Armory.Shooter(bullet).At(0, 0.28f, 1.5f).With(Armory.Report(sound, FxColors.Hero))));
+    }
+
+    private static SceneObject Mount<T>(Vector3 place) where T : DropshipTurret =>
+        new SceneObject("Mount").At(place).With(new SpawnActor { path = "Weapon", templateName = typeof(T).Name });
 
     private static AudioSource Sound(string clip, bool loop) => new()
     {

@@ -3,6 +3,7 @@ using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Battle;
@@ -23,7 +24,7 @@ public class WBP_PauseMenu : UIBase
         base.OnOpen(onClose);
         BindEvent(Context.Resume, Close);
         BindEvent(Context.Intro, static () => UIManager.OpenUI(BattleScreens.Guide));
-        BindEvent(Context.Setting, static () => UIManager.OpenUI("Setting/WBP_GameSetting_NeedConfirm"));
+        BindEvent(Context.Setting, static () => UIManager.OpenUI(WBP_GameSetting_NeedConfirm.Path));
         BindEvent(Context.Merge, static () => UIManager.OpenUI(BattleScreens.MergeTable));
         BindEvent(Context.Return, GiveUp);
         BindEvent(Data.WBP_ResultPanel.Win, Close);

@@ -1,6 +1,6 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
@@ -26,8 +26,8 @@ public partial class WBP_ResultPanel : UIBase
 
     public override void OnOpen(Action? onClose)
     {
-        BindEvent(Context.MainBtn, () => Leave(0.5f, "Home"));
-        BindEvent(Context.RetryBtn, () => Leave(0.2f, Scenes.Current, Map.RetryMission));
+        BindEvent(Context.MainBtn, () => Leave(0.5f, SceneChain.Home));
+        BindEvent(Context.RetryBtn, () => Leave(0.2f, SceneChain.Battle, Map.RetryMission));
         base.OnOpen(onClose);
         MyGameState.Instance?.Spawner?.SetActive(false);
 
@@ -89,9 +89,8 @@ public partial class WBP_ResultPanel : UIBase
         TimerManager.Delay(fadeSeconds, () =>
         {
             prepare?.Invoke();
-            Tween.KillAll();
             TimerManager.clearAllTimer();
-            Scenes.Load(scene);
+            SceneChain.Enter(scene);
         });
     }
 }

@@ -1,0 +1,182 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Battle;
+
+public class ChoiceTests : BattleModeTest
+{
+    private static readonly string[] Kinds = ["level-up", "super core", "shop", "pop-up", "pause", "time-out", "death"];
+
+    public static IEnumerable<object[]> Interruptions => from first in Kinds from second in Kinds where first != second select new[] { first, second };
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void No_two_interruptions_leave_the_player_stuck(string first, string second)
+    {
+        Start();
+
+        // Both at once, and then with the second falling into the frame in which a panel opens.
+        foreach (float gap in (float[])[0, 0.58f])
+        {
+            Interrupt(first);
+            Run(gap);
+            Interrupt(second);
+            AnswerEverything();
+            if (Field.Hero.bIsDied)
+            {
+                AssertEnds(won: false);
+                return;
+            }
+            AssertPlayable();
+            Assert.Equal(0, Field.Get("LevelSet.UpgradeAmount"));
+        }
+    }
+
+    [Fact]
+    public void Each_pick_gets_a_deal_and_a_skipped_one_pays_a_fifth_of_a_level()
+    {
+        Start().Set("UpgradeSet.SkipAmount", 1).Set("UpgradeSet.RefreshAmount", 1).LevelUp(3);
+        var panel = Await<WBP_UpgradePanel>();
+        Click("Btn_Refresh");
+        Assert.Equal((3, 4, 0), (panel.UpgradeAmount, panel.ListItem.Count, Field.Get("UpgradeSet.RefreshAmount")));
+
+        Click("Btn_Skip");
+        Click("Btn_Skip");
+        Assert.Equal(2, panel.UpgradeAmount);
+        for (int pick = 0; pick < 2; pick++)
+        {
+            Run(0.3f);
+            string chosen = panel.ListItem[1].Guid;
+            Click("OnClick", 1);
+            Assert.Equal(chosen, Upgrades.UpgradedList[^1]);
+        }
+
+        AssertPlayable();
+        Assert.Equal(Field.Hero.PlayerState.LevelSet.GetMaxExp() * 0.2f, Field.Get("LevelSet.Exp"), 0.01f);
+    }
+
+    [Fact]
+    public void An_excluded_card_cannot_be_taken_while_it_leaves_and_its_place_is_refilled()
+    {
+        Start().Set("UpgradeSet.ExcludeAmount", 1).Set("UpgradeSet.SkipAmount", 1).LevelUp();
+        var panel = Await<WBP_UpgradePanel>();
+        var before = panel.ListItem.ToList();
+        Click("Btn_Exclude");
+        Click("OnClick", 1);
+        Click("OnClick", 1);
+        Click("Btn_Skip");
+        Run(0.6f);
+
+        Assert.Empty(Upgrades.UpgradedList);
+        Assert.Equal([true, false, true, true], panel.ListItem.Select((card, i) => card == before[i]));
+        Assert.Equal(4, panel.ListItem.Distinct().Count());
+        Assert.False(Upgrades.MeetTheConditions(before[1].Guid));
+    }
+
+    [Theory]
+    [InlineData("UpgradeLimit", 3)]
+    [InlineData("ControlInterference", 1)]
+    public void Challenges_thin_out_the_deal(string challenge, int cards)
+    {
+        Start().LevelUp();
+        UMapManager.Instance.GetChallengeList()[challenge] = 1;
+        Assert.Equal(cards, Await<WBP_UpgradePanel>().ListItem.Count);
+    }
+
+    [Fact]
+    public void A_super_core_with_nothing_to_offer_does_not_hold_up_the_battle()
+    {
+        Start();
+        Upgrades.AllSuperCoreItemList.Clear();
+        Interrupt("super core");
+        AssertPlayable();
+        Assert.Equal(0, WBP_SuperCore.count);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void The_first_battle_offers_the_guide_and_goes_on_either_way(Key answer)
+    {
+        Battlefield.Prepare("Jungle", 0);
+        var field = Battlefield.Enter();
+        Await<WBP_ConfirmPanel>(5);
+        Press(answer);
+        if (answer == Key.Enter)
+        {
+            Await<WBP_Intro_All>();
+            Assert.True(GameManager.Paused);
+            Assert.DoesNotContain(Data.WBP_Intro_All.Members, member => member.Node.ValueString.Contains('{'));
+            Press(Key.Escape);
+        }
+        field.Land();
+        Assert.False(GameManager.Paused || UCommonSaveSystem.Instance.SaveGame!.bFirstGame);
+    }
+
+    [Fact]
+    public void The_pause_menu_shows_the_build_as_it_is_now()
+    {
+        Start().Take("WeaponCritical1");
+        var weapon = Field.Hero.Weapon!.AttributeSet;
+        weapon.InitAttr(weapon.Cooldown, 0.25f);
+        weapon.InitAttr(weapon.BaseDamage, 10);
+        weapon.InitAttr(weapon.DamageBonus, 1.25f);
+        weapon.InitAttr(weapon.Bounce, 0);
+        Press(Key.Escape);
+        Await<WBP_PauseMenu>();
+
+        string Shown(string key) => Data.PauseMenu.Stat.WeaponList.Single(row => row.Icon.ValueString.EndsWith($"T_{key}.PNG")).TextValue.ValueString;
+        Assert.Equal(("12.5", "4/S", "15", "-"), (Shown("Damage"), Shown("FireRate"), Shown("CriticalRate"), Shown("Bounce")));
+        Press(Key.Escape);
+        AssertPlayable();
+    }
+
+    private static void AnswerEverything()
+    {
+        for (int round = 0; round < 8 && UIManager.Top is not WBP_ResultPanel; round++)
+        {
+            Run(0.4f);
+            if (UIManager.Top is ChoicePanel)
+                Click("OnClick");
+            else if (UIManager.Top is not (WBP_MainHUD or WBP_ResultPanel))
+                Press(Key.Escape);
+        }
+    }
+
+    private void Interrupt(string what)
+    {
+        var hero = Field.Hero;
+        switch (what)
+        {
+            case "level-up":
+                Field.LevelUp();
+                break;
+            case "super core":
+                UBPFL_GAS.ApplyGAOnce(hero, UBPFL_Asset.LoadGAClass("GA_SuperCore"), 0);
+                break;
+            case "pause":
+                DeviceFeed.Tap(Key.Escape);
+                break;
+            case "shop" when !GameManager.Paused:
+                var pod = SceneObject.AllInWorld<BP_LandingPod>().Single();
+                pod.CtrlActor = hero;
+                pod.InteractiveFinish();
+                break;
+            case "pop-up" when !GameManager.Paused:
+                Data.MainHUD.SpeedUp.Value = true;
+                break;
+            case "time-out":
+                Field.Mode.AC_Clock.ChangeTime(Field.Mode.CountdownTime());
+                break;
+            case "death":
+                UBPFL_GAS.ApplyGEToSelf(hero, GASTool.GetGameplayEffect("GE_ImmediateDeathForce"));
+                break;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Battle;
+
+public class WholeBattleTests : GameTest
+{
+    [Fact]
+    public void The_bot_wins_the_first_level_and_gets_home()
+    {
+        Battlefield.Prepare("Jungle", 0);
+        PlayOut(Battlefield.Enter(), seconds: 400);
+
+        Assert.Equal("Home", Scenes.Current);
+        Assert.True(UMapManager.Instance.GetLevelData("Jungle", 0).CompleteMainMission);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_battle()
+    {
+        var outcomes = Enumerable.Range(0, 2).Select(_ =>
+        {
+            ProcessState.Reset();
+            Store.Close();
+            Rng.Seed(7);
+            var field = Battlefield.Start("Desert", 2);
+            PlayOut(field, seconds: 45);
+            return (MyGameState.KillCount, field.Health, field.Hero.GetActorLocation(), string.Join(' ', field.Hero.UpgradeSystem.UpgradedList));
+        }).ToList();
+
+        Assert.True(outcomes[0].KillCount > 0);
+        Assert.Equal(outcomes[0], outcomes[1]);
+    }
+
+    [Fact]
+    public void Three_battles_leave_nothing_behind()
+    {
+        Career.ReadyFor("Jungle", 3);
+        List<(int Objects, int Handlers)> atHome = [];
+        List<WeakReference> heroes = [];
+        for (int battle = 0; battle < 3; battle++)
+        {
+            heroes.Add(FightBriefly());
+            Run(2);
+            atHome.Add((SceneObject.AllInWorld<Component>(includeInactive: true).Count(part => part is AActor), Handlers(Data.data)));
+        }
+
+        GC.Collect();
+        Assert.Equal(atHome[1], atHome[2]);
+        Assert.Equal((1f, false, false), (Time.Scale, heroes[0].IsAlive, heroes[1].IsAlive));
+    }
+
+    private static int Handlers(TObject node) => node.EventCount() + ((node as TTable)?.Members.Sum(member => Handlers(member.Node)) ?? 0);
+
+    private static WeakReference FightBriefly()
+    {
+        Career.StartBattle("Jungle", 0);
+        var field = Battlefield.Enter().Land().Invulnerable().Take("GiveHaloWheel", "GiveMiniMissile");
+        PlayOut(field, seconds: 20);
+        field.Mode.AC_Clock.ChangeTime(field.Mode.CountdownTime());
+        PlayOut(field, seconds: 60);
+        Assert.Equal("Home", Scenes.Current);
+        return new WeakReference(field.Hero);
+    }
+
+    private static void PlayOut(Battlefield field, float seconds)
+    {
+        var bot = new Bot(field);
+        for (double end = Time.Unscaled + seconds; Time.Unscaled < end && !bot.HasLeft;)
+            bot.Step();
+    }
+}
