@@ -106,6 +106,7 @@ public class ChoiceTests : BattleModeTest
     {
         Battlefield.Prepare("Jungle", 0);
         var field = Battlefield.Enter();
+        field.Run(1).Set("CollectSet.Growth", 0);
         Await<WBP_ConfirmPanel>(5);
         Press(answer);
         if (answer == Key.Enter)

@@ -42,7 +42,7 @@ public class EndingTests : BattleModeTest
         UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
         UChipSystem.Instance.GetActiveConfig().List.Remove("AutoAim");
         Career.StartBattle("Jungle", 0);
-        var field = Battlefield.Enter().Set("CollectSet.Growth", 0);
+        var field = Battlefield.Enter().Land().Set("CollectSet.Growth", 0);
 
         field.RunUntil(() => field.Hero.bIsDied, 90);
         AssertEnds(won: false);

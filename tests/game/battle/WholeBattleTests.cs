@@ -59,7 +59,7 @@ public class WholeBattleTests : GameTest
     private static WeakReference FightBriefly()
     {
         Career.StartBattle("Jungle", 0);
-        var field = Battlefield.Enter().Land().Invulnerable().Take("GiveHaloWheel", "GiveMiniMissile");
+        var field = Battlefield.Enter().Land().Invulnerable().Take("GiveHaloWheel", "GiveFlyKnife");
         PlayOut(field, seconds: 20);
         field.Mode.AC_Clock.ChangeTime(field.Mode.CountdownTime());
         PlayOut(field, seconds: 60);

@@ -93,7 +93,7 @@ public sealed class Battlefield
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
             if (waited > withinSeconds)
-                throw new TimeoutException($"Still waiting after {withinSeconds} s of battle.");
+                throw new TimeoutException($"Still waiting after {withinSeconds} s, at {MyGameState.time:0.#} s of battle, on {UIManager.Top?.SceneObject.Name}.");
             GameLoop.Step(FrameSeconds);
         }
         return this;
