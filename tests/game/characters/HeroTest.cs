@@ -2,6 +2,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
@@ -42,6 +43,7 @@ public abstract class HeroTest : GameTest
             mecha.PowerUp();
 
         Field = Battlefield.Enter().Land().Quiet().MoveHero(Vector3.Zero).Run(1);
+        SceneObject.AllInWorld<BP_LandingPod>().Single().Release();
         PointAt(new Vector3(0, 0, 7));
         Hero.SceneObject.Yaw = 0;
         Field.Run(0.1f);
@@ -53,7 +55,7 @@ public abstract class HeroTest : GameTest
         Field.Run(2 * Battlefield.FrameSeconds);
     }
 
-    protected void Hurt(float damage) => UBPFL_GAS.ApplyGEToSelf(Hero, VHGameData.Get().DamageGE, damage);
+    protected void Hurt(float damage) => UBPFL_GAS.ApplyDamage(Hero, Hero, damage, Hero.SceneObject);
 
     /// <summary>An enemy that stays where it is put and outlives what is tried on it.</summary>
     protected AActor Dummy(float x, float z)

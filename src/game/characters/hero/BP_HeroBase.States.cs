@@ -22,6 +22,9 @@ public partial class BP_HeroBase
         if (Weapon is null)
             return;
         base.Tick(delta);
+        // The hand sways with each step, which must not send the shots over the enemies' heads.
+        if (AC_MoveCtrl_.bActive && !bIsDied)
+            Weapon.SceneObject.Rotation = SceneObject.Rotation;
         if (bInDark && delta > 0)
             ShowMeshes(SkinRenderer is { Enabled: false });
 
