@@ -5,6 +5,7 @@ using Vorhaven.Content.Scenes;
 using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
@@ -47,7 +48,7 @@ public sealed class HeroTemplates : IContentPack
     {
         var model = ModelObjects.Hero(armor, "SK_" + armor);
         // The ring lets the player find the hero in a crowd.
-        var ring = Markings.Zone(FxColors.Hero.WithAlpha(0.45f), radius: 0.8f, Engine.Rendering.Stamp.Ring, spin: 0);
+        var ring = Markings.Zone(FxColors.Hero.WithAlpha(0.45f), radius: 0.8f, Stamp.Ring, spin: 0);
         return model.With(new IKWeapon { handL = model.Find("handL"), gun_bone = model.Find("gun_bone") }).With(ring);
     }
 
@@ -57,6 +58,6 @@ public sealed class HeroTemplates : IContentPack
 
     private static SceneObject StormField() => Fx.Group("NS_Electric",
         Fx.Crackle(rate: 45).At(0, 1, 0).Scaled(1.5f),
-        Fx.Halo(FxColors.Electric, 2.7f, Engine.Rendering.Stamp.Ring).At(0, 1, 0),
+        Fx.Halo(FxColors.Electric, 2.7f, Stamp.Ring).At(0, 1, 0),
         Fx.Sigil(FxColors.Electric, spin: -260).At(0, 0.1f, 0).Scaled(1.28f));
 }

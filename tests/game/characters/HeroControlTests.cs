@@ -79,9 +79,10 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void A_dash_goes_five_units_unharmed_and_then_cools_down()
+    public void A_dash_goes_five_units_through_enemies_unharmed_and_then_cools_down()
     {
         Begin();
+        Dummy(0, 2);
         Press(Key.Space);
         float health = Field.Health;
         Hurt(10);

@@ -89,7 +89,8 @@ public sealed class ReferenceCheck : IContentCheck
                 break;
             case FUpgradeItemData upgrade:
                 Known("Precondition", "upgrade or equipment",
-                    id => Config.DT_UpgradeAll.Contains(id) || Config.DT_UpgradeSuperCore.Contains(id) || IsEquipment(id),
+                    id => id is "HasSkillRange" or "HasSkillDuraction"
+                        || Config.DT_UpgradeAll.Contains(id) || Config.DT_UpgradeSuperCore.Contains(id) || IsEquipment(id),
                     upgrade.Precondition.Split("&&"));
                 Grants(upgrade.GE, upgrade.GA, upgrade.GAOnce);
                 break;

@@ -1,4 +1,6 @@
+using Vorhaven.Content.Scenes;
 using Vorhaven.Content.Sounds;
+using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Framework;
 
@@ -9,5 +11,5 @@ public static class EffectSound
 {
     /// <summary>Plays once, each time its object is switched on.</summary>
     public static AudioSource Playing(string clip) =>
-        new() { Clip = SoundLibrary.Clip(clip), Group = Engine.Assets.Require<VHGameData>(Scenes.GameDataContent.Path).SfxClass, PlayOnEnable = true };
+        new() { Clip = SoundLibrary.Clip(clip), Group = Assets.Require<VHGameData>(GameDataContent.Path).SfxClass, PlayOnEnable = true };
 }

@@ -60,7 +60,7 @@ public sealed class FollowingWidgets : IContentPack
 
     private static SceneObject Mecha()
     {
-        var widget = new WBP_MechaWidget { offset = new Vector3(0, 4.8f, 0) };
+        var widget = new WBP_MechaWidget { offset = new Vector3(0, 5.8f, 0) };
         return Column(2,
                 Row(6, Icon(Symbols.Bolt, 20).Tint(Theme.Energy), Number(20).Outlined().Out(out widget.EnergyTxt)).Centered(),
                 HudPieces.HealthGauge(Theme.Energy, 190, 16, parts: 5, out widget.EnergyBar))

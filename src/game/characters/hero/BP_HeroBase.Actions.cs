@@ -81,9 +81,13 @@ public partial class BP_HeroBase
     public void IntoDark(bool bIntoDark)
     {
         bInDark = bIntoDark;
-        GetCharacterMovement()?.ExcludedLayers = bIntoDark ? LayerMask.Of(Layers.Enemy) : LayerMask.None;
+        PassThroughEnemies(bIntoDark);
         ShowMeshes(!bIntoDark);
     }
+
+    /// <summary>In the dark he does so either way.</summary>
+    public void PassThroughEnemies(bool pass) =>
+        GetCharacterMovement()?.ExcludedLayers = pass || bInDark ? LayerMask.Of(Layers.Enemy) : LayerMask.None;
 
     public void HoldWeapon(bool hold) => skin?.GetInChildren<IKWeapon>(includeInactive: true)?.HoldWeapon(hold);
 

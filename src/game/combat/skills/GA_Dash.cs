@@ -50,7 +50,10 @@ public sealed class GA_Dash : SkillAbility
         var body = Hero.GetCharacterMovement();
         for (float time = 0; time < PushSeconds;)
         {
+            // Held back by the first body in its way, a dash would fail just when it is needed.
+            Hero.PassThroughEnemies(true);
             body?.Move(velocity * Time.Delta);
+            Hero.PassThroughEnemies(false);
             time += Time.Delta;
             yield return Wait.NextFrame;
         }
