@@ -87,8 +87,10 @@ public sealed class EnemyTemplates : IContentPack
         return enemy;
     }
 
+    // It backs off as it winds up, by root motion.
     private static BP_EnemyASM Charger(SceneObject body)
     {
+        ModelOf(body).With(new AnimatorMove { body = body, root = ModelOf(body) });
         body.With(new SceneObject("HitBall").OnLayer(Layers.EnemyBullet).At(0, 0.9f, 0.2f)
             .With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new SC_ColliderBall()));
         return Skilled(new BP_EnemyDens { DeathType = EDeathType.Dissolve }, "Charge");

@@ -79,13 +79,14 @@ internal sealed partial class Creature
 
     public void AddCharge()
     {
-        Kit.Hold("windup", 0.6, (pose, t) =>
+        var windUp = Kit.Clip(0.6, (pose, t) =>
         {
-            pose.Move("body", y: 0.2 * t, z: -0.4 * t);
+            pose.Move("body", y: 0.2 * t);
             pose.Turn("body", pitch: -20 * t, roll: 8 * t * Wave(t * 4));
             Throb(pose, 1 + 0.35 * t);
             Flap(pose, t * 6);
         }, Cue(0, "Enemy_Charge"));
+        Kit.State(new AnimationState("windup", windUp) { RootSpeed = -1.2f });
         Kit.Once("charge", 0.7, (pose, t) =>
         {
             pose.Turn("body", roll: 720 * t);
