@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
@@ -8,12 +9,13 @@ using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Characters;
 
-/// <summary>A real battle without waves, in which the hero stands at the origin and holds his fire.</summary>
+/// <summary>A real battle without waves or landing pod, in which the hero stands at the origin and holds his fire.</summary>
 public abstract class EnemyTest : GameTest
 {
     protected EnemyTest()
     {
         Field = Battlefield.Start().Quiet().MoveHero(Vector3.Zero).Set("HealthSet.MaxHealth", 10_000);
+        SceneObject.AllInWorld<BP_LandingPod>().Single().Release();
         Data.DataEvent.Battle.KillEnemy.BindEvent("Test", () => Kills++);
     }
 
