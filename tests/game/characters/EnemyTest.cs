@@ -15,7 +15,7 @@ public abstract class EnemyTest : GameTest
     protected EnemyTest()
     {
         Field = Battlefield.Start().Quiet().MoveHero(Vector3.Zero).Set("HealthSet.MaxHealth", 10_000);
-        SceneObject.AllInWorld<BP_LandingPod>().Single().Release();
+        SceneObject.AllInWorld<BP_LandingPod>().ForEach(pod => pod.Release());
         Data.DataEvent.Battle.KillEnemy.BindEvent("Test", () => Kills++);
     }
 
