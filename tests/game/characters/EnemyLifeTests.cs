@@ -27,11 +27,10 @@ public class EnemyLifeTests : EnemyTest
         {
             Of(enemy).KnockBack(5);
             Apply(enemy, "Buff/GE_Freeze");
-            int items = SceneObject.AllInWorld<ItemBase>().Count;
             Shoot(enemy, 100_000);
-            Assert.Equal(items + 1, SceneObject.AllInWorld<ItemBase>().Count);
         }
 
+        Assert.Contains(SceneObject.AllInWorld<ItemBase>(), item => item.SceneObject.Source?.Name == DropOf(enemy));
         RunUntil(() => !enemy.SceneObject.IsActive, withinSeconds: 3);
         Assert.Equal((1, 0), (Kills, Director.GetAmount(id)));
 
@@ -155,6 +154,13 @@ public class EnemyLifeTests : EnemyTest
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 30, 0, 4000);
     }
+
+    private static string DropOf(AActor enemy) => Of(enemy).EnemyData!.EType switch
+    {
+        EEnemyType.Boss => "BP_SuperItemSpawner",
+        EEnemyType.Elite => "BP_BigItemSpawner",
+        _ => "BP_ExpNoRender",
+    };
 
     private void Control(VHSimpleEnemy enemy, float seconds)
     {

@@ -16,7 +16,7 @@ public class EnemySkillTests : EnemyTest
         {
             Field.MoveHero(Vector3.Zero).Quiet().Run(1.1f);
             var boss = Face<BP_EnemyBossBase>(id, 5);
-            boss.UseSkill(skill);
+            Assert.True(boss.UseSkill(skill));
             float health = Field.Health;
 
             Run(0.9f);

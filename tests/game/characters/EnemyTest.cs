@@ -14,7 +14,9 @@ public abstract class EnemyTest : GameTest
 {
     protected EnemyTest()
     {
-        Field = Battlefield.Start().Quiet().MoveHero(Vector3.Zero).Set("HealthSet.MaxHealth", 10_000);
+        Field = Battlefield.Start().Quiet().MoveHero(Vector3.Zero).Set("HealthSet.MaxHealth", 10_000).Set("CollectSet.PickupRange", 0);
+        Field.Hero.GetController()!.StopCtrl();
+        Run(1);
         SceneObject.AllInWorld<BP_LandingPod>().ForEach(pod => pod.Release());
         Data.DataEvent.Battle.KillEnemy.BindEvent("Test", () => Kills++);
     }
@@ -35,12 +37,13 @@ public abstract class EnemyTest : GameTest
 
     protected void Shoot(AActor enemy, float damage) => UBPFL_GAS.ApplyDamage(Field.Hero.Weapon, enemy, damage, enemy.SceneObject);
 
-    /// <summary>Puts an enemy before the hero, facing him, and lets it join the crowd.</summary>
+    /// <summary>Puts an enemy before the hero, lets it join the crowd and turns it to him, before it has decided on anything.</summary>
     protected T Face<T>(string id, float distance) where T : AActor
     {
         var enemy = (T)Field.Place(id, new Vector3(0, 0, distance));
-        enemy.SceneObject.Yaw = 180;
+        enemy.SceneObject.Yaw = 0;
         Step();
+        enemy.SceneObject.Yaw = 180;
         return enemy;
     }
 
