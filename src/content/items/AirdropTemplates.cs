@@ -27,7 +27,7 @@ public sealed class AirdropTemplates : IContentPack
         Add("BP_IncendiaryBomb", () => new SceneObject("Strike").With(new BP_IncendiaryBomb()));
         Add("BP_IncendiaryBombItem", () => Falling(new BP_IncendiaryBombItem(), FxColors.Fire));
         Add("BP_SmallNuclear", Nuke);
-        Pooled.Actor("Gameplay/BP_Clone", () => new BP_Clone { Data_ = new() { Speed = 1400, Duration = 1, Area = 100, Pierce = 99, Knockback = 2 } }, Decoy);
+        Pooled.Actor("Gameplay/BP_Clone", () => new BP_Clone { Data_ = CloneWaves() }, Decoy);
     }
 
     /// <summary>An airdrop as the depot shows it.</summary>
@@ -85,6 +85,8 @@ public sealed class AirdropTemplates : IContentPack
     }
 
     private static SceneObject Exhaust(Color flame, float height) => Fx.Exhaust(flame).Turned(pitch: 90).At(0, height, 0);
+
+    private static FWeaponData CloneWaves() => new() { Speed = 1400, Duration = 1, Area = 100, Pierce = 99, Knockback = 2 };
 
     private static SceneObject Decoy()
     {

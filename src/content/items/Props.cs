@@ -24,6 +24,8 @@ internal static class Props
     {
         var ring = Markings.ProgressRing();
         decal = ring.Require<Decal>();
+        // The item colours its ring, and a base colour would win over that.
+        decal.Material = new Material("Ring");
         return ring;
     }
 

@@ -13,7 +13,7 @@ internal static class PickupModels
     public static void Gem(ModelBuilder m)
     {
         using var tilt = m.At((0, 0.32, 0), yaw: 20, roll: 18);
-        m.Lathe(default, Emerald, 4, (0, -0.24), (0.16, 0), (0, 0.24));
+        m.Lathe(default, Emerald, 4, (0, -0.28), (0.18, 0), (0, 0.28));
     }
 
     public static void Splinter(ModelBuilder m)

@@ -11,11 +11,12 @@ namespace Vorhaven.Content.Screens;
 public sealed class ShopScreen : IContentPack
 {
     private const float CardWidth = 380, CardHeight = 460, Gap = 32, PriceHeight = 64;
+    private const string Purse = "/WBP_BattleShop.res.CrystalG";
 
     public void Register() => RegisterScreen(WBP_BattleShop.Path, Build);
 
     private static SceneObject Build() =>
-        ScreenFrame("ST_Display,BattleShop.Name", backdrop: 0.88f,
+        ScreenFrame("ST_Display,BattleShop.Name", backdrop: 1,
             back: BackButton().OnClick("ReturnBtn").OnPad(EIconStyle.B),
             header: Row(24, Logotype().As(out var logotype), Crystals("res", 30).Pad(24, 0).Height(56).InWell()),
             body: Box(
@@ -41,8 +42,6 @@ public sealed class ShopScreen : IContentPack
                     .Centered().HideIf("IsBought"),
                 Heading("ST_Shop,SoldOut").Tint(Theme.Muted).Centered().ShowIf("IsBought")).Height(PriceHeight).InWell())
         .Width(CardWidth);
-
-    private static string Purse => "/WBP_BattleShop.res.CrystalG";
 
     private static SceneObject TimeMachine() =>
         Row(24,

@@ -26,7 +26,7 @@ internal static class Blood
         VfxPool.Spawn(BPFL_Actor.BloodFX(actor), at.WithY(Height), rotation, scale);
 }
 
-/// <summary>A hit on a body: blood, a thud and, with the right chip, the damage number.</summary>
+/// <summary>A hit on a body: blood, a thud and, with the right chip, the damage number. A crystal sparks instead.</summary>
 public sealed class GC_Hurt : GameplayCue
 {
     public EVHDamageType DamageType;
@@ -38,7 +38,9 @@ public sealed class GC_Hurt : GameplayCue
 
     public override void OnExecute(AActor? actor, FGameplayCueParameters Parameters)
     {
-        if (Parameters.Normal != Vector3.Zero && splashes.TrySpend() && Blood.IsShown)
+        if (actor is ActorHasHealth && UBPFL_GAS.HasTag(actor, "State.Crystal"))
+            GameplayCueManager.ExecuteGameplayCueOnActor(actor, VHGameplayTags.Instance.GameplayCue_HitScene, Parameters);
+        else if (Parameters.Normal != Vector3.Zero && splashes.TrySpend() && Blood.IsShown)
             Blood.Splash(actor, Parameters.Location, Rotations.Looking(-Parameters.Normal), BloodScale);
         if (sounds.TrySpend())
             SoundManager.PlaySound(Hit_Cue, Parameters.Location, 0.3f, 1.6f);
