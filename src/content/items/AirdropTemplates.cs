@@ -49,7 +49,8 @@ public sealed class AirdropTemplates : IContentPack
             Lamps = lamps.Require<Renderer>(),
             FinishVfx = ItemEffects.Supplied,
             FOOTSTEP = SoundLibrary.Clip("FOOTSTEP"),
-            StaticMesh = ItemModels.Show(SupplyModels.Crate).With(lamps, Fx.Tail(FxColors.Fire, width: 1.2f, seconds: 0.2f).At(0, 1, 0)),
+            StaticMesh = ItemModels.Show(SupplyModels.Crate)
+                .With(lamps, Fx.Tail(FxColors.Fire, width: 1.2f, seconds: 0.2f).At(0, 1, 0)),
             Decal = Signal(),
         };
         return Props.Solid(crate, 0.75f, 1.5f, crate.StaticMesh, crate.Decal);

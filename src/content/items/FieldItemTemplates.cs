@@ -21,7 +21,11 @@ public sealed class FieldItemTemplates : IContentPack
             new BP_SuperCore { ID = "SuperCore", GAClass = GA.Load("GA_SuperCore"), FinishVfx = ItemEffects.Prize }, 0.6f, 1.8f,
             ItemModels.Show(PickupModels.SuperCore), Props.Shine(FxColors.Evolved, height: 7)));
         Pooled.Template("Items/BP_SuperCrystalG", () => Props.Solid(
-            new BP_SuperCrystalG { ID = "SuperCrystalG", GEClass = GE.Load("Common/GE_AddGold"), Magnitude = 1000, FinishVfx = ItemEffects.Shatter },
+            new BP_SuperCrystalG
+            {
+                ID = "SuperCrystalG", GEClass = GE.Load("Common/GE_AddGold"),
+                Magnitude = 1000, FinishVfx = ItemEffects.Shatter
+            },
             0.6f, 2, ItemModels.Show(PickupModels.SuperCrystal), Props.Shine(FxColors.Crystal, height: 7))).Preset();
 
         Pooled.Template("Items/BP_CrystalG", () => Crystal(hits: 10, goldValue: 3, size: 0.85f)).Preset();
@@ -51,7 +55,8 @@ public sealed class FieldItemTemplates : IContentPack
                 .With(new ChangeStyle { paths = [new("Pillar", kinds), new("Sigil", kinds), new("Motes", kinds)] })
                 .With(Props.Shine(kinds[0])),
         };
-        return Props.Solid(chest, 0.7f, 1.4f, chest.SM_Toolbox_01a, chest.SM_Toolbox_01b, chest.NS_Legendary_System, Props.Ring(out chest.Decal));
+        return Props.Solid(chest, 0.7f, 1.4f, chest.SM_Toolbox_01a, chest.SM_Toolbox_01b,
+            chest.NS_Legendary_System, Props.Ring(out chest.Decal));
     }
 
     private static SceneObject Corpse()
@@ -64,7 +69,8 @@ public sealed class FieldItemTemplates : IContentPack
             NS_Legendary_System = Props.Shine(FxColors.Evolved),
             MeshList = [ItemModels.Show(SalvageModels.FallenProne), ItemModels.Show(SalvageModels.FallenSeated).Inactive()],
         };
-        return Props.Solid(corpse, 0.6f, 1.2f, [.. corpse.MeshList, corpse.NS_Legendary_System, Markings.Stain(Color.Black.WithAlpha(0.5f), 1.6f)]);
+        return Props.Solid(corpse, 0.6f, 1.2f,
+            [.. corpse.MeshList, corpse.NS_Legendary_System, Markings.Stain(Color.Black.WithAlpha(0.5f), 1.6f)]);
     }
 
     private static SceneObject Crystal(int hits, float goldValue, float size)
@@ -90,6 +96,7 @@ public sealed class FieldItemTemplates : IContentPack
         eggs.GE_SetArmor = GE.Load("DefaultAttribute/GE_SetArmor");
         eggs.GEState_ImmediateDeathImmune = GE.Load("State/GEState_ImmediateDeathImmune");
         eggs.Bloody_stabs_7_Cue = SoundLibrary.Clip("Bloody_stabs_7_Cue");
-        return Props.Solid(eggs, radius, 2, [.. look, Markings.Stain(Color.Hex(0x301018, 0.7f), radius * 2.4f)]).With(new AbilitySystemComponent());
+        return Props.Solid(eggs, radius, 2, [.. look, Markings.Stain(Color.Hex(0x301018, 0.7f), radius * 2.4f)])
+            .With(new AbilitySystemComponent());
     }
 }

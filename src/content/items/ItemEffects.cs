@@ -49,7 +49,8 @@ public sealed class ItemEffects : IContentPack
         Fx.Fireball(count: 16).Named("Stem").Scaled(2.4f).Tuned(stem =>
             (stem.Shape, stem.Speed, stem.Drag, stem.Gravity, stem.Life) = (EmitShape.Fountain, (0.5f, 6), 2, 0, (1.4f, 2.2f))),
         Fx.Fireball(count: 26).Named("Cap").At(0, 3, 0).Scaled(3.4f).Delayed(0.15f).Tuned(cap =>
-            (cap.Shape, cap.Speed, cap.Drag, cap.Gravity, cap.Life, cap.Velocity) = (EmitShape.Ring, (0.5f, 3), 2.5f, 0.3f, (1.6f, 2.4f), new(0, 1.1f, 0))),
+            (cap.Shape, cap.Speed, cap.Drag, cap.Gravity, cap.Life, cap.Velocity) =
+                (EmitShape.Ring, (0.5f, 3), 2.5f, 0.3f, (1.6f, 2.4f), new(0, 1.1f, 0))),
         Fx.Debris(count: 24).Scaled(3),
         Fx.Flash(FxColors.Gunfire, size: 34, seconds: 0.35f).At(0, 2, 0),
         Fx.ShockRing(FxColors.Fire, seconds: 0.7f).At(0, 0.3f, 0).Scaled(16),

@@ -17,11 +17,10 @@ public sealed class MissionItemTemplates : IContentPack
             new BP_LostGoods { ID = "LostGoods", Money = 150, FinishVfx = ItemEffects.Done }, 0.85f, 1.7f,
             ItemModels.Show(SalvageModels.Cargo), Props.Shine(Props.Mission)));
         Add("BP_Mushroom", Plant);
-        Add("BP_Lode", () => WorkSite(
-            new BP_Lode { ID = "Lode", Radius = 384, Duration = 6, BreakType = EBreakType.Pause, GEClass = GE.Load("Common/GE_AddGold"), Magnitude = 30 },
-            radius: 1.25f, ItemModels.Show(WildModels.Lode)));
+        Add("BP_Lode", Lode);
         Add("BP_Radar", () => WorkSite(
-            new BP_Radar { ID = "Radar", Radius = 448, Duration = 8, Money = 250 }, radius: 1.15f, ItemModels.Show(SalvageModels.Radar)));
+            new BP_Radar { ID = "Radar", Radius = 448, Duration = 8, Money = 250 },
+                radius: 1.15f, ItemModels.Show(SalvageModels.Radar)));
         Add("BP_ScanningLocation", ScanningSite);
     }
 
@@ -47,21 +46,41 @@ public sealed class MissionItemTemplates : IContentPack
             plant.StaticMesh, plant.SM_Desert, plant.SM_Plant_B, Fx.Motes(FxColors.Healing, rate: 5), Props.Ring(out plant.Decal));
     }
 
+    private static SceneObject Lode()
+    {
+        var lode = new BP_Lode
+        {
+            ID = "Lode",
+            Radius = 384,
+            Duration = 6,
+            BreakType = EBreakType.Pause,
+            GEClass = GE.Load("Common/GE_AddGold"),
+            Magnitude = 30,
+        };
+        return WorkSite(lode, radius: 1.25f, ItemModels.Show(WildModels.Lode));
+    }
+
     // The light hangs under the ring and goes out with it, so that a finished site looks finished.
     private static SceneObject WorkSite(WorkSite site, float radius, params SceneObject[] look)
     {
         site.FinishVfx = ItemEffects.Done;
         site.Decal1 = Props.Site(Props.Mission);
-        return Props.Solid(site, radius, 2.4f, [.. look, site.Decal1, Props.Ring(out site.Decal).With(Props.Shine(Props.Mission, height: 8))]);
+        return Props.Solid(site, radius, 2.4f,
+            [.. look, site.Decal1, Props.Ring(out site.Decal).With(Props.Shine(Props.Mission, height: 8))]);
     }
 
     private static SceneObject ScanningSite()
     {
         var glow = Material.Tinted(FxColors.Hero.Scaled(1.6f));
         glow.SetVector(BP_RadialScanComponent.SphereScaleName, Vector4.One);
+        var slowing = new Curve((0, 0), (1, 1)) { Between = Ease.OutQuad };
         var pulse = new BP_RadialScanComponent
         {
-            setting = new() { material = glow, speed = 450, LifeTime = 1.6f, ExpansionCurve = new((0, 0), (1, 1)) { Between = Ease.OutQuad } },
+            setting = new()
+            {
+                material = glow, speed = 450,
+                LifeTime = 1.6f, ExpansionCurve = slowing
+            }
         };
         var site = new BP_ScanningLocation
         {

@@ -16,12 +16,14 @@ public sealed class PickupTemplates : IContentPack
     {
         // The gem is one object, so that a field of them stays cheap.
         Pooled.Template("Items/BP_ExpNoRender", () =>
-            ItemModels.Show(PickupModels.Gem).Shadowless().OnLayer(Layers.Pickups).With(new BP_ExpNoRender(), new SphereCollider())).Preset();
+            ItemModels.Show(PickupModels.Gem).Shadowless().OnLayer(Layers.Pickups).With(new BP_ExpNoRender(), new SphereCollider()))
+                .Preset();
         Pooled.Template("Items/BP_ExpPicking", () => new SceneObject("Gem")
             .With(ItemModels.Show(PickupModels.Gem).Shadowless(), Tail(FxColors.Experience, 0.3f, out var trail))
             .With(new BP_ExpPicking { trail = trail, clip = SoundLibrary.Clip("Pickup_Exp") })).Preset();
 
-        Add("BP_Gold", () => Pickup(new BP_Gold(), "Pickup_Gold", FxColors.Crystal, 0, ItemModels.Show(PickupModels.Splinter).Shadowless()));
+        Add("BP_Gold", () =>
+            Pickup(new BP_Gold(), "Pickup_Gold", FxColors.Crystal, 0, ItemModels.Show(PickupModels.Splinter).Shadowless()));
         Add("BP_BigCrystalG", () => Pickup(new BP_BigCrystalG(), "Pickup_Crystal", FxColors.Crystal, 0.75f,
             ItemModels.Show(PickupModels.CrystalHoard), Props.Shine(FxColors.Crystal, height: 2.5f)));
         Add("BP_MechaEnergy", () => Pickup(new BP_MechaEnergy(), "Pickup_Energy", FxColors.Hero, 0.75f,

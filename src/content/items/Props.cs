@@ -14,7 +14,8 @@ internal static class Props
 
     /// <summary>An item that stands in the hero's way and stops his shots.</summary>
     public static SceneObject Solid(ItemBase item, float radius, float height, params SceneObject[] parts) =>
-        new SceneObject("Item").OnLayer(Layers.Item).With(item, CapsuleCollider.Standing(radius, MathF.Max(height, 2 * radius))).With(parts);
+        new SceneObject("Item").OnLayer(Layers.Item)
+            .With(item, CapsuleCollider.Standing(radius, MathF.Max(height, 2 * radius))).With(parts);
 
     /// <summary>A pillar of light over a glow on the ground, which says that something here is worth the walk.</summary>
     public static SceneObject Shine(Color color, float height = 4) => Fx.Beacon(color, height).At(0, 0.08f, 0)

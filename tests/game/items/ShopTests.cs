@@ -76,7 +76,8 @@ public sealed class ShopTests : ItemTest
         {
             Assert.True(offers < 500, "Never offered: " + string.Join(", ", wanted));
             Assert.DoesNotContain(Shop.CurrentItemList, good => good.UpgradeItem.Guid == UBattleShop.TimeMachine);
-            if (Shop.CurrentItemList.Find(good => wanted.Remove(good.UpgradeItem.Guid) || wanted.Remove(good.TypeItem.ID)) is not { } good)
+            if (Shop.CurrentItemList.Find(good =>
+                wanted.Remove(good.UpgradeItem.Guid) || wanted.Remove(good.TypeItem.ID)) is not { } good)
                 continue;
             string before = Fingerprint();
             Assert.True(Shop.Buy(good));
@@ -85,7 +86,8 @@ public sealed class ShopTests : ItemTest
         }
 
         static string Fingerprint() => All<ItemBase>().Count + string.Concat(All<AbilitySystemComponent>().Select(system =>
-            system.GameplayEffectSystem.AppliedEffects.Count + string.Join(',', system.AttributeSystem.AttributeValues.Select(value => value.CurrentValue))));
+            system.GameplayEffectSystem.AppliedEffects.Count + string.Join(',',
+                system.AttributeSystem.AttributeValues.Select(value => value.CurrentValue))));
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class ItemsCommand : ICommand
     private static IEnumerable<string> Landing(Battlefield field)
     {
         field.RunUntil(() => SceneItems.CountOf(nameof(BP_LandingPod)) > 0);
-        foreach (var (moment, seconds) in (ValueTuple<string, float>[])[("target", 1.6f), ("impact", 1.05f), ("exit", 0.85f), ("ready", 2)])
+        foreach (var (moment, seconds) in (ValueTuple<string, float>[])[("target", 1.6f),
+            ("impact", 1.05f), ("exit", 0.85f), ("ready", 2)])
         {
             field.Run(seconds);
             yield return moment;
@@ -85,7 +86,8 @@ public sealed class ItemsCommand : ICommand
         field.Run(2.5f);
         yield return "all";
 
-        foreach (var (id, seconds) in (ValueTuple<string, float[]>[])[("ClusterBomb", [3]), ("IncendiaryBomb", [1.5f]), ("SmallNuclear", [3.2f, 0.6f, 0.9f])])
+        foreach (var (id, seconds) in (ValueTuple<string, float[]>[])[("ClusterBomb", [3]),
+            ("IncendiaryBomb", [1.5f]), ("SmallNuclear", [3.2f, 0.6f, 0.9f])])
         {
             field.Run(6).WithoutItems().Use((AirdropItem)spawner.SpawnByID(id, Stage)!);
             foreach (float wait in seconds)
@@ -112,6 +114,7 @@ public sealed class ItemsCommand : ICommand
     {
         field.WithoutItems().MoveHero(Stage);
         var oval = new Vector3(9, 0, 5);
-        return [.. templates.Select((name, i) => field.Drop<ItemBase>(name, Stage + Rotations.Heading(360f * i / templates.Length) * oval))];
+        return [.. templates.Select((name, i) =>
+            field.Drop<ItemBase>(name, Stage + Rotations.Heading(360f * i / templates.Length) * oval))];
     }
 }

@@ -73,7 +73,8 @@ internal static class WildModels
     {
         m.Lathe(default, 0xD8E4D0, 7, (0.28, 0), (0.15, 0.35), (0.17, 1.05));
         m.Lathe(default, Paint.Mottled(Paint.Glowing(0x20B8B0, 0.4)), 10, (0.15, 1), (0.78, 0.92), (0.7, 1.16), (0.4, 1.4), (0, 1.48));
-        m.Around(6, i => m.Blob((0, 1.3 + 0.1 * (i % 2), 0.53 - 0.2 * (i % 2)), (0.1, 0.05, 0.1), Paint.Glowing(0xD8FFE8), sides: 5, rings: 1));
+        m.Around(6, i =>
+            m.Blob((0, 1.3 + 0.1 * (i % 2), 0.53 - 0.2 * (i % 2)), (0.1, 0.05, 0.1), Paint.Glowing(0xD8FFE8), sides: 5, rings: 1));
     }
 
     private static void Clutch(ModelBuilder m, double scale, int sideEggs)
@@ -81,7 +82,8 @@ internal static class WildModels
         using (m.At(default, scale: scale))
         {
             m.Blob(default, (1.55, 0.42, 1.55), Flesh, sides: 9, rough: 0.15);
-            m.Around(7, i => m.Tube(Flesh.Shade(0.8), 4, ((0, 0.2, 1.1), 0.22), ((0.25, 0.1, 1.8), 0.13), ((0.2 * (i % 3), 0, 2.4), 0.02)));
+            m.Around(7, i =>
+                m.Tube(Flesh.Shade(0.8), 4, ((0, 0.2, 1.1), 0.22), ((0.25, 0.1, 1.8), 0.13), ((0.2 * (i % 3), 0, 2.4), 0.02)));
             using (m.Joint("egg"))
                 Egg(m);
             m.Around(sideEggs, i =>
@@ -97,6 +99,7 @@ internal static class WildModels
     {
         m.Lathe(default, Yolk, 8, (0.45, 0.1), (0.84, 0.7), (0.8, 1.4), (0.48, 2), (0.16, 2.22));
         m.Blob((0, 2.2, 0), (0.22, 0.12, 0.22), FireGlow);
-        m.Around(4, _ => m.Tube(Chitin, 3, ((0, 0.1, 0.62), 0.24), ((0, 0.72, 0.86), 0.2), ((0, 1.45, 0.8), 0.14), ((0, 2.1, 0.4), 0.02)));
+        m.Around(4, _ =>
+            m.Tube(Chitin, 3, ((0, 0.1, 0.62), 0.24), ((0, 0.72, 0.86), 0.2), ((0, 1.45, 0.8), 0.14), ((0, 2.1, 0.4), 0.02)));
     }
 }

@@ -38,7 +38,8 @@ public sealed class ShopScreen : IContentPack
                 Row(10,
                     Icon(Icons.Crystal, 36),
                     Number(30).Bind("InvetoryData.CrystalG", "{0:N0}").ShowWhen("v0 <= v1", "InvetoryData.CrystalG", Purse),
-                    Number(30).Tint(Theme.Danger).Bind("InvetoryData.CrystalG", "{0:N0}").ShowWhen("v0 > v1", "InvetoryData.CrystalG", Purse))
+                    Number(30).Tint(Theme.Danger).Bind("InvetoryData.CrystalG", "{0:N0}")
+                        .ShowWhen("v0 > v1", "InvetoryData.CrystalG", Purse))
                     .Centered().HideIf("IsBought"),
                 Heading("ST_Shop,SoldOut").Tint(Theme.Muted).Centered().ShowIf("IsBought")).Height(PriceHeight).InWell())
         .Width(CardWidth);

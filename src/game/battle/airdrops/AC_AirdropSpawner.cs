@@ -136,7 +136,8 @@ public class AC_AirdropSpawner : UActorComponent
     }
 
     public bool HPLowerThenValue(float Percent) => BPFL_Player.GetPlayerControllers().Any(hero =>
-        hero.GetPlayerState()?.GetActorComponent<UHealthSet>() is { } set && set.GetValue(set.Health) < set.GetValue(set.MaxHealth) * Percent);
+        hero.GetPlayerState()?.GetActorComponent<UHealthSet>() is { } set
+            && set.GetValue(set.Health) < set.GetValue(set.MaxHealth) * Percent);
 
     public bool EXPMoreThenValue(int Value) => BP_ExpRenderManager.Instance?.GetActorCount() >= Value;
 

@@ -143,5 +143,6 @@ public class BP_LandingPod : BP_InteractiveItemBase
         });
     }
 
-    private void Play(AudioClip? clip, float volume = 1, float pitch = 1) => SoundManager.PlaySound(clip, GetActorLocation(), volume, pitch);
+    private void Play(AudioClip? clip, float volume = 1, float pitch = 1) =>
+        SoundManager.PlaySound(clip, GetActorLocation(), volume, pitch);
 }

@@ -107,7 +107,8 @@ public class UBattleShop : UActorComponent
             Refresh();
     }
 
-    public void AddRandomGoods(int Amount, UBattleShopTypeItem TypeItem, Dictionary<string, UUpgradeItem> map, List<FWeightItem> weightList)
+    public void AddRandomGoods(int Amount, UBattleShopTypeItem TypeItem, Dictionary<string,
+        UUpgradeItem> map, List<FWeightItem> weightList)
     {
         for (int i = 0; i < Amount; i++)
             Offer(TypeItem, UGacha.Get(weightList, 1), map.GetValueOrDefault);
@@ -157,7 +158,8 @@ public class UBattleShop : UActorComponent
     }
 
     private void Offer(UBattleShopTypeItem kind, List<FWeightItem> drawn, Func<string, UUpgradeItem?> find) =>
-        CurrentItemList.AddRange(drawn.Select(entry => find(entry.ID)).OfType<UUpgradeItem>().Select(item => new UBattleShopItem(kind, item)));
+        CurrentItemList.AddRange(drawn.Select(entry => find(entry.ID)).OfType<UUpgradeItem>()
+            .Select(item => new UBattleShopItem(kind, item)));
 
     private void Deliver(EBattleShopType kind, UUpgradeItem item)
     {

@@ -18,7 +18,8 @@ public class AC_SceneItemSpawner : TimedSpawner
     public void Spawn(string folder, string template, int amount)
     {
         for (int i = 0; i < amount; i++)
-            ItemPool.SpawnAsync(folder, template, item => item.SetActorLocation(BPFL_Actor.CreateInteractiveItemLocation(ItemRadius(item))));
+            ItemPool.SpawnAsync(folder, template, item =>
+                item.SetActorLocation(BPFL_Actor.CreateInteractiveItemLocation(ItemRadius(item))));
     }
 
     public void SpawnMechaEnergy() => Start(Duration);

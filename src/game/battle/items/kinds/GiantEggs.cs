@@ -71,7 +71,8 @@ public class BP_GiantEggsBase : ItemBase, IAbilitySystemInterface
         Data.Event.Pool.BloodDecal.Value = UBPFL_Tools.GetFloorLocation(this) + offset;
     }
 
-    private void Grow() => UBPFL_GAS.ApplyGEToSelf(this, GE_SetMaxHealth, (EnemyManager.Instance?.GetHealthBonus() ?? 1) * MaxHealthBase);
+    private void Grow() =>
+        UBPFL_GAS.ApplyGEToSelf(this, GE_SetMaxHealth, (EnemyManager.Instance?.GetHealthBonus() ?? 1) * MaxHealthBase);
 
     private void OnHealthChanged(AttributeSO attribute, AttributeValue oldValue, AttributeValue newValue)
     {
