@@ -14,8 +14,14 @@ namespace Vorhaven.Content.Items;
 /// <summary>The crate, the beacon and what the beacon calls down; and the decoy of the escape skill.</summary>
 public sealed class AirdropTemplates : IContentPack
 {
+    /// <summary>The folder below "Prefabs/HomeModel/" from which the home's airdrop stand takes its models.</summary>
+    public const string ExhibitType = "AirdropModel";
+
     public void Register()
     {
+        foreach (string id in (string[])["Healing", "Vacuum", "LevelUp", "ClusterBomb", "IncendiaryBomb", "SmallNuclear"])
+            Assets.RegisterTemplate($"Prefabs/HomeModel/{ExhibitType}/BP_Model{id}", () => Exhibit(id));
+
         Add("BP_SupplyBox", Crate);
         Add("BP_AirRaid", Beacon);
         Add("BP_ClusterBomb", () =>
@@ -30,9 +36,9 @@ public sealed class AirdropTemplates : IContentPack
         Pooled.Actor("Gameplay/BP_Clone", () => new BP_Clone { Data_ = CloneWaves() }, Decoy);
     }
 
-    /// <summary>An airdrop as the depot shows it.</summary>
-    public static SceneObject Exhibit(FAirdropData row)
+    private static SceneObject Exhibit(string id)
     {
+        var row = ConfigManager.Instance.AirdropDataTable[id];
         bool isCrate = row.Class == nameof(BP_SupplyBox);
         var lamps = ItemModels.Show(isCrate ? SupplyModels.CrateLamps : SupplyModels.BeaconLamps);
         lamps.Require<Renderer>().Material = Material.Tinted(Util.HexToColor(row.Color));

@@ -59,7 +59,6 @@ internal static class Blasts
 {
     /// <summary>Plays the cue "GameplayCue.Explosion.(kind)" where the actor is.</summary>
     public static void Show(AActor actor, string kind, float scale = 1, float magnitude = 0) =>
-        GameplayCueManager.ExecuteGameplayCueOnActor(
-        actor, "GameplayCue.Explosion." + kind,
+        GameplayCueManager.ExecuteGameplayCueOnActor(actor, "GameplayCue.Explosion." + kind,
             new() { Location = actor.GetActorLocation(), Normal = new(scale), RawMagnitude = magnitude });
 }

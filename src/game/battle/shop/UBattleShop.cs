@@ -107,8 +107,8 @@ public class UBattleShop : UActorComponent
             Refresh();
     }
 
-    public void AddRandomGoods(int Amount, UBattleShopTypeItem TypeItem, Dictionary<string,
-        UUpgradeItem> map, List<FWeightItem> weightList)
+    public void AddRandomGoods(
+        int Amount, UBattleShopTypeItem TypeItem, Dictionary<string, UUpgradeItem> map, List<FWeightItem> weightList)
     {
         for (int i = 0; i < Amount; i++)
             Offer(TypeItem, UGacha.Get(weightList, 1), map.GetValueOrDefault);
