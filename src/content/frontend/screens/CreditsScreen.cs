@@ -26,7 +26,7 @@ public sealed class CreditsScreen : IContentPack
             _text2 = new Template("Closing", () => Line().Height(LineHeight * 2.5f)),
             _thankText = new Template("Names", ThreeNames),
         };
-        var column = Column(0).Width(ColumnWidth).Pin(Alignment.Top, y: 120).Out(out script.VB).Named("VB");
+        var column = Column(0).Width(ColumnWidth).Pin(Alignment.Top, y: 320).Out(out script.VB).Named("VB");
         return ScreenFrame("ST_Title,Credits", backdrop: 0.9f,
                 back: BackButton().Out(out script.closeBtn).PointerOnly().PadHint(EIconStyle.B),
                 body: Box(Box(column).Out(out script.contentV).Named("Content")).Clipped(),

@@ -44,7 +44,7 @@ public sealed class TitleScreen : IContentPack
     {
         var (pointer, pad) = (Words("ST_Title,ClickToStart"), Words("ST_Title,PressToStart"));
         return Row(24, Fade(Theme.Accent, Alignment.Right).Size(200, 2), pointer, pad, Fade(Theme.Accent, Alignment.Left).Size(200, 2))
-            .Pin(Alignment.Bottom, y: 96).Pulses().With(new InputSwitch { oldInput = pointer, newInput = pad });
+            .Pin(Alignment.Bottom, y: 96).Pulses(dimmest: 0.55f).With(new InputSwitch { oldInput = pointer, newInput = pad });
 
         static SceneObject Words(string key) => Caption(key).FontSize(28).Tint(Theme.Text).Outlined();
     }

@@ -8,7 +8,7 @@ namespace Vorhaven.Content.Frontend;
 public sealed class Globes : IContentPack
 {
     private const string WorldPath = "Models/Sets/World", GiantPath = "Models/Sets/Giant", RingsPath = "Models/Sets/Rings";
-    private const int Bands = 56;
+    private const int Bands = 72;
 
     private static readonly Paint[] CloudBands = [0x3E6FA8, 0x5A9CC8, 0x8CCFE0, 0x4A80B8, 0x6AB0D0, 0x35589A, 0xB0E0E4];
     private static readonly Vector3 GiantsDay = Vector3.Normalize(new Vector3(-0.85f, -0.15f, -0.4f));
@@ -51,7 +51,7 @@ public sealed class Globes : IContentPack
     // Its day and night are painted on, because the valley's low sun stands behind it.
     private static Paint Clouds(Vector3 at)
     {
-        var band = CloudBands[Noise.Wrap((int)MathF.Floor(at.Y * 11 + 0.5f * Swirl(at, 3, 30)), CloudBands.Length)];
+        var band = CloudBands[Noise.Wrap((int)(MathF.Acos(at.Y) / MathF.PI * Bands / 2), CloudBands.Length)];
         float day = Math.Clamp(Vector3.Dot(at, GiantsDay) * 0.9f + 0.35f, 0.14f, 1);
         return Paint.Glowing(band.Shade(day), 0.7);
     }

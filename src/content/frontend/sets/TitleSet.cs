@@ -9,7 +9,7 @@ namespace Vorhaven.Content.Frontend;
 internal static class TitleSet
 {
     private static readonly Vector3 Eye = new(0, 1.55f, -5.6f), Focus = new(0, 2.5f, 2);
-    private static readonly Vector3 ShipFrom = new(46, 22, 30), ShipHover = new(17.5f, 8.6f, 34);
+    private static readonly Vector3 ShipFrom = new(46, 22, 30), ShipHover = new(19, 9.4f, 34);
 
     /// <param name="arrival">The dropship, which flies in when it is switched on.</param>
     public static SceneObject Build(out SceneObject arrival) => LastStand().With(
@@ -20,7 +20,7 @@ internal static class TitleSet
     public static SceneObject LastStand() => Valley.Build().With(
         Valley.Ledge().At(2.15f, -0.35f, 0.2f),
         Mercenary().At(2.15f, 0.65f, 0).Turned(yaw: 238),
-        Lamp(FxColors.Hero, 1.6f, 8).At(0, 2.8f, -2.6f),
+        Lamp(FxColors.Steam, 1.1f, 8).At(0, 2.8f, -2.6f),
         Lamp(FxColors.Fire, 2.5f, 6).At(3.6f, 2.6f, 1.8f),
         Valley.Crystals(1.5f).At(4.3f, 0, 1.2f),
         Valley.Crystals(2.4f).At(-8.5f, 0, 11),

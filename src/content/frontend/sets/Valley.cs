@@ -41,7 +41,7 @@ public sealed class Valley : IContentPack
 
     public static SceneObject Crystals(float height) => new SceneObject("Crystals").With(
         ModelObjects.Create(CrystalsPath).Scaled(height),
-        Fx.Halo(FxColors.Crystal.WithAlpha(0.3f), height * 2.4f).At(0, height * 0.4f, 0));
+        Fx.Halo(FxColors.Crystal.WithAlpha(0.16f), height * 2.4f).At(0, height * 0.4f, 0));
 
     public void Register()
     {
