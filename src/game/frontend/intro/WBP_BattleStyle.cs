@@ -24,14 +24,19 @@ public sealed class WBP_BattleStyle : UIBase
         base.OnOpen(onClose);
         Describe(Context.Item0, style: 1, "BattleStyle/Tex_skill_88.PNG");
         Describe(Context.Item1, style: 2, "BattleStyle/Tex_skill_87.PNG");
-        BindEvent(Context.Item0.Click, () => Select(0));
-        BindEvent(Context.Item1.Click, () => Select(1));
+        InitBind();
         selected = false;
         ListChips(Context.ChipList0, config: 0);
         ListChips(Context.ChipList1, config: 1);
         BattleStyleItem.Get<ButtonColor>()?.group = null;
         BattleStyleItem_1.Get<ButtonColor>()?.group = null;
         ShowStyles(first: true, second: true);
+    }
+
+    public void InitBind()
+    {
+        BindEvent(Context.Item0.Click, () => Select(0));
+        BindEvent(Context.Item1.Click, () => Select(1));
     }
 
     public void Select(int index)

@@ -38,7 +38,7 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
         Context.TabIdx.Value = (int)Page.Gameplay;
         BindEvent(Context.OnClose, Close);
         BindEvent(Context.TabIdx, OnBindTabIdx);
-        BindEvent(Context.OnApply, ApplyAllScreenSettingAndSave);
+        BindEvent(Context.OnApply, Screen_OnApply);
         BindEvent(Context.OnReturn, Screen_OnReturn);
         BindEvent(Context.OnReturnJoy, Screen_OnReturnJoy);
         BindEvent(Context.OnReset, PressResetSetting);
@@ -61,6 +61,9 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
     }
 
     public void StepTab(int step) => Context.TabIdx.Value = (Context.TabIdx.ValueInt + step + pages.ChildCount) % pages.ChildCount;
+
+    /// <summary>The window is sized by dragging it, so there are no screen modes to list.</summary>
+    public void ScreenSetting_Init() { }
 
     public bool ScreenSettingHasChanged() => Settings.NeedApply;
 
@@ -90,6 +93,8 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
         if (pages.Children.ElementAtOrDefault(Context.TabIdx.ValueInt)?.GetInChildren<Selectable>() is { } first)
             UiEvents.Selected = first.SceneObject;
     }
+
+    private void Screen_OnApply() => ApplyAllScreenSettingAndSave();
 
     private void Screen_OnReturn()
     {

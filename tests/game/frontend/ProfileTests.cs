@@ -1,0 +1,86 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
+
+namespace Vorhaven.Tests.Frontend;
+
+public sealed class ProfileTests : FrontendTest
+{
+    private const int Filled = 2;
+    private const float PlayTime = 3_723_500;
+
+    public ProfileTests()
+    {
+        Boot();
+        StoreGame(Filled, PlayTime);
+        BootToMenu();
+    }
+
+    [Fact]
+    public void ASecondChoiceDuringTheFadeChangesNothing()
+    {
+        Click("Profiles");
+        Assert.Equal(("1:2:3", "Planet progress:  0%"), (Entry(Filled).TimeTxt.ValueString, Entry(Filled).progessTxt.ValueString));
+
+        Click(Card(0));
+        Click(Card(Filled));
+        Click(Card(Filled).Search("Delete")!);
+        Assert.Null(DialogText);
+        Run(0.5f);
+        Saves.Save(false);
+
+        Assert.Equal((SceneChain.Intro, 0), (Scenes.Current, Saves.CurrentSlot.Index));
+        Assert.Equal(PlayTime, Saves.LoadNewestSaveGame(Filled)!.PlayTime);
+    }
+
+    [Fact]
+    public void WithTheCurrentSlotEmptyStartBeginsANewGameThoughAnotherIsFilled()
+    {
+        StoreGame(0, 1000);
+        Click("Profiles");
+        Click(Card(0).Search("Delete")!);
+        Answer("Confirm");
+        Assert.True(Entry(0).IsEmpty.ValueBool);
+        Press(Key.Escape);
+        Run(0.5f);
+
+        Click("NewGame");
+        Run(0.6f);
+
+        Assert.Equal(SceneChain.Intro, Scenes.Current);
+    }
+
+    [Fact]
+    public void TheGamepadDeletesTheHighlightedSlotAfterAsking()
+    {
+        Press(PadButton.Down, PadButton.A);
+        Press(PadButton.Right, PadButton.Right, PadButton.X, PadButton.B);
+        Assert.True(Saves.HasFile());
+
+        Press(PadButton.X, PadButton.A);
+        Assert.False(Saves.HasFile());
+    }
+
+    [Fact]
+    public void AnUnreadableGameIsReportedInViewAndLeadsBackToTheTitle()
+    {
+        foreach (string copy in Saves.CurrentSlot.AllCopies)
+            UGameplayStatics.TestSaveGameToSlot("broken", copy);
+
+        Click("Continue");
+        Run(1.2f);
+        ExpectError(BP_VHGameInstance.LoadFailedKey);
+        Assert.Equal(0, VirtualCamera.ins!.virtualCamera!.Blackness);
+        Answer("Confirm");
+
+        Assert.IsType<MainUI>(UIManager.Top);
+        Assert.Equal("broken", Saves.GetCurrentSlotSaveString());
+    }
+
+    private static TLoadProfile.TInfo Entry(int slot) => Data.LoadProfile.List[slot];
+
+    private static SceneObject Card(int slot) => Widget("Grid").Children[slot];
+}
