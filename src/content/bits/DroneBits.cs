@@ -1,9 +1,7 @@
 using Vorhaven.Content.Abilities;
 using Vorhaven.Content.Effects;
 using Vorhaven.Content.Pictures;
-using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Audio;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
@@ -46,12 +44,11 @@ public sealed class DroneBits : IContentPack
 
     private static SceneObject LaserDrone()
     {
+        var hum = EffectSound.Of("Loop_Beam");
+        (hum.Loop, hum.Volume) = (true, 0.06f);
         var beam = Fx.Group("Beam", Fx.Beam(Aqua, BeamLength, width: 0.42f), Fx.Halo(Aqua, 0.9f), Fx.Halo(Aqua, 0.7f).At(0, 0, BeamLength))
             .With(Blade(new BoxCollider { Size = new(0.4f, 1.6f, BeamLength), Center = new(0, 0, BeamLength / 2) }), new CapsuleColliderBind())
-            .With(new AudioSource
-            {
-                Clip = SoundLibrary.Clip("Loop_Beam"), Group = VHGameData.Get().SfxClass, Loop = true, PlayOnEnable = true, Volume = 0.06f,
-            });
+            .With(hum);
         var firing = Look("FloatingLaserCannon").At(0, 0.9f, 1.5f);
         var charging = Look("ChargingLaserCannon").At(0, 0.9f, 1.5f).With(Fx.Charge(Aqua).At(0, 0, 0.4f).Scaled(0.45f));
         return Body(new BP_FloatingLaserCannonItem { Cube = beam, SM_Mine14 = firing, SM_Mine14_Charge = charging },
