@@ -44,7 +44,7 @@ public sealed class DroneBits : IContentPack
 
     private static SceneObject LaserDrone()
     {
-        var hum = EffectSound.Of("Loop_Beam");
+        var hum = EffectSound.Playing("Loop_Beam");
         (hum.Loop, hum.Volume) = (true, 0.06f);
         var beam = Fx.Group("Beam", Fx.Beam(Aqua, BeamLength, width: 0.42f), Fx.Halo(Aqua, 0.9f), Fx.Halo(Aqua, 0.7f).At(0, 0, BeamLength))
             .With(Blade(new BoxCollider { Size = new(0.4f, 1.6f, BeamLength), Center = new(0, 0, BeamLength / 2) }), new CapsuleColliderBind())

@@ -22,7 +22,7 @@ public class BitTableTests : BitTest
         ["MentalController"] = _ => Battlefield.Enemies().Exists(enemy => UBPFL_GAS.HasTag(enemy, "Buff.MindControl")),
     };
 
-    public static TheoryData<string, bool> Bits => [.. from bit in Rows() from evolved in new[] { false, true } select (bit.ID, evolved)];
+    public static IEnumerable<object[]> Bits => Rows().SelectMany(bit => new object[][] { [bit.ID, false], [bit.ID, true] });
 
     public static TheoryData<string> Merges => [.. Rows().Where(bit => bit.MergeList.Count > 0).Select(bit => bit.ID)];
 

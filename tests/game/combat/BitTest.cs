@@ -19,8 +19,8 @@ public abstract class BitTest : GameTest
         Field = Battlefield.Start().Quiet().Invulnerable();
         UBPFL_GAS.RemoveGEByTag(Field.Hero, "Chips.Tag.AutoAim");
         var (damage, kill) = (Data.DataEvent.Battle.CauseDamage, Data.DataEvent.Battle.KillEnemy);
-        damage.BindEvent(nameof(BitTest), () => Credits.Add(damage.TargetTags[0]));
-        kill.BindEvent(nameof(BitTest), () => Credits.Add(kill.TargetTags[1]));
+        damage.BindEvent(nameof(BitTest), () => Credits.Add(((IList<string>)damage.TargetTags.Value!)[0]));
+        kill.BindEvent(nameof(BitTest), () => Credits.Add(((IList<string>)kill.TargetTags.Value!)[1]));
     }
 
     protected Battlefield Field { get; }
