@@ -81,8 +81,8 @@ public sealed class BladeBits : IContentPack
         // The bodies spin about their x axis, which points along the flight here.
         var plain = Fx.Group("Plain", Look("FlyKnife").Turned(yaw: 90)).Turned(yaw: -90);
         var evolved = Fx.Group("Evolved", Look("EvolvedFlyKnife").Turned(yaw: 90)).Turned(yaw: -90);
-        var trail = Fx.Tail(width: 0.16f, seconds: 0.3f);
-        trail.Require<Trail>().Glow = 0.6f;
+        var trail = Fx.Tail(width: 0.3f, seconds: 0.35f);
+        trail.Require<Trail>().Glow = 0.7f;
         var hunt = Fx.Group("Hunt", trail);
         var knife = new BP_FlyKnifeItem
         {

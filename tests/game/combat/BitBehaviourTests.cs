@@ -146,15 +146,17 @@ public class BitBehaviourTests : BitTest
     public void Each_card_of_the_destroyer_sends_a_wave_and_restarts_its_cycle()
     {
         var destroyer = Give("Destroyer");
-        List<double> waves = [];
-        destroyer.OnLaunched = () => waves.Add(Time.Now);
         Run(2);
+        var (near, far) = (Post(Vector3.UnitX * 5), Post(Vector3.UnitX * 15));
 
         Field.Take("Destroyer1");
-        RunUntil(() => waves.Count == 3, 30);
+        RunUntil(() => Battlefield.HealthOf(near) == 0, 0.3f);
+        double first = Time.Now;
+        Assert.True(Battlefield.HealthOf(far) > 0);
+        var next = Post(Vector3.UnitX * 5);
+        RunUntil(() => Battlefield.HealthOf(next) == 0, 30);
 
-        Assert.InRange(waves[1] - waves[0], 2, 2.3);
-        Assert.Equal(destroyer.Stat(destroyer.AttributeSet.Cooldown) + 0.2, waves[2] - waves[1], 0.05);
+        Assert.Equal(destroyer.Stat(destroyer.AttributeSet.Cooldown) + 0.2, Time.Now - first, 0.05);
     }
 
     [Theory]

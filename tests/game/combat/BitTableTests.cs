@@ -30,12 +30,11 @@ public class BitTableTests : BitTest
     [MemberData(nameof(Bits))]
     public void A_bit_works_until_it_is_released(string id, bool evolved)
     {
-        Surround();
-        HoldFire();
         var bit = Give(id);
         if (evolved)
             Evolve(id);
-        Credits.Clear();
+        Surround();
+        HoldFire();
 
         Assert.Equal(evolved, bit.bEvolved);
         Assert.Equal(evolved ? 1 : 0, Field.Hero.UpgradeSystem.GetEvolutionAmount());

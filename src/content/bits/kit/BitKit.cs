@@ -16,7 +16,11 @@ public static class BitKit
     // The largest extent of a model on the stand at home, and the height of its middle.
     private const float ShowcaseSize = 1.3f, ShowcaseHeight = 1.2f;
 
-    private const float HoverRadius = 1.15f, HoverHeight = 2.3f, DegreesPerSlot = 108;
+    private const float HoverHeight = 2.3f;
+
+    // None is on the camera's side, where it would hide the hero.
+    private static readonly (float Yaw, float Distance)[] HoverSlots =
+        [(25, 1.4f), (-70, 1.4f), (-115, 1.4f), (70, 1.4f), (115, 1.4f), (-25, 1.4f), (92, 2.1f), (-92, 2.1f), (47, 2.1f), (-47, 2.1f)];
 
     /// <summary>Registers a bit's icon, its model, that model's showcase and the ability "Bits/GA_Give(id)".</summary>
     /// <param name="give">For a bit with a giver of its own.</param>
@@ -44,7 +48,7 @@ public static class BitKit
 
     /// <summary>A place over the hero that trails behind him. Ten slots keep the companions of different bits apart.</summary>
     public static SceneObject Hover(int slot, params ReadOnlySpan<SceneObject?> children) =>
-        new SceneObject("Hover").At((Rotations.Heading(slot * DegreesPerSlot + 54) * HoverRadius).WithY(HoverHeight))
+        new SceneObject("Hover").At((Rotations.Heading(HoverSlots[slot].Yaw) * HoverSlots[slot].Distance).WithY(HoverHeight))
             .With(new SpringArm { bEnableCameraLag = true, fCameraLagSpeed = 12 }).With(children);
 
     /// <summary>Makes a collider the edge of an attack: a trigger that meets enemies and items only.</summary>

@@ -10,10 +10,10 @@ internal static class BladeModels
     {
         using (m.Joint("disc"))
         {
-            m.Lathe(default, Steel, 10, (0, -0.04), (0.38, -0.015), (0.38, 0.015), (0, 0.04));
-            m.Lathe(default, Blue, 6, (0.16, -0.07), (0.16, 0.07), (0.08, 0.11));
+            m.Lathe(default, Carbon, 10, (0, -0.04), (0.38, -0.015), (0.38, 0.015), (0, 0.04));
+            m.Lathe(default, Gunmetal, 6, (0.16, -0.07), (0.16, 0.07), (0.08, 0.11));
             m.Ring(default, 0.26, 0.05, 0.07, CyanGlow, sides: 10);
-            m.Around(10, _ => m.Plate(White, 0.025, (-0.12, 0, 0.34), (0.12, 0, 0.56), (0.1, 0, 0.34)));
+            m.Around(10, _ => m.Plate(Steel, 0.025, (-0.12, 0, 0.34), (0.12, 0, 0.56), (0.1, 0, 0.34)));
         }
         m.Loop("spin", 0.5, (pose, t) => pose.Turn("disc", yaw: 360 * t));
     }
@@ -49,7 +49,7 @@ internal static class BladeModels
     public static void Knife(ModelBuilder m, bool evolved)
     {
         var (steel, light) = evolved ? (Paint.Glowing(0xFFD870, 0.7), AmberGlow) : (White, RedGlow);
-        using var size = m.At(default, scale: evolved ? 1.45 : 1);
+        using var size = m.At(default, scale: evolved ? 1.7 : 1.3);
         m.Hull(steel, 6, (-0.1, 0, 0.08, 0.03), (0.18, 0, 0.15, 0.05), (0.7, 0, 0, 0));
         m.Rod((0, 0, -0.08), (0, 0, 0.4), 0.06, 0.02, light, sides: 4);
         m.Rod((0, 0, -0.42), (0, 0, -0.1), 0.04, 0.05, Carbon);

@@ -58,14 +58,14 @@ internal static class FieldModels
         var rock = Paint.Mottled(0xC4A880, 0.18);
         using (m.Joint("spikes"))
         {
-            m.Shard((0, -0.2, 0), (0.05, 1.45, 0), 0.26, rock, widest: 0.25);
+            m.Shard((0, -0.2, 0), (0.05, 1.15, 0), 0.26, rock, widest: 0.25);
             m.Around(5, i =>
             {
-                m.Shard((0, -0.2, 0.3), (0, 0.85 + 0.2 * Noise.Signed(i, 1), 0.72), 0.19, rock, sides: 4, widest: 0.3);
+                m.Shard((0, -0.2, 0.3), (0, 0.7 + 0.15 * Noise.Signed(i, 1), 0.72), 0.19, rock, sides: 4, widest: 0.3);
                 m.Shard((0.32, -0.1, 0.48), (0.56, 0.42, 0.8), 0.1, Paint.Glowing(0xE09040, 0.7), sides: 4, widest: 0.3);
             });
         }
         m.Hold("erupt", 1.4, (pose, t) =>
-            pose.Move("spikes", y: Pose.Keys(t, (0, -1.6), (0.25, -1.6), (0.31, 0.08), (0.38, 0), (0.72, 0), (0.98, -1.6))));
+            pose.Move("spikes", y: Pose.Keys(t, (0, -1.3), (0.25, -1.3), (0.31, 0.08), (0.38, 0), (0.72, 0), (0.98, -1.3))));
     }
 }

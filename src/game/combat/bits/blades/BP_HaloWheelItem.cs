@@ -26,5 +26,6 @@ public class BP_HaloWheelItem : BP_BitItemBase, ITriggerListener
         SceneObject.Scaled(EvolvedScale);
         mycollider.Radius = EvolvedRadius;
         EvolvedLook.MeshValues(SceneObject)?.SetColor(ValueNames.Emission, Color.Red);
+        SceneObject.GetInChildren<Trail>()?.Color = Color.Red;
     }
 }
