@@ -213,7 +213,7 @@ public class BitBehaviourTests : BitTest
         var bit = Give<BP_ElectromagneticBlade>("ElectromagneticBlade");
         RunUntil(() => Live<BP_ElectromagneticBladeItem>().Count > 0);
         var blade = Live<BP_ElectromagneticBladeItem>()[0];
-        Assert.Equal(60, bit.Offset);
+        Assert.Equal(180 / bit.DefaultData.Amount, bit.Offset);
 
         Field.MoveHero(new Vector3(4, 0, 0));
         RunUntil(() => !blade.IsSpawned, 2.1f);

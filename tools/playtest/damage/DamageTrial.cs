@@ -20,9 +20,13 @@ public sealed class DamageTrial
     private const float WalkRadius = 6, WalkDegreesPerSecond = 30;
     private const float FlightSeconds = 0.11f;
 
+    /// <summary>It shoots backwards, so its hero turns his back on the crowd.</summary>
+    private const string RearGuard = "CloseInGun";
+
     private readonly List<(AActor Enemy, float Health)> crowd = [];
     private readonly int crowdSize;
     private readonly float toughness;
+    private readonly bool facesAway;
     private int arrivals;
     private float walked;
 
@@ -30,6 +34,7 @@ public sealed class DamageTrial
     public DamageTrial(string id, IEnumerable<string> cards, int crowdSize, float toughness)
     {
         (this.crowdSize, this.toughness) = (crowdSize, toughness);
+        facesAway = id == RearGuard;
         bool isBit = ConfigManager.Instance.BitInfoTable.Contains(id);
         DeviceFeed.Set(MouseButton.Left, false);
         Field = Battlefield.FiringRange(isBit ? [] : ["Weapon." + id]).Take([.. cards]);
@@ -82,6 +87,8 @@ public sealed class DamageTrial
         Field.MoveHero(position);
         var nearest = crowd.Select(member => member.Enemy.GetActorLocation()).OrderBy(place => Vector3.Distance(place, position));
         var aim = nearest.Take(AimedAt).Aggregate(Vector3.Add) / AimedAt;
+        if (facesAway)
+            aim = position + (position - aim).Normalized() * WalkRadius;
         DeviceFeed.Pointer = Camera.Main!.WorldToScreen(aim.WithY(BattleControls.AimHeight)).AsVector2();
     }
 
