@@ -28,15 +28,19 @@ public sealed class BladeBits : IContentPack
             });
 
         Add("ElectromagneticBlade", Symbols.Shuriken, FxColors.Electric, BladeModels.Star)
-            .Carrier(BitFire.Blades, () => Body(
-                new BP_ElectromagneticBlade { root = Hub().As(out var hub), Arrow_Flying_Past_1_Cue = SoundLibrary.Clip("Arrow_Flying_Past_1_Cue") },
-                hub))
+            .Carrier(BitFire.Blades, () => Body(new BP_ElectromagneticBlade
+            {
+                root = Hub().As(out var hub),
+                Arrow_Flying_Past_1_Cue = SoundLibrary.Clip("Arrow_Flying_Past_1_Cue"),
+            }, hub))
             .Item(TetheredStar);
 
         Add("ElectromagneticBoomerang", Symbols.Boomerang, Lime, BladeModels.Boomerang)
-            .Carrier(BitFire.Boomerangs, () => Body(
-                new BP_ElectromagneticBoomerang { root = Hub().As(out var hub), Arrow_Flying_Past_2_Cue = SoundLibrary.Clip("Arrow_Flying_Past_2_Cue") },
-                hub))
+            .Carrier(BitFire.Boomerangs, () => Body(new BP_ElectromagneticBoomerang
+            {
+                root = Hub().As(out var hub),
+                Arrow_Flying_Past_2_Cue = SoundLibrary.Clip("Arrow_Flying_Past_2_Cue"),
+            }, hub))
             .Item(Boomerang);
 
         Add("FlyKnife", Symbols.Knife, Rose, m => BladeModels.Knife(m, evolved: false))

@@ -49,8 +49,8 @@ public sealed class DroneBits : IContentPack
         var hum = EffectSound.Playing("Loop_Beam");
         (hum.Loop, hum.Volume) = (true, 0.06f);
         var beam = Fx.Group("Beam", Fx.Beam(Aqua, BeamLength, width: 0.42f), Fx.Halo(Aqua, 0.9f), Fx.Halo(Aqua, 0.7f).At(0, 0, BeamLength))
-            .With(Blade(new BoxCollider { Size = new(0.4f, 1.6f, BeamLength), Center = new(0, 0, BeamLength / 2) }), new CapsuleColliderBind())
-            .With(hum);
+            .With(Blade(new BoxCollider { Size = new(0.4f, 1.6f, BeamLength), Center = new(0, 0, BeamLength / 2) }))
+            .With(new CapsuleColliderBind(), hum);
         var firing = Look("FloatingLaserCannon").At(0, 0.9f, 1.5f);
         var charging = Look("ChargingLaserCannon").At(0, 0.9f, 1.5f).With(Fx.Charge(Aqua).At(0, 0, 0.4f).Scaled(0.45f));
         return Body(new BP_FloatingLaserCannonItem { Cube = beam, SM_Mine14 = firing, SM_Mine14_Charge = charging },

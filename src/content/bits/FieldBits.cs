@@ -25,7 +25,8 @@ public sealed class FieldBits : IContentPack
         Add("EnergyAura", Symbols.Atom, Mint, FieldModels.AuraCore).Carrier(fire: null, () =>
         {
             var aura = EffectTuning.ByQuality("Aura", Aura, Restyled("Sigil"), Restyled("Motes"));
-            return Body(new BP_EnergyAura { Niagara = aura, removeTags = [Tags.Buff.EnergyAura] }, aura, Hover(1, Swap(body: Look("EnergyAura"))));
+            return Body(new BP_EnergyAura { Niagara = aura, removeTags = [Tags.Buff.EnergyAura] },
+                aura, Hover(1, Swap(body: Look("EnergyAura"))));
         });
 
         Add("Destroyer", Symbols.Skull, FxColors.Plasma, FieldModels.Destroyer).Carrier(fire: null, () =>
@@ -59,7 +60,8 @@ public sealed class FieldBits : IContentPack
         Fx.Sigil(color.WithAlpha(0.1f), Stamp.Disc, spin: 0).Named("Disc"),
         Fx.Sigil(color, Stamp.Ring, spin: 0).Named("Rim").Tuned(rim => rim.Glow = 1.2f),
         Fx.Wave(color, 0.5f, Stamp.Ring).Every(0.5f).Tuned(pulse => (pulse.Attached, pulse.Glow, pulse.Grow) = (true, 0.7f, 6.6f)),
-        Fx.Group("Posts", [.. Enumerable.Range(0, 4).Select(i => Look("DamageField").Scaled(0.17f).At(Rotations.Heading(45 + i * 90) * 0.94f))]))
+        Fx.Group("Posts", [.. Enumerable.Range(0, 4)
+            .Select(i => Look("DamageField").Scaled(0.17f).At(Rotations.Heading(45 + i * 90) * 0.94f))]))
         .At(0, 0.1f, 0).Scaled(BP_DamageField.UnitArea / 100);
 
     private static SceneObject Aura() => Fx.Group("Aura",
@@ -74,7 +76,8 @@ public sealed class FieldBits : IContentPack
 
     // The actor sizes these parts by their names. They wait for the end of its warm-up.
     private static SceneObject Eruption() => Fx.Group("Eruption",
-        Fx.Scorch(Ochre, 1.3f, Stamp.Cracks).Named("Crack").Tuned(crack => (crack.Shape, crack.FadeIn, crack.Glow) = (EmitShape.Fountain, 0.25f, 1.2f)),
+        Fx.Scorch(Ochre, 1.3f, Stamp.Cracks).Named("Crack")
+            .Tuned(crack => (crack.Shape, crack.FadeIn, crack.Glow) = (EmitShape.Fountain, 0.25f, 1.2f)),
         Fx.DustRing(count: 9).Named("Smoke").Delayed(0.4f).Tuned(dust => dust.Size = (0.4f, 0.6f)),
         Fx.Sparks(Ochre, count: 8, speed: 6).Named("Ray").Delayed(0.4f),
         Fx.Debris().Named("Stone2").Delayed(0.1f),

@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
-using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
@@ -16,8 +15,7 @@ public abstract class BitTest : GameTest
 
     protected BitTest()
     {
-        Field = Battlefield.Start().Quiet().Invulnerable();
-        UBPFL_GAS.RemoveGEByTag(Field.Hero, "Chips.Tag.AutoAim");
+        Field = Battlefield.FiringRange();
         var (damage, kill) = (Data.DataEvent.Battle.CauseDamage, Data.DataEvent.Battle.KillEnemy);
         damage.BindEvent(nameof(BitTest), () => Credits.Add(((IList<string>)damage.TargetTags.Value!)[0]));
         kill.BindEvent(nameof(BitTest), () => Credits.Add(((IList<string>)kill.TargetTags.Value!)[1]));
@@ -32,7 +30,8 @@ public abstract class BitTest : GameTest
 
     protected static void HoldFire() => DeviceFeed.Set(MouseButton.Left, true);
 
-    protected ABitBase Give(string id) => Field.Take("Give" + id).Hero.SceneObject.GetAllInChildren<ABitBase>().Single(bit => bit.WeaponID == id);
+    protected ABitBase Give(string id) =>
+        Field.Take("Give" + id).Hero.SceneObject.GetAllInChildren<ABitBase>().Single(bit => bit.WeaponID == id);
 
     protected T Give<T>(string id) where T : ABitBase => (T)Give(id);
 
