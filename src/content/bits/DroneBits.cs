@@ -26,7 +26,8 @@ public sealed class DroneBits : IContentPack
                 // Shots start behind the muzzle, or they would miss what is at the hero's heels.
                 Armory.Shooter("BP_BulletCloseInGun", useAmount: false).At(0, 0, 0.6f)
                     .With(Armory.Report("Gun_Turret", FxColors.Gunfire, 0.6f, volume: 0.3f).At(0, 0, 1.05f))));
-        Ammo.Add("BP_BulletCloseInGun", () => Ammo.Ball(new BP_BulletRifle(), 0.3f).With(Ammo.Slug(FxColors.Gunfire, width: 0.24f)));
+        Ammo.Add("BP_BulletCloseInGun", () =>
+            Ammo.Ball(new BP_BulletRifle(), 0.3f).With(Ammo.Slug(FxColors.Gunfire, width: 0.24f)));
 
         Add("Bee", Symbols.Bee, FxColors.Electric, DroneModels.Bee, give: () => new GA_GiveBeeSO())
             .Carrier(BitFire.Volley, () => Body(new BP_Bee()))

@@ -61,7 +61,8 @@ public static class BitKit
 
     /// <summary>Shows one part until the bit evolves and another from then on; the body turns golden.</summary>
     public static SceneObject Swap(SceneObject? plain = null, SceneObject? evolved = null, SceneObject? body = null) =>
-        new SceneObject("Look").With(new EvolvedLook { Plain = plain, Evolved = evolved, Body = body }).With(plain, evolved?.Inactive(), body);
+        new SceneObject("Look").With(new EvolvedLook { Plain = plain, Evolved = evolved, Body = body })
+            .With(plain, evolved?.Inactive(), body);
 
     private static SceneObject Showcase(string id)
     {
