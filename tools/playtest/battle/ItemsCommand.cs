@@ -43,8 +43,8 @@ public sealed class ItemsCommand : ICommand
     private static IEnumerable<string> Landing(Battlefield field)
     {
         field.RunUntil(() => SceneItems.CountOf(nameof(BP_LandingPod)) > 0);
-        foreach (var (moment, seconds) in (ValueTuple<string, float>[])[("target", 1.6f),
-            ("impact", 1.05f), ("exit", 0.85f), ("ready", 2)])
+        (string, float)[] moments = [("target", 1.6f), ("impact", 1.05f), ("exit", 0.85f), ("ready", 2)];
+        foreach (var (moment, seconds) in moments)
         {
             field.Run(seconds);
             yield return moment;
@@ -86,8 +86,8 @@ public sealed class ItemsCommand : ICommand
         field.Run(2.5f);
         yield return "all";
 
-        foreach (var (id, seconds) in (ValueTuple<string, float[]>[])[("ClusterBomb", [3]),
-            ("IncendiaryBomb", [1.5f]), ("SmallNuclear", [3.2f, 0.6f, 0.9f])])
+        (string, float[])[] strikes = [("ClusterBomb", [3]), ("IncendiaryBomb", [1.5f]), ("SmallNuclear", [3.2f, 0.6f, 0.9f])];
+        foreach (var (id, seconds) in strikes)
         {
             field.Run(6).WithoutItems().Use((AirdropItem)spawner.SpawnByID(id, Stage)!);
             foreach (float wait in seconds)
