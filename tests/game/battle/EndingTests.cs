@@ -141,6 +141,22 @@ public class EndingTests : BattleModeTest
     }
 
     [Fact]
+    public void Minutes_survived_are_sent_one_by_one_and_at_the_end_replaced_by_their_total()
+    {
+        var clock = Start().Mode.AC_Clock;
+        var channel = Data.DataEvent.Battle.SurviveTime;
+        List<int> sent = [];
+        channel.BindEvent(null, () => sent.Add(channel.TargetValue.ValueInt));
+        foreach (float seconds in (float[])[59.9f, 119.9f])
+        {
+            clock.TimeCount = seconds;
+            Run(0.5f);
+        }
+        Data.Event.GameEnd.Value = false;
+        Assert.Equal([1, 1, -2, 2], sent);
+    }
+
+    [Fact]
     public void A_death_after_boarding_does_not_take_the_win_away()
     {
         Start();

@@ -20,6 +20,28 @@ public class WholeBattleTests : GameTest
     }
 
     [Fact]
+    public void Every_level_has_its_scene() => Assert.All(
+        from area in ConfigManager.Instance.MapAreaData.list from level in area.tLevelTable.list select area.ID + (level.Period + 1),
+        scene => Assert.Contains(scene, Scenes.Names));
+
+    [Fact]
+    public void Two_speed_ups_add_up_and_a_pause_does_not_use_them()
+    {
+        var machine = Battlefield.Start().Quiet().Mode.AC_TimeMachine;
+        machine.Buy();
+        machine.Buy();
+        GameManager.Paused = true;
+        Run(1);
+        GameManager.Paused = false;
+        Run(1);
+        Assert.Equal(598, machine.Duration, 0.1f);
+
+        machine.Duration = 0.1f;
+        Run(0.2f);
+        Assert.Equal((1f, false), (Time.Scale, machine.InSpeedUp()));
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_battle()
     {
         var outcomes = Enumerable.Range(0, 2).Select(_ =>

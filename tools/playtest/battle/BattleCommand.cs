@@ -53,6 +53,10 @@ public sealed class BattleCommand : ICommand
                 throw new TimeoutException($"The battle does not end: {Status(field)}, on {UIManager.Top?.SceneObject.Name}.");
         }
 
+        // Whatever goes wrong on arriving home counts too.
+        if (bot.HasLeft)
+            field.Run(2);
+
         void Picture(string occasion, string? name = null)
         {
             if (pictured.Add(occasion))

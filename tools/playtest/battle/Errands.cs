@@ -46,7 +46,7 @@ public sealed class Errands(Battlefield battle)
 
     private static (Errand Errand, float Worth)? Appraise(ItemBase item) => item switch
     {
-        BP_Dropship ship => (new(ship, Reach: ship.IsBoarding ? 0 : 9, Urge: 4), 10000),
+        BP_Dropship ship => (ship.IsBoarding ? new(ship, Reach: 0, Urge: 3) : new(ship, Reach: 12, Urge: 1), 10000),
         BP_LandingPod or BP_InteractiveItemBase { bActive: false } or BP_InteractiveItemBase { ID: "SmallNuclear" } => null,
         BP_SuperCore => (Use(item), 120),
         BP_InteractiveItemBase => (Use(item), 22),

@@ -66,7 +66,7 @@ public sealed class Pilot(Battlefield battle)
 
         if (room < Cornered && lastMove != Vector3.Zero)
             DeviceFeed.Tap(Key.Space);
-        if (threats.Count(threat => Vector3.Distance(threat.Position, Position) < Crowded) >= 3 || nearest.Weight > 1)
+        if (threats.Count(threat => Vector3.Distance(threat.Position, Position) < Crowded) >= 3 || nearest.Weight > 2)
             DeviceFeed.Tap(Key.Q);
         if (errand?.Actor is BP_InteractiveItemBase { bInCtrlRange: true } and not BP_DurationInteractiveBase { bPicking: true })
             DeviceFeed.Tap(Key.E);
@@ -82,12 +82,25 @@ public sealed class Pilot(Battlefield battle)
             var actor = collider.GetCached<AActor>();
             if (actor is BP_EnemyProjectile shot)
                 threats.Add(new(shot, (shot.GetActorLocation() + shot.rb.Velocity * 0.4f).Flat(), 0.3f, 1, IsEnemy: false));
+            else if (actor is BP_Fireball ball)
+                threats.Add(new(ball, ball.TargetPosition, ball.Radius, 2, IsEnemy: false));
             if ((actor as IEnemyInterface)?.GetEnemyComponent() is not { bIsAlive: true, EnemyData: { } row })
                 continue;
             threats.Add(new(actor!, actor!.GetActorLocation().Flat(), row.Radius / 100, row.EType >= EEnemyType.Elite ? 4 : 1, IsEnemy: true));
-            if ((actor as BP_EnemyASMHasSkill)?.WarningBox is BP_WarningCircle { IsSpawned: true } circle)
-                threats.Add(new(circle, circle.GetActorLocation().Flat(), circle.Radius, 1, IsEnemy: false));
+            if ((actor as BP_EnemyASMHasSkill)?.WarningBox is { IsSpawned: true } warning && warning.owner == actor)
+                NoteWarning(warning);
         }
+    }
+
+    private void NoteWarning(Vfx warning)
+    {
+        var start = warning.GetActorLocation().Flat();
+        if (warning is BP_WarningCircle circle)
+            threats.Add(new(circle, start, circle.Radius, 2, IsEnemy: false));
+        if (warning is not BP_WarningBox lane)
+            return;
+        float along = Math.Clamp(Vector3.Dot(Position - start, lane.SceneObject.Forward), 0, lane.Distance);
+        threats.Add(new(lane, start + lane.SceneObject.Forward * along, lane.Width / 2, 2, IsEnemy: false));
     }
 
     private float Appeal(Vector3 move, Errand? errand)
@@ -102,7 +115,7 @@ public sealed class Pilot(Battlefield battle)
             // Halfway counts too, or the best way past an enemy would be through it.
             float gap = MathF.Min(Vector3.Distance(next, threat.Position), Vector3.Distance(Position + move, threat.Position) + 0.6f);
             gap -= threat.Radius;
-            appeal -= threat.Weight * (gap < 0.8f ? 6 - gap : 3.3f / (gap * gap));
+            appeal -= threat.Weight * (gap < 0.8f ? 7 - 2 * gap : 3.3f / (gap * gap));
         }
 
         var ray = new Ray(Position.WithY(0.8f) + move * 0.3f, move);
