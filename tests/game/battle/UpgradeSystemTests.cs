@@ -53,7 +53,7 @@ public class UpgradeSystemTests : BattleModeTest
     public void Every_general_card_and_core_changes_something_and_reads_as_a_whole_text()
     {
         var config = ConfigManager.Instance;
-        Field.Take("GiveFlyKnife").Set("HealthSet.Health", 1).Set("CollectSet.Growth", 100);
+        Field.Take("GiveHaloWheel").Set("HealthSet.Health", 1).Set("CollectSet.Growth", 100);
         Field.Set("SkillSet.Range", 100).Set("SkillSet.Duration", 1);
         foreach (var row in new[] { config.DT_UpgradeCommon, config.DT_UpgradeSuit, config.DT_UpgradeSkill, config.DT_UpgradeWeapon, config.DT_UpgradeSuperCore }
             .SelectMany(table => table.list))

@@ -1,6 +1,7 @@
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
@@ -27,6 +28,7 @@ public sealed class BattleCommand : ICommand
         using var window = folder is null ? null : new GameWindow(width, width * 9 / 16);
         var field = Enter(options);
         var bot = new Bot(field);
+        result["hurt_by"] = TallyWounds(field.Hero);
 
         var pictured = new HashSet<string>();
         bot.Answering += screen => Picture(screen.SceneObject.Name);
@@ -73,6 +75,20 @@ public sealed class BattleCommand : ICommand
         Battlefield.Prepare(area, level, options.Text("equip")?.Split(',') ?? []);
         I18N.instance.setLanguage(options.Text("lang") ?? "EN");
         return Battlefield.Enter();
+    }
+
+    /// <summary>The damage that reaches the hero from now on, by who dealt it.</summary>
+    private static SortedDictionary<string, int> TallyWounds(BP_HeroBase hero)
+    {
+        SortedDictionary<string, int> wounds = [];
+        hero.abilitySystemComponent.GameplayEffectSystem.OnPostGameplayEffectExecute += hit =>
+        {
+            if (hit.ModEvaluatedData is not (var attribute, _, > 0 and var damage) || attribute != hero.PlayerState.HealthSet.Damage)
+                return;
+            string source = (hit.Owner?.Actor as IEnemyInterface)?.GetEnemyComponent()?.EnemyData?.ID ?? "blast";
+            wounds[source] = wounds.GetValueOrDefault(source) + (int)damage;
+        };
+        return wounds;
     }
 
     private static void Record(Result result, Battlefield field, Bot bot)

@@ -22,6 +22,7 @@ public sealed class Battlefield
     public BattleMode Mode { get; }
     public BP_HeroBase Hero => Mode.Players[0];
     public float Health => Hero.GetPlayerState()!.GetHealth();
+    public float HealthShare => Health / Hero.PlayerState.GetMaxHealth();
 
     /// <summary>A new career that is ready for the level, and its battle once the hero has landed and has control.</summary>
     /// <param name="equipment">Such as "Weapon.Shotgun", "PowerArmor.Armor3" or "Chip.Melee". Seed <see cref="Rng"/> beforehand.</param>

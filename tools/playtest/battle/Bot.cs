@@ -65,11 +65,12 @@ public sealed class Bot(Battlefield battle)
 
     private float Worth(FUpgradeItemData card)
     {
-        float missing = 1 - battle.Health / battle.Get("HealthSet.MaxHealth");
+        float missing = 1 - battle.HealthShare;
         return card switch
         {
             { Module: "Evolution" } => 10,
             _ when battle.Hero.UpgradeSystem.GuidIsGiveBit(card.ID, IncludeMergeBit: true) => 8 - battle.Hero.UpgradeSystem.GetBitsAmount() * 0.7f,
+            { Attribute: "HealthRegenRate" } when battle.Get("HealthSet.HealthRegenRate") < 1 => 6.5f + 8 * missing,
             { Attribute: "Amount" } => 7,
             { Attribute: "Damage" or "FireRate" or "Pierce" } => 6,
             { Module: "Bits" } => 5.5f,

@@ -28,6 +28,9 @@ public sealed class Errands(Battlefield battle)
     private Errand? current;
     private double nextThought, since;
 
+    // Crystals and their coins heal.
+    private float Wounds => 1 - battle.HealthShare;
+
     public Errand? Current()
     {
         if (Time.Now < nextThought && current is { Actor.SceneObject.IsActive: true })
@@ -44,16 +47,18 @@ public sealed class Errands(Battlefield battle)
         return current = best;
     }
 
-    private static (Errand Errand, float Worth)? Appraise(ItemBase item) => item switch
+    private (Errand Errand, float Worth)? Appraise(ItemBase item) => item switch
     {
         BP_Dropship ship => (ship.IsBoarding ? new(ship, Reach: 0, Urge: 3) : new(ship, Reach: 12, Urge: 1), 10000),
         BP_LandingPod or BP_InteractiveItemBase { bActive: false } or BP_InteractiveItemBase { ID: "SmallNuclear" } => null,
         BP_SuperCore => (Use(item), 120),
-        BP_InteractiveItemBase => (Use(item), 22),
+        BP_InteractiveItemBase { ID: "Healing" } => Wounds > 0.2f ? (Use(item), 300 * Wounds) : null,
+        BP_InteractiveItemBase { ID: "Vacuum" or "LevelUp" } => (Use(item), 70),
+        BP_InteractiveItemBase => (Use(item), 30),
         BP_ExpLevelUp => (new(item, Reach: 1, Urge: 1.6f), 80),
         BP_ExpNoRender gem => (new(item, Reach: 1, Urge: 1.1f), 9 + MathF.Sqrt(gem.Amount)),
-        BP_Gold or BP_BigCrystalG or BP_MechaEnergy => (new(item, Reach: 1, Urge: 1.1f), 12),
-        BP_CrystalG => (new(item, Reach: 5, Urge: 1, Shoot: true), 18),
+        BP_Gold or BP_BigCrystalG or BP_MechaEnergy => (new(item, Reach: 1, Urge: 1.4f), 12 + 100 * Wounds),
+        BP_CrystalG => (new(item, Reach: 4, Urge: 1.3f, Shoot: true), 30 + 150 * Wounds),
         _ => null,
     };
 
