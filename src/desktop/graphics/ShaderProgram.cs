@@ -8,7 +8,7 @@ internal sealed unsafe class ShaderProgram
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
-    private ShaderProgram(string name, string vertex, string fragment, string[] defines)
+    public ShaderProgram(string name, string vertex, string fragment, string[] defines)
     {
         var head = "#version 330\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         shader = Raylib.LoadShaderFromMemory(head + "#define VERTEX\n" + vertex, head + fragment);

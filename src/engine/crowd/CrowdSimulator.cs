@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorhaven.Engine.Crowd;
 
 /// <summary>
@@ -23,6 +25,9 @@ public sealed class CrowdSimulator
 
     /// <summary>All agents, parked ones included. Their numbers run from 0.</summary>
     public int Count => agents.Count;
+
+    /// <summary>How long the last step took on the real clock. Only for measuring.</summary>
+    public TimeSpan LastStep { get; private set; }
 
     public CrowdAgent this[int number] => agents[number];
 
@@ -69,6 +74,7 @@ public sealed class CrowdSimulator
             return;
         }
 
+        long started = Stopwatch.GetTimestamp();
         ReadOnlySpan<int> numbers = awake.AsSpan(0, awakeCount);
         grid.Rebuild(states, numbers);
         Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
@@ -104,6 +110,8 @@ public sealed class CrowdSimulator
             agent.Velocity = agent.NextVelocity;
             agent.Position += agent.Velocity * seconds;
         }
+
+        LastStep = Stopwatch.GetElapsedTime(started);
     }
 
     internal ref AgentState StateOf(int number) => ref states[number];

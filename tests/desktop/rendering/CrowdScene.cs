@@ -6,7 +6,7 @@ using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
 
-namespace Vorhaven.Playtest;
+namespace Vorhaven.Tests.Rendering;
 
 /// <summary>A posed fight without any rules, through the game's camera: for judging and measuring the renderer alone.</summary>
 public sealed class CrowdScene

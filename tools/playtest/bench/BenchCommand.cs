@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Vorhaven.Desktop;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+
+namespace Vorhaven.Playtest;
+
+/// <summary>Measures a crowded battle, first without a window and then in one. It reports figures and never fails on them.</summary>
+public sealed class BenchCommand : ICommand
+{
+    private const int Small = 250, Large = 1000, Huge = 2000;
+    private const float GatherSeconds = 10;
+    private const int DrawnFrames = 15;
+    private const double Megabyte = 1 << 20;
+
+    public string Name => "bench";
+
+    public string Usage => "[--frames N] [--only rules|drawing] [--seed N] [--shots DIR]";
+
+    public void Run(Options options, Result result)
+    {
+        string? only = options.Text("only");
+        if (only != "drawing")
+            MeasureRules(options.Number("frames", 1800), result);
+        if (only != "rules")
+            MeasureDrawing(options.Text("shots"), result);
+    }
+
+    private static void MeasureRules(int frameCount, Result result)
+    {
+        var siege = new Siege();
+        // Long enough for the runtime to have optimised what a battle uses.
+        siege.Gather(Small, GatherSeconds * 12);
+        int fullCollections = 0;
+        foreach (int strength in (int[])[Small, Large, Huge])
+        {
+            siege.Gather(strength, GatherSeconds);
+            Samples frames = new(frameCount), crowd = new(frameCount), bytes = new(frameCount);
+            var (step, kills) = ((Action)siege.Step, MyGameState.KillCount);
+            fullCollections -= GC.CollectionCount(2);
+            for (int frame = 0; frame < frameCount; frame++)
+            {
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                frames.Time(step);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                crowd.Add(URVOManager.Instance!.RvoSim!.LastStep.TotalMilliseconds);
+            }
+            fullCollections += GC.CollectionCount(2);
+            Console.WriteLine($"{strength,5} enemies: median {frames.Median} ms, crowd {crowd.Median} ms, longest {frames.Percentile(100)} ms, "
+                + $"{bytes.Median} bytes, {MyGameState.KillCount - kills} kills");
+
+            result[$"frame_ms_{strength}"] = frames.Median;
+            if (strength != Large)
+                continue;
+            result[$"crowd_ms_{Large}"] = crowd.Median;
+            result[$"p99_ms_{Large}"] = frames.Percentile(99);
+            result["bytes_per_frame"] = bytes.Median;
+        }
+        result["gen2"] = fullCollections;
+        Console.WriteLine($"The longest frame of the dropship's touchdown and the vacuum: {LongestFrameOfExtraction(siege)} ms");
+        result["peak_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    private static double LongestFrameOfExtraction(Siege siege)
+    {
+        var frames = new Samples(0);
+        siege.Strength = 0;
+        var ship = siege.Field.TimeOut();
+        while (!ship.IsBoarding)
+            frames.Time(siege.Step);
+        Console.WriteLine($"touchdown {frames.Percentile(100)} {BP_ExpRenderManager.Instance!.GetActorCount()} gems");
+        frames.Time(() => ship.OnTriggerEnter(siege.Field.Hero.GetCharacterMovement()!));
+        for (float time = 0; time < 2; time += Battlefield.FrameSeconds)
+            frames.Time(siege.Step);
+        return frames.Percentile(100);
+    }
+
+    private static void MeasureDrawing(string? shots, Result result)
+    {
+        using var window = new GameWindow();
+        var siege = new Siege();
+        foreach (int strength in (int[])[Small, Large])
+        {
+            siege.Gather(strength, GatherSeconds);
+            var calls = new Samples(DrawnFrames);
+            for (int frame = 0; frame < DrawnFrames; frame++)
+            {
+                siege.Gather(strength, 0.1f);
+                window.Draw();
+                calls.Add(window.DrawCalls);
+            }
+            result[$"draw_calls_{strength}"] = calls.Median;
+        }
+        Shoot("best");
+
+        UVHGameSetting.Instance.SetGraphicsQuality(UVHGameSetting.PresetQuality, Game.Frontend.QualityManager.CheapestLevel);
+        Samples ours = new(DrawnFrames), bare = new(DrawnFrames);
+        for (int frame = 0; frame < DrawnFrames; frame++)
+        {
+            siege.Gather(Large, 0.1f);
+            ours.Time(window.Draw);
+            using var yardstick = new BareDrawing();
+            yardstick.Draw();
+            bare.Time(yardstick.Draw);
+        }
+        result[$"draw_ms_{Large}"] = ours.Median;
+        result[$"bare_draw_ms_{Large}"] = bare.Median;
+        Shoot("lowest");
+
+        void Shoot(string quality)
+        {
+            if (shots is not null)
+                window.Screenshot(Path.Combine(shots, $"bench-{quality}.png"));
+        }
+    }
+}

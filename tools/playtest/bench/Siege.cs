@@ -1,0 +1,54 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
+
+namespace Vorhaven.Playtest;
+
+/// <summary>
+/// The benchmark's battle: a hero with six evolved bits walks a circle and fires, and the enemy director replaces every enemy
+/// that falls. The schedule is stopped, and with it the frame protection.
+/// </summary>
+public sealed class Siege
+{
+    // As in the tenth minute of a battle.
+    private const float Toughness = 7;
+    private const float WalkRadius = 6, WalkDegreesPerSecond = 30;
+    private const int MostArrivalsPerFrame = 10;
+
+    private static readonly string[] Bits = ["CloseInGun", "MiniMissile", "HaloWheel", "DamageField", "FlyKnife", "Bee"];
+    private static readonly string[] Kinds = ["Ento", "Arack", "Spider", "Ento", "Cras", "Mant"];
+
+    private int arrivals;
+    private float walked;
+
+    public Siege()
+    {
+        var cards = ConfigManager.Instance.DT_UpgradeAll.list.Where(card => Bits.Contains(card.Tag)).Select(card => card.ID);
+        Field = Battlefield.Start("Jungle", 9).Quiet().Invulnerable().Take([.. cards]);
+    }
+
+    public Battlefield Field { get; }
+
+    /// <summary>The number of enemies that is kept up.</summary>
+    public int Strength { get; set; }
+
+    private EnemyManager Director => Field.Mode._EnemyManager!;
+
+    /// <summary>One frame, with the arrivals that it needs.</summary>
+    public void Step()
+    {
+        for (int wanted = Math.Min(Strength - Director.GetAllAmount(), MostArrivalsPerFrame); wanted > 0; wanted--)
+            Director.SpawnEnemies(1, Kinds[arrivals++ % Kinds.Length], Toughness, 1);
+        walked += WalkDegreesPerSecond * Battlefield.FrameSeconds;
+        Field.MoveHero((Rotations.Heading(walked) - Vector3.UnitZ) * WalkRadius);
+        GameLoop.Step(Battlefield.FrameSeconds);
+    }
+
+    /// <summary>Brings the crowd to a strength, and gives it time to close in.</summary>
+    public void Gather(int strength, float seconds)
+    {
+        Strength = strength;
+        for (float time = 0; time < seconds; time += Battlefield.FrameSeconds)
+            Step();
+    }
+}
