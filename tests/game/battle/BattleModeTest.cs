@@ -32,6 +32,12 @@ public abstract class BattleModeTest : GameTest
         Step(4);
     }
 
+    protected static void Press(PadButton button)
+    {
+        DeviceFeed.Tap(button);
+        Step(4);
+    }
+
     protected static List<string> Heard(TObject channel)
     {
         List<string> values = [];

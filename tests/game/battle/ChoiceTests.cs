@@ -79,6 +79,21 @@ public class ChoiceTests : BattleModeTest
         Assert.False(Upgrades.MeetTheConditions(before[1].Guid));
     }
 
+    [Fact]
+    public void A_gamepad_moves_between_the_cards_and_takes_one_from_each_deal()
+    {
+        Start().LevelUp(2);
+        Press(PadButton.B);
+        var panel = Await<WBP_UpgradePanel>();
+        string second = panel.ListItem[1].Guid;
+        Press(PadButton.Right);
+        Press(PadButton.A);
+        Assert.Equal([second], Upgrades.UpgradedList);
+        Press(PadButton.A);
+        Assert.Equal(2, Upgrades.UpgradedList.Count);
+        AssertPlayable();
+    }
+
     [Theory]
     [InlineData("UpgradeLimit", 3)]
     [InlineData("ControlInterference", 1)]

@@ -13,7 +13,7 @@ public sealed class Pilot(Battlefield battle)
 {
     private const float ReactionSeconds = 0.13f;
     private const float Sight = 13, Stride = 2.2f, Fence = 92;
-    private const float Crowded = 6, Cornered = 1.3f;
+    private const float Crowded = 6, Cornered = 1.3f, BlastRadius = 2;
 
     private static readonly Vector3[] Moves = [Vector3.Zero, .. Enumerable.Range(0, 8).Select(i => Rotations.Heading(i * 45))];
 
@@ -86,7 +86,8 @@ public sealed class Pilot(Battlefield battle)
                 threats.Add(new(ball, ball.TargetPosition, ball.Radius, 2, IsEnemy: false));
             if ((actor as IEnemyInterface)?.GetEnemyComponent() is not { bIsAlive: true, EnemyData: { } row })
                 continue;
-            threats.Add(new(actor!, actor!.GetActorLocation().Flat(), row.Radius / 100, row.EType >= EEnemyType.Elite ? 4 : 1, IsEnemy: true));
+            float radius = actor is BP_EnemyBaseBomb or BP_EnemyDens ? BlastRadius : row.Radius / 100;
+            threats.Add(new(actor!, actor!.GetActorLocation().Flat(), radius, row.EType >= EEnemyType.Elite ? 4 : 1, IsEnemy: true));
             if ((actor as BP_EnemyASMHasSkill)?.WarningBox is { IsSpawned: true } warning && warning.owner == actor)
                 NoteWarning(warning);
         }
