@@ -43,6 +43,7 @@ public sealed class BattleScene : IContentPack
         return new SceneObject("BP_BGMManager").With(manager)
             .With(new SceneObject("BGMAudio").With(manager.BGMAudio), new SceneObject("BGMAudio2").With(manager.BGMAudio2));
 
-        static AudioSource Deck() => new() { Loop = true, Volume = 0, Group = Assets.Require<VHGameData>(GameDataContent.Path).MusicClass };
+        static AudioSource Deck() =>
+            new() { Loop = true, Volume = 0, Group = Assets.Require<VHGameData>(GameDataContent.Path).MusicClass };
     }
 }

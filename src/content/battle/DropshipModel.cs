@@ -102,7 +102,8 @@ internal static class DropshipModel
 
     private static void Fan(ModelBuilder m, Point3 hub, string joint)
     {
-        m.Plate(White, 0.36, (1, hub.Y - 0.35, hub.Z - 1.1), (1, hub.Y - 0.35, hub.Z + 0.7), hub + (-1.2, 0, 0.45), hub + (-1.2, 0, -0.45));
+        m.Plate(White, 0.36, (1, hub.Y - 0.35, hub.Z - 1.1), (1, hub.Y - 0.35, hub.Z + 0.7), hub + (-1.2, 0, 0.45),
+            hub + (-1.2, 0, -0.45));
         m.Lathe(hub, White, 14, (1.2, -0.4), (1.45, -0.3), (1.5, 0.15), (1.36, 0.36), (1.2, 0.3), (1.2, -0.4));
         m.Ring(hub + (0, -0.02, 0), 1.48, 0.1, 0.2, Blue, sides: 14);
         m.Ring(hub + (0, 0.12, 0), 1.17, 0.08, 0.1, CyanGlow, sides: 14);

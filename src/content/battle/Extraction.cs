@@ -45,13 +45,15 @@ public sealed class Extraction : IContentPack
             Fx.DustRing(count: 8).Every(0.35f).At(Rotations.FromYaw(Heading).Rotate(hub).Flat()).Scaled(2.4f));
 
         return new SceneObject("BP_Dropship").OnLayer(Layers.Pickups)
-            .With(new BP_Dropship(), new BoxCollider { Size = new Vector3(11, 4, 5.4f), Center = new Vector3(0, 2, -0.7f), IsTrigger = true })
+            .With(new BP_Dropship(),
+                new BoxCollider { Size = new Vector3(11, 4, 5.4f), Center = new Vector3(0, 2, -0.7f), IsTrigger = true })
             .With(
                 new SceneObject("Root").With(Sound("Ship_Arrive", loop: false), Sound("Loop_Engine", loop: true)).With(body),
                 new SceneObject("Scene").With(downwash),
                 Markings.Zone(FxColors.Hero, radius: 8).Named("RangeDecal"),
                 new SceneObject("RangeBox").With(
-                    new BoxCollider { Size = new Vector3(13, 4, 8), Center = Vector3.UnitY * 2, Touches = LayerMask.Of(Layers.Player) }));
+                    new BoxCollider { Size = new Vector3(13, 4, 8), Center = Vector3.UnitY * 2, Touches =
+                        LayerMask.Of(Layers.Player) }));
     }
 
     private static void AddTurret<T>(string id, int barrels, string bullet, string sound) where T : DropshipTurret, new()

@@ -13,7 +13,8 @@ public class ChoiceTests : BattleModeTest
 {
     private static readonly string[] Kinds = ["level-up", "super core", "shop", "pop-up", "pause", "time-out", "death"];
 
-    public static IEnumerable<object[]> Interruptions => from first in Kinds from second in Kinds where first != second select new[] { first, second };
+    public static IEnumerable<object[]> Interruptions =>
+        from first in Kinds from second in Kinds where first != second select new[] { first, second };
 
     [Theory]
     [MemberData(nameof(Interruptions))]
@@ -147,7 +148,8 @@ public class ChoiceTests : BattleModeTest
         Press(Key.Escape);
         Await<WBP_PauseMenu>();
 
-        string Shown(string key) => Data.PauseMenu.Stat.WeaponList.Single(row => row.Icon.ValueString.EndsWith($"T_{key}.PNG")).TextValue.ValueString;
+        string Shown(string key) =>
+            Data.PauseMenu.Stat.WeaponList.Single(row => row.Icon.ValueString.EndsWith($"T_{key}.PNG")).TextValue.ValueString;
         Assert.Equal(("12.5", "4/S", "15", "-"), (Shown("Damage"), Shown("FireRate"), Shown("CriticalRate"), Shown("Bounce")));
         Press(Key.Escape);
         AssertPlayable();

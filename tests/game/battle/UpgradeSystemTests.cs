@@ -8,7 +8,8 @@ public class UpgradeSystemTests : BattleModeTest
 {
     public UpgradeSystemTests() => Start("Lava", 9);
 
-    private List<string> Drawable => Upgrades.GetUpgrades(1000, false, true).ConvertAll(offer => offer.ID).FindAll(id => !Upgrades.IsExtra(id));
+    private List<string> Drawable =>
+        Upgrades.GetUpgrades(1000, false, true).ConvertAll(offer => offer.ID).FindAll(id => !Upgrades.IsExtra(id));
 
     [Fact]
     public void A_card_needs_all_its_tokens_and_is_offered_once()
@@ -28,7 +29,8 @@ public class UpgradeSystemTests : BattleModeTest
     {
         var merged = ConfigManager.Instance.BitInfoTable.list.First(bit => bit.MergeList.Count > 0);
         Upgrades.MaxBitAmount = 2;
-        Field.Take([.. merged.MergeList.SelectMany(bit => Upgrades.AllUpgradeItemList.Where(card => card.Data.Tag == bit)).Select(card => card.Guid)]);
+        Field.Take([.. merged.MergeList.SelectMany(bit => Upgrades.AllUpgradeItemList.Where(card => card.Data.Tag == bit))
+            .Select(card => card.Guid)]);
         Assert.Equal(2, Upgrades.GetEvolutionAmount());
         Assert.Equal(["Give" + merged.ID], Drawable.Where(id => Upgrades.GuidIsGiveBit(id, IncludeMergeBit: true)));
 
@@ -55,7 +57,8 @@ public class UpgradeSystemTests : BattleModeTest
         var config = ConfigManager.Instance;
         Field.Take("GiveHaloWheel").Set("HealthSet.Health", 1).Set("CollectSet.Growth", 100);
         Field.Set("SkillSet.Range", 100).Set("SkillSet.Duration", 1);
-        foreach (var row in new[] { config.DT_UpgradeCommon, config.DT_UpgradeSuit, config.DT_UpgradeSkill, config.DT_UpgradeWeapon, config.DT_UpgradeSuperCore }
+        foreach (var row in new[] { config.DT_UpgradeCommon, config.DT_UpgradeSuit, config.DT_UpgradeSkill, config.DT_UpgradeWeapon,
+            config.DT_UpgradeSuperCore }
             .SelectMany(table => table.list))
         {
             var before = AllAttributes();
@@ -78,7 +81,8 @@ public class UpgradeSystemTests : BattleModeTest
 
     private List<float> AllAttributes() =>
     [
-        .. from system in Field.Hero.SceneObject.GetAllInChildren<AbilitySystemComponent>().Append(Field.Mode._EnemyManager!.abilitySystemComponent)
+        .. from system in Field.Hero.SceneObject.GetAllInChildren<AbilitySystemComponent>()
+            .Append(Field.Mode._EnemyManager!.abilitySystemComponent)
            from attribute in BPFL_GameData2.GetAttributesLibrary().Sets.SelectMany(set => set.list)
            select system.AttributeSystem.GetCurrentValue(attribute),
     ];

@@ -51,7 +51,8 @@ public class WholeBattleTests : GameTest
             Rng.Seed(7);
             var field = Battlefield.Start("Desert", 2);
             PlayOut(field, seconds: 45);
-            return (MyGameState.KillCount, field.Health, field.Hero.GetActorLocation(), string.Join(' ', field.Hero.UpgradeSystem.UpgradedList));
+            return (MyGameState.KillCount, field.Health, field.Hero.GetActorLocation(),
+                string.Join(' ', field.Hero.UpgradeSystem.UpgradedList));
         }).ToList();
 
         Assert.True(outcomes[0].KillCount > 0);
@@ -76,7 +77,8 @@ public class WholeBattleTests : GameTest
         Assert.Equal((1f, false, false), (Time.Scale, heroes[0].IsAlive, heroes[1].IsAlive));
     }
 
-    private static int Handlers(TObject node) => node.EventCount() + ((node as TTable)?.Members.Sum(member => Handlers(member.Node)) ?? 0);
+    private static int Handlers(TObject node) =>
+        node.EventCount() + ((node as TTable)?.Members.Sum(member => Handlers(member.Node)) ?? 0);
 
     private static WeakReference FightBriefly()
     {

@@ -35,7 +35,8 @@ public sealed class BattleCommand : ICommand
 
         int every = options.Number("every", 30);
         int stopAt = options.Number("seconds", int.MaxValue);
-        double deadline = SpareSeconds + (UMapManager.Instance.CurrentLevelIsEndless() ? EndlessMinutes * 60 : field.Mode.CountdownTime());
+        double deadline =
+            SpareSeconds + (UMapManager.Instance.CurrentLevelIsEndless() ? EndlessMinutes * 60 : field.Mode.CountdownTime());
         float nextReport = every;
         while (!bot.HasLeft && MyGameState.time < stopAt)
         {

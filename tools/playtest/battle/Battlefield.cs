@@ -128,7 +128,8 @@ public sealed class Battlefield
         return this;
     }
 
-    public float Get(string attribute) => Hero.GetAbilitySystemComponent().AttributeSystem.GetCurrentValue(AttributesLibrary.GetAttribute(attribute));
+    public float Get(string attribute) =>
+        Hero.GetAbilitySystemComponent().AttributeSystem.GetCurrentValue(AttributesLibrary.GetAttribute(attribute));
 
     public Battlefield MoveHero(Vector3 position)
     {
@@ -141,7 +142,8 @@ public sealed class Battlefield
     {
         foreach (string card in cards)
         {
-            Hero.UpgradeSystem.ApplyUpgrade(Hero.UpgradeSystem.GetItem(card)?.Guid ?? throw new ArgumentException($"There is no card {card}."));
+            Hero.UpgradeSystem.ApplyUpgrade(Hero.UpgradeSystem.GetItem(card)?.Guid
+                ?? throw new ArgumentException($"There is no card {card}."));
             Run(0.1f);
         }
         return this;
@@ -158,7 +160,8 @@ public sealed class Battlefield
 
     /// <summary>Spawns an enemy. The level multiplies its health.</summary>
     public AActor Place(string enemyID, Vector3 position, float level = 1) =>
-        Mode._EnemyManager!.SpawnEnemyInLocation(enemyID, level, 1, position) ?? throw new ArgumentException($"There is no enemy {enemyID}.");
+        Mode._EnemyManager!.SpawnEnemyInLocation(enemyID, level, 1, position)
+            ?? throw new ArgumentException($"There is no enemy {enemyID}.");
 
     /// <summary>Runs the countdown out, so that the dropship comes.</summary>
     public BP_Dropship TimeOut()

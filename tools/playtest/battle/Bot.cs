@@ -49,7 +49,8 @@ public sealed class Bot(Battlefield battle)
     {
         Pilot.LetGo();
         if (top != screen)
-            (screen, readAt) = (top, Time.Unscaled + (top is WBP_ResultPanel ? WBP_ResultPanel.ShowSeconds + ReadingSeconds : ReadingSeconds));
+            (screen, readAt) =
+                (top, Time.Unscaled + (top is WBP_ResultPanel ? WBP_ResultPanel.ShowSeconds + ReadingSeconds : ReadingSeconds));
         if (Time.Unscaled < readAt)
             return;
         screen = null;
@@ -69,7 +70,8 @@ public sealed class Bot(Battlefield battle)
         return card switch
         {
             { Module: "Evolution" } => 10,
-            _ when battle.Hero.UpgradeSystem.GuidIsGiveBit(card.ID, IncludeMergeBit: true) => 8 - battle.Hero.UpgradeSystem.GetBitsAmount() * 0.7f,
+            _ when battle.Hero.UpgradeSystem.GuidIsGiveBit(card.ID, IncludeMergeBit: true) =>
+                8 - battle.Hero.UpgradeSystem.GetBitsAmount() * 0.7f,
             { Attribute: "HealthRegenRate" } when battle.Get("HealthSet.HealthRegenRate") < 1 => 6.5f + 8 * missing,
             { Attribute: "Amount" } => 7,
             { Attribute: "Damage" or "FireRate" or "Pierce" } => 6,

@@ -74,7 +74,8 @@ public sealed class Errands(Battlefield battle)
         var position = battle.Hero.GetActorLocation().Flat();
         var offers = SceneObject.AllInWorld<ItemBase>().Select(Appraise).OfType<(Errand Errand, float Worth)>().Concat(MissionItems());
         return offers.Where(offer => !abandoned.Contains(offer.Errand.Actor))
-            .OrderByDescending(offer => offer.Worth * (offer.Errand.Actor == current?.Actor ? 1.3f : 1) / (offer.Errand.DistanceFrom(position) + 4))
+            .OrderByDescending(offer =>
+                offer.Worth * (offer.Errand.Actor == current?.Actor ? 1.3f : 1) / (offer.Errand.DistanceFrom(position) + 4))
             .Select(offer => offer.Errand).FirstOrDefault();
     }
 

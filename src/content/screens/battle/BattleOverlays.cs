@@ -13,7 +13,8 @@ public sealed class BattleOverlays : IContentPack
     public void Register()
     {
         RegisterScreen(BattleScreens.Introduction, Introduction);
-        RegisterScreen(BattleScreens.HoverHUD, () => Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).AsOverlay(null, new UIBase()));
+        RegisterScreen(BattleScreens.HoverHUD, () =>
+            Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).AsOverlay(null, new UIBase()));
     }
 
     private static SceneObject Introduction()

@@ -44,7 +44,8 @@ public sealed class ChoiceScreens : IContentPack
 
     private static SceneObject Prompt(string? key = null) => Body(key).FontSize(28).Tint(Theme.Muted).Centered();
 
-    private static SceneObject Cards(float width) => Row(24).Centered().Height(CardHeight).Rows("list", () => UpgradeCard(width, CardHeight)).Focus();
+    private static SceneObject Cards(float width) =>
+        Row(24).Centered().Height(CardHeight).Rows("list", () => UpgradeCard(width, CardHeight)).Focus();
 
     /// <summary>A button that spends one of a few charges, and shows how many are left.</summary>
     private static SceneObject Charge(string key, Picture icon, string click, string left, Skin? skin = null) =>

@@ -55,7 +55,8 @@ public sealed class GuideScreens : IContentPack
 
     private static SceneObject Merge() =>
         Row(16,
-            Slot("Bit0"), Icon(Symbols.Plus, 32).Tint(Theme.Muted), Slot("Bit1"), Icon(Symbols.ArrowRight, 40).Tint(Theme.Money), Slot("Bit2"),
+            Slot("Bit0"), Icon(Symbols.Plus, 32).Tint(Theme.Muted), Slot("Bit1"), Icon(Symbols.ArrowRight, 40).Tint(Theme.Money),
+                Slot("Bit2"),
             Icon(Symbols.Check, 40).Tint(Theme.Experience).Pin(Alignment.TopRight, 16, 16).Floating().ShowIf("hasMergedImg"))
             .Pad(24).Centered().OnPlate().BindAlpha("alpha");
 

@@ -32,14 +32,17 @@ public sealed class PauseScreen : IContentPack
         {
             SuitAttributes =
             [
-                Attr.Health.MaxHealth, Attr.Health.Armor, Attr.Health.HealthRegenRate, Attr.Health.RevivalAmount, Attr.Movement.MoveSpeed,
+                Attr.Health.MaxHealth, Attr.Health.Armor, Attr.Health.HealthRegenRate, Attr.Health.RevivalAmount,
+                    Attr.Movement.MoveSpeed,
                 Attr.Collect.PickupRange, Attr.Collect.Growth, Attr.Collect.Kesh,
             ],
             SkillAttributes = [Attr.Skill.Strength, Attr.Skill.Range, Attr.Skill.Duration, Attr.Skill.CoolDown],
             WeaponAttributes =
             [
-                Attr.Weapon.BaseDamage, Attr.Weapon.Cooldown, Attr.Weapon.Amount, Attr.Critical.CriticalRate, Attr.Critical.CriticalDamage,
-                Attr.Weapon.Pierce, Attr.Weapon.Bounce, Attr.Weapon.Accuracy, Attr.Weapon.Area, Attr.Weapon.Speed, Attr.Weapon.Knockback,
+                Attr.Weapon.BaseDamage, Attr.Weapon.Cooldown, Attr.Weapon.Amount, Attr.Critical.CriticalRate,
+                    Attr.Critical.CriticalDamage,
+                Attr.Weapon.Pierce, Attr.Weapon.Bounce, Attr.Weapon.Accuracy, Attr.Weapon.Area, Attr.Weapon.Speed,
+                    Attr.Weapon.Knockback,
             ],
             BitAttributes = [Attr.Weapon.BaseDamage, Attr.Weapon.Cooldown, Attr.Weapon.Amount, Attr.Weapon.Area],
         });
@@ -47,8 +50,10 @@ public sealed class PauseScreen : IContentPack
     private static SceneObject Stats(string title, string list) =>
         Plate(Heading().OneLine().Tint(Theme.Accent).Bind(title), Divider(), Column(8).Rows(list, () => Line(24)));
 
-    private static SceneObject Bit() => Column(2, Body().Bold().OneLine().Bind("BitName")).Rows("BitList", () => Line(20).MinSize(0, 30));
+    private static SceneObject Bit() =>
+        Column(2, Body().Bold().OneLine().Bind("BitName")).Rows("BitList", () => Line(20).MinSize(0, 30));
 
     private static SceneObject Line(float size) =>
-        Stat(Body().FontSize(size).OneLine().Bind("TextDesc"), Number(size).Bind("TextValue"), Icon(size: size + 2).Tint(Theme.Muted).Bind("Icon"));
+        Stat(Body().FontSize(size).OneLine().Bind("TextDesc"), Number(size).Bind("TextValue"), Icon(size: size + 2)
+            .Tint(Theme.Muted).Bind("Icon"));
 }

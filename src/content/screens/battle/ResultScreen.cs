@@ -16,7 +16,8 @@ public sealed class ResultScreen : IContentPack
     {
         var entrance = new Entrance();
         var outcome = Column(20,
-            Box(Icon(size: 220).PictureBy("Win", Symbols.Skull.Tinted(Theme.Danger), Symbols.Dropship.Tinted(Theme.Accent))).Height(240),
+            Box(Icon(size: 220).PictureBy("Win", Symbols.Skull.Tinted(Theme.Danger), Symbols.Dropship.Tinted(Theme.Accent)))
+                .Height(240),
             Banner().Centered().TextBy("Win", "ST_Result,Defeat", "ST_Result,Victory").TintBy("Win", Theme.Danger, Theme.Text),
             Heading().Centered().TextBy("MainMissionFinished", "ST_Result,Unfinished", "ST_Result,Accomplished")
                 .TintBy("MainMissionFinished", Theme.Warning, Theme.Experience).ShowIf("Win"));

@@ -34,6 +34,7 @@ public class IntroductionPanel : UIBase
         yield return Wait.Seconds(FadeSeconds);
         Close();
 
-        void FadeTo(float target) => Tween.To(group.Alpha, target, FadeSeconds, alpha => group.Alpha = alpha).Unscaled().OwnedBy(SceneObject);
+        void FadeTo(float target) =>
+            Tween.To(group.Alpha, target, FadeSeconds, alpha => group.Alpha = alpha).Unscaled().OwnedBy(SceneObject);
     }
 }

@@ -52,7 +52,8 @@ public class WBP_UpgradePanel : ChoicePanel
     /// <summary>Deals.</summary>
     public void Refresh()
     {
-        ListItem = [.. Upgrades.GetUpgrades(CardsPerDeal(), true, true).Select(offer => Upgrades.GetItem(offer.ID)).OfType<UUpgradeItem>()];
+        ListItem = [.. Upgrades.GetUpgrades(CardsPerDeal(), true, true).Select(offer => Upgrades.GetItem(offer.ID))
+            .OfType<UUpgradeItem>()];
         ShowCards();
     }
 

@@ -52,7 +52,8 @@ public partial class UUpgradeSystem
         (GetItem(Guid) ?? GetSuperCoreItem(Guid))?.Preconditions
             .All(token => token == WeaponID || PreconditionList.Contains(token) || UpgradedList.Contains(token)) ?? false;
 
-    public bool GuidIsGiveBit(string Guid, bool IncludeMergeBit) => BitGivenBy(Guid) is { } bit && (IncludeMergeBit || bit.MergeList.Count == 0);
+    public bool GuidIsGiveBit(string Guid, bool IncludeMergeBit) =>
+        BitGivenBy(Guid) is { } bit && (IncludeMergeBit || bit.MergeList.Count == 0);
 
     public bool IsExtra(string ID) => WeightItemListExtra.Exists(filler => filler.ID == ID && filler.Weight > 0);
 

@@ -38,7 +38,8 @@ public static class UpgradeCards
     {
         "Bits" or "Evolution" => BitIcon(row.Tag),
         "Enemy" => row.ID == "TimeMachine" ? "Icon/Buff/T_TimeMachine.PNG" : "Upgrade/T_Upgrade_Bit.PNG",
-        "PowerArmor" => row.Attribute is "Growth" or "Kesh" ? $"Upgrade/T_Upgrade_{row.Attribute}.PNG" : "Upgrade/T_Upgrade_PowerArmor.PNG",
+        "PowerArmor" =>
+            row.Attribute is "Growth" or "Kesh" ? $"Upgrade/T_Upgrade_{row.Attribute}.PNG" : "Upgrade/T_Upgrade_PowerArmor.PNG",
         "Skill" => "Upgrade/T_Upgrade_Skill.PNG",
         "MainWeapon" => "Upgrade/T_Upgrade_Weapon.PNG",
         "Buff" => "Icon/Buff/T_Eenemy_Debuff.PNG",
