@@ -28,6 +28,9 @@ public static class PoolPresets
     /// <summary>The pools of screen widgets. Put them on an object that fills the canvas: it becomes the widgets' parent.</summary>
     public static Component[] Widgets(string scene) => [.. Of(scene).Where(preset => preset.IsWidget).Select(preset => preset.NewPool())];
 
+    /// <summary>The templates that can be spawned by name alone from the start of a scene.</summary>
+    public static IEnumerable<string> Names(string scene) => Of(scene).Select(preset => preset.Template.Name);
+
     /// <summary>Makes pools of the kind that serves an actor; null for an actor that is not pooled.</summary>
     public static Func<Component>? PoolMaker(AActor actor, Template? template) => actor switch
     {

@@ -24,12 +24,33 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(ReferenceCheck), "Chip", "{'ID': 'X', 'List': ['Ghost']}", "\"Ghost\" names no FChipData row")]
     [InlineData(nameof(ReferenceCheck), "MechaInfo", "{'ID': 'X', 'Class': 'Ghost'}", "\"Ghost\" names no template")]
     [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'GE': 'Ghost'}", "\"Ghost\" names no effect")]
-    [InlineData(nameof(TextCheck), "Skill", "{'ID': 'X', 'Desc': 'Ghost'}", "Desc \"Ghost\" has no CN or EN text")]
+    [InlineData(nameof(TextCheck), "Skill", "{'ID': 'X', 'Desc': 'Ghost'}", "Desc \"Ghost\" has no CN")]
     [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '{0}'}", "placeholders \"{0}\"")]
+    [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '<b>x</b>'}", "tags \"</b><b>\"")]
+    [InlineData(nameof(TextCheck), "EN1", "{'msgctxt': 'ST_Title,Ghost', 'msgid': 'x', 'msgstr': 'x'}", "nothing uses")]
+    [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'Tag': 'Chips.Tag.Radar'}", "names no category")]
     public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)
     {
         Tables.Set(table, rows);
         Assert.Contains(Problems(check), line => line.StartsWith($"data/Config/{table}.json row \"") && line.Contains(problem));
+    }
+
+    [Fact]
+    public void ALanguageThatHasBeenBegunMustBeWhole()
+    {
+        Tables.Set("DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': 'Bits'}");
+        Assert.Contains(Problems(nameof(TextCheck)), line => line.Contains("\"ST_Dialog,Confirm\" has no DE text"));
+    }
+
+    [Theory]
+    [InlineData("PS_Smoke")]
+    [InlineData("P_body_bullet_impactYellow")]
+    [InlineData("BP_Projectile_Vesp")]
+    [InlineData("WBP_HeadWidgetBoss")]
+    public void WhatIsSpawnedByNameAloneNeedsAPreset(string name)
+    {
+        var presets = PoolPresets.Names(SceneServices.BattleScene).Where(preset => preset != name);
+        Assert.Contains(CheckCommand.Run(new PresetCheck { Presets = presets }).Problems, line => line.Contains($"\"{name}\""));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Tests.UI;
@@ -125,6 +126,59 @@ public class WidgetBindingTests : GameTest
             });
 
         Assert.Equal(expected, label.Text);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.5f, 2)]
+    public void ALongPressFiresAtItsThresholdAndAgainOnRelease(float seconds, int expected)
+    {
+        int fired = 0;
+        Data.MainHUD.Pause._Event += () => fired++;
+        Show("MainHUD", new Image { Solid = true, CatchesPointer = true }, new ButtonLongClick { bUpEvent = true },
+            new EventBinding { Path = "Pause", Type = E_EventType.ButtonLongClick });
+        DeviceFeed.Pointer = Screen.Size / 2;
+        Step(2);
+
+        DeviceFeed.Set(MouseButton.Left, down: true);
+        Run(seconds);
+        DeviceFeed.Set(MouseButton.Left, down: false);
+        Step(2);
+
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void AMemberAndItsNodeFollowEachOther()
+    {
+        var group = new CanvasGroup();
+        Show("MainHUD", group, new PropertyInputBinding { Path = "Exit", Target = group, PropertyPath = nameof(group.Alpha) });
+
+        Data.MainHUD.Exit.Value = "0.25";
+        Assert.Equal(0.25f, group.Alpha);
+
+        group.Alpha = 0.5f;
+        Step(1);
+        Assert.Equal(0.5f, Data.MainHUD.Exit.Value);
+    }
+
+    [Fact]
+    public void ALanguagesFontIsWornOnlyInThatLanguage()
+    {
+        I18N.instance._useCustomFonts = true;
+        I18N.instance._langFonts.Add(new I18NFonts
+        {
+            lang = LanguageCode.KO, customFontSizeOffset = true, fontSizeOffsetPercent = -10,
+            customAlignment = true, alignment = Alignment.Right,
+        });
+        var label = new Label { FontSize = 36, Alignment = Alignment.TopLeft };
+        Show("MainHUD", label, new TextBinding { Path = "Kill" });
+
+        I18N.instance.setLanguage(LanguageCode.KO);
+        Assert.Equal((32f, Alignment.TopRight), (label.FontSize, label.Alignment));
+
+        I18N.instance.setLanguage(LanguageCode.EN);
+        Assert.Equal((36f, Alignment.TopLeft), (label.FontSize, label.Alignment));
     }
 
     [Fact]

@@ -5,9 +5,13 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
 
-/// <summary>Whatever a table row names exists: other rows, templates, effects, abilities, pictures and channels.</summary>
+/// <summary>Whatever a table row names exists: other rows, templates, effects, abilities, categories, pictures and channels.</summary>
 public sealed class ReferenceCheck : IContentCheck
 {
+    // What an effect can be aimed at, besides one weapon or bit by its identifier.
+    private static readonly string[] Categories =
+        ["Hero", "Suit", "Common", "Skill", "Equipment", "Weapon", "MainWeapon", "Bits", "Evolution"];
+
     private CheckReport report = null!;
 
     private static ConfigManager Config => ConfigManager.Instance;
@@ -58,6 +62,7 @@ public sealed class ReferenceCheck : IContentCheck
             case FChipData chip:
                 Row("Attribute", Config.AttributeInfoTable, chip.Attribute);
                 Grants(chip.GE, chip.GA, chip.GAOnce);
+                Category(chip.Tag);
                 break;
             case FChipConfig loadout:
                 Row("List", Config.ChipTable, loadout.List);
@@ -70,6 +75,7 @@ public sealed class ReferenceCheck : IContentCheck
                 Template("Class", "Items/Airdrops", airdrop.Class);
                 Template("ActorClass", "Items/Airdrops", airdrop.ActorClass);
                 Grants(airdrop.GE, airdrop.GA);
+                Category(airdrop.Tag);
                 break;
         }
     }
@@ -93,6 +99,7 @@ public sealed class ReferenceCheck : IContentCheck
                         || Config.DT_UpgradeAll.Contains(id) || Config.DT_UpgradeSuperCore.Contains(id) || IsEquipment(id),
                     upgrade.Precondition.Split("&&"));
                 Grants(upgrade.GE, upgrade.GA, upgrade.GAOnce);
+                Category(upgrade.Tag);
                 break;
             case FLevelInfo level:
                 Row("Period", Config.MapTimeInfoTable, $"{(EMapLight)level.Period}");
@@ -147,6 +154,9 @@ public sealed class ReferenceCheck : IContentCheck
 
     private void Picture(string column, string name) => Known(column, "picture below \"Textures/\"",
         id => Assets.Paths<object>().Any(path => path.StartsWith("Textures/") && path.EndsWith("/" + id)), name);
+
+    private void Category(string tag) =>
+        Known("Tag", "category, weapon or bit", name => Categories.Contains(name) || Config.DT_WeaponAttribute.Contains(name), tag);
 
     private void Grants(string effect, params string[] abilities)
     {

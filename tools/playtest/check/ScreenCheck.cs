@@ -1,6 +1,7 @@
 using Vorhaven.Content;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -31,17 +32,22 @@ public sealed class ScreenCheck : IContentCheck
 
                 ScreenPreview.OpenWithSamples(path);
                 if (ScreenPreview.StageOf(path) is { } stage)
-                    OpenAndClose(path, stage);
+                    OpenAndClose(report, path, stage);
             });
         }
     }
 
-    private static void OpenAndClose(string path, TemplateStage stage)
+    private static void OpenAndClose(CheckReport report, string path, TemplateStage stage)
     {
         ProcessState.Reset();
         stage.Enter();
         var screen = ScreenPreview.OpenLive(path, stage);
         ScreenPreview.Step(FramesOpen);
+
+        // Only a running screen shows the keys that its script composes.
+        foreach (var label in screen?.GetAllInChildren<Label>(includeInactive: true) ?? [])
+            report.Expect(!label.Text.Contains("Translation missing"), label.Text);
+
         screen?.Get<UIBase>()?.Close();
         ScreenPreview.Step(1);
     }

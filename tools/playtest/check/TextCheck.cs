@@ -4,76 +4,121 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
 
-/// <summary>Every text that a row or the code names exists in Chinese and English, and translations keep their placeholders.</summary>
+/// <summary>
+/// Every text that a row or the code names exists in every language, every text is used, and translations keep the placeholders
+/// and tags of the English. A language without a single text has not been begun, and is left out.
+/// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
-    private static readonly string[] RequiredLanguages = ["CN", "EN"];
-    private static readonly string[] TextColumns = ["Name", "Desc", "Title", "Text", "Content", "Tips"];
+    // This text marks the place of the item with a bare word, which a translation must keep as it is.
+    private const string FoundItemKey = "ST_Tips,发现装备提示", FoundItemMark = "Name";
 
-    private readonly Dictionary<string, ConfigManager> languages = [];
+    private static readonly string[] TextColumns = ["Name", "Desc", "Title", "Text", "Content", "Tips"];
+    private static readonly string[] Translators = [nameof(I18N.getValue), nameof(Util.FormatI18N), "Translate"];
+
+    private readonly OrderedDictionary<LanguageCode, ConfigManager> languages = [];
+
+    private CheckReport report = null!;
 
     public void Run(CheckReport report)
     {
-        foreach (string code in Enum.GetNames<LanguageCode>())
+        this.report = report;
+        foreach (var code in Enum.GetValues<LanguageCode>())
         {
-            languages[code] = new ConfigManager();
-            languages[code].LoadLanguagePO(code);
+            var tables = new ConfigManager();
+            tables.LoadLanguagePO(code.ToString());
+            if (code is LanguageCode.CN or LanguageCode.EN || tables.LanguagePO.dic.Count > 0)
+                languages[code] = tables;
         }
 
+        var uses = new KeyUses();
         foreach (var row in TableFiles.Rows())
-            report.Examine(row.Subject, () => CheckRow(report, row));
-
-        // A literal may be only the start of a key that is completed at run time.
-        foreach (var (assembly, literal) in CodeLiterals.All().Where(found => ContextKey().IsMatch(found.Literal)))
         {
-            if (!languages["EN"].LanguagePO.dic.Keys.Any(key => key.StartsWith(literal, StringComparison.Ordinal)))
-                report.Examine(assembly, () => CheckKey(report, "the key", literal));
+            report.Examine(row.Subject, () =>
+            {
+                if (row.Record is FLanguagePO entry)
+                    CheckTranslation(entry, uses, isEnglish: row.Resource.StartsWith("Config/EN"));
+                else if (!IsLiteral(row))
+                    CheckColumns(row.Record);
+            });
+        }
+
+        foreach (var method in CompiledCode.Methods)
+        {
+            foreach (string key in KeysIn(method))
+                report.Examine(method.Class.Name, () => CheckKey("the key", key));
         }
     }
 
     /// <summary>Names of people, languages and loadouts are shown as they are written.</summary>
     private static bool IsLiteral(TableRow row) => row.Record is FCastListCommon or FChipConfig || row.Resource == "Config/LanguageList";
 
-    private static string PlaceholdersOf(string text) =>
-        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+    private static string PlaceholdersOf(string key, string text) =>
+        Sorted(Placeholder().Matches(text).Select(match => match.Value).Distinct())
+        + (key == FoundItemKey && text.Contains(FoundItemMark) ? FoundItemMark : "");
+
+    private static string TagsOf(string text) => Sorted(Tag().Matches(text).Select(match => match.Value));
+
+    private static string Sorted(IEnumerable<string> marks) => string.Concat(marks.Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{[^{}]+\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"^ST_\w+,[^{]+$")]
+    [GeneratedRegex(@"</?[A-Za-z][^<>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"^ST_\w+,.")]
     private static partial Regex ContextKey();
 
-    private void CheckRow(CheckReport report, TableRow row)
-    {
-        if (row.Record is FLanguagePO entry)
-        {
-            CheckTranslation(report, entry);
-            return;
-        }
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
 
-        foreach (string column in IsLiteral(row) ? [] : TextColumns)
+    /// <summary>Chinese literals are also log lines, so they count as keys only in a method that translates.</summary>
+    private IEnumerable<string> KeysIn(CompiledMethod method)
+    {
+        bool translates = method.Calls.Any(call => Translators.Contains(call.Name));
+        return method.Literals.Where(literal => ContextKey().IsMatch(literal) ? !BeginsAKey(literal) : translates && Chinese().IsMatch(literal));
+    }
+
+    // A literal may be only the start of a key that is completed at run time.
+    private bool BeginsAKey(string literal) =>
+        languages[LanguageCode.EN].LanguagePO.dic.Keys.Any(key => key.StartsWith(literal, StringComparison.Ordinal));
+
+    private void CheckColumns(object record)
+    {
+        foreach (string column in TextColumns)
         {
-            if (row.Record.GetType().GetField(column)?.GetValue(row.Record) is string key && !Util.IsNone(key))
-                CheckKey(report, column, key);
+            if (record.GetType().GetField(column)?.GetValue(record) is string key && !Util.IsNone(key))
+                CheckKey(column, key);
         }
     }
 
-    private void CheckTranslation(CheckReport report, FLanguagePO entry)
+    private void CheckTranslation(FLanguagePO entry, KeyUses uses, bool isEnglish)
     {
+        string key = entry.msgctxt;
         report.Expect(entry.msgid.Length > 0 && entry.msgstr.Length > 0, "msgid or msgstr is empty");
-        CheckKey(report, "the key", entry.msgctxt);
-        if (Find("EN", entry.msgctxt) is { } english)
+        if (isEnglish)
         {
-            var (own, expected) = (PlaceholdersOf(entry.msgstr), PlaceholdersOf(english.msgstr));
-            report.Expect(own == expected, $"has the placeholders \"{own}\" where English has \"{expected}\"");
+            CheckKey("the key", key);
+            report.Expect(uses.CanMake(key), "nothing uses the key");
+        }
+        else if (languages[LanguageCode.EN].LanguagePO.Find(key) is { } english)
+        {
+            ExpectSame("placeholders", PlaceholdersOf(key, entry.msgstr), PlaceholdersOf(key, english.msgstr));
+            ExpectSame("tags", TagsOf(entry.msgstr), TagsOf(english.msgstr));
+        }
+        else
+        {
+            report.Fail("English has no such key");
         }
     }
 
-    private void CheckKey(CheckReport report, string role, string key)
-    {
-        var missing = RequiredLanguages.Where(code => Find(code, key) is null).ToList();
-        report.Expect(missing.Count == 0, $"{role} \"{key}\" has no {string.Join(" or ", missing)} text");
-    }
+    private void ExpectSame(string marks, string own, string english) =>
+        report.Expect(own == english, $"has the {marks} \"{own}\" where English has \"{english}\"");
 
-    private FLanguagePO? Find(string code, string key) => languages[code].LanguagePO.Find(key) ?? languages[code].LanguagePO_ID.Find(key);
+    private void CheckKey(string role, string key)
+    {
+        var missing = languages.Keys.Where(code => !languages[code].LanguagePO.Contains(key) && !languages[code].LanguagePO_ID.Contains(key));
+        report.Expect(!missing.Any(), $"{role} \"{key}\" has no {string.Join(" or ", missing)} text");
+    }
 }

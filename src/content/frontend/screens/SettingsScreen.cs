@@ -4,6 +4,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
+using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Frontend;
@@ -12,6 +13,7 @@ namespace Vorhaven.Content.Frontend;
 public sealed class SettingsScreen : IContentPack
 {
     private const float PageWidth = 1240, ControlWidth = 440;
+    private const float VolumeStep = 0.05f;
 
     private static readonly string[] Levels = ["ST_Settings,High", "ST_Settings,Medium", "ST_Settings,Low"];
 
@@ -79,12 +81,24 @@ public sealed class SettingsScreen : IContentPack
 
     private static SceneObject Steps(string id, string path, params string[] keys) => Line(id, Selector(path, keys).Width(ControlWidth));
 
-    private static SceneObject Volume(string id, string path) =>
-        Line(id, Row(16, ValueSlider().Bind(path).Flex(), Number(24).Align(Alignment.Right).Bind(path, "{0:0%}").Width(80)).Width(ControlWidth));
+    private static SceneObject Volume(string id, string path)
+    {
+        var track = ValueSlider().Bind(path).Flex().Out(out Slider slider);
+        var control = Row(8,
+            Step(Symbols.Minus, -VolumeStep).Named("Quieter"),
+            track,
+            Step(Symbols.Plus, VolumeStep).Named("Louder"),
+            Number(24).Align(Alignment.Right).Bind(path, "{0:0%}").Width(72));
+        return Line(id, control.Width(ControlWidth), slider);
+
+        SceneObject Step(Symbol icon, float delta) =>
+            IconButton(icon, 40, Skin.Ghost).PointerOnly().With(new SliderButtonEx { slider = slider, delta = delta });
+    }
 
     // The control reports being selected, and the line being pointed at.
-    private static SceneObject Line(string id, SceneObject control) =>
-        Setting(ConfigManager.Instance.SettingsTable[id].Name,
-            control.Set<Selectable>(part => part.SceneObject.Add(new GameSettingDesc { ID = id })))
-        .With(new GameSettingDesc { ID = id }).Named(id);
+    private static SceneObject Line(string id, SceneObject control, Selectable? selected = null)
+    {
+        (selected ?? control.GetInChildren<Selectable>(includeInactive: true)!).SceneObject.Add(new GameSettingDesc { ID = id });
+        return Setting(ConfigManager.Instance.SettingsTable[id].Name, control).With(new GameSettingDesc { ID = id }).Named(id);
+    }
 }

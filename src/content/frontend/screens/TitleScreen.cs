@@ -5,6 +5,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
+using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Frontend;
@@ -58,7 +59,7 @@ public sealed class TitleScreen : IContentPack
             Entry("Credits", Symbols.People, "ThankBtn"),
             Entry("Logout", Symbols.Exit, "Logout").ShowIf("WBP_Title.TapVisibile"),
             Entry("DeleteAccount", Symbols.Trash, "DeleteBtn").ShowIf("MainMenu.DeleteBtnVisible"),
-            Entry("Quit", Symbols.Power, "QuitBtn"))
+            Entry("Quit", Symbols.Power, "QuitBtn").With(new ActivePlatform { active = EPlatform.NotMobile }))
         .Width(MenuWidth).Pin(Alignment.TopLeft, MenuLeft - 8, 420).Focus(forPointerToo: true).Out(out script.menuFocus);
 
     private static SceneObject Entry(string name, Symbol icon, string node) =>

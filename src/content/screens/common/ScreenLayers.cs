@@ -9,5 +9,7 @@ public static class ScreenLayers
     /// <summary>The canvas with the screen manager and its layers, bottom to top.</summary>
     public static SceneObject Build() => new SceneObject("UIManager")
         .With(new CanvasRoot(), new UIManager())
-        .With(new SceneObject(UIManager.OtherLayer), new SceneObject(UIManager.MainLayer), new SceneObject(UIManager.TopLayer));
+        .With(Layer(UIManager.OtherLayer), Layer(UIManager.MainLayer), Layer(UIManager.TopLayer));
+
+    private static SceneObject Layer(string name) => Kit.Node(name, new SafeAreaAdjuster());
 }

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Content.Pictures;
+using Vorhaven.Game.UI;
 
 namespace Vorhaven.Content.Screens;
 
@@ -59,7 +60,7 @@ public static partial class Kit
     {
         Color = Theme.Danger, Cut = 9, CutCorners = Corners.All, BorderColor = Color.White, GlowColor = Theme.Danger.WithAlpha(0.5f),
         GlowWidth = 8,
-    }).Size(18, 18).Pin(Alignment.TopRight, -6, -6).Floating();
+    }).Size(18, 18).Pin(Alignment.TopRight, -6, -6).Floating().With(new TweenZoom { Duration = 0.25f, ease = Ease.OutBack });
 
     /// <summary>A small coloured tag around a few words.</summary>
     public static SceneObject Tag(string? key, Color color) => Row(0, Caption(key).FontSize(16).Tint(color)).Pad(12, 4).Centered()
@@ -93,7 +94,7 @@ public static partial class Kit
         float backdrop = 0.94f)
     {
         var top = Row(24, back, Title(titleKey).Named("Title"), Spacer(), header).Height(64).Named("TopBar");
-        var rule = Box(Divider(), Node("Tick", new Image { Solid = true, Color = Theme.Accent, Slant = 4 }).Size(160, 4)
+        var rule = Box(Divider(), Node("Tick", new ShapeImage { Solid = true, Color = Theme.Accent, offset = 4 }).Size(160, 4)
             .Pin(Alignment.Left));
         return Box(
             backdrop > 0 ? Backdrop(backdrop) : Fade(Theme.Night.WithAlpha(0.9f), Alignment.Top).Height(240).Dock(Alignment.Top),

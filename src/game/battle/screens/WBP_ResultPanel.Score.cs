@@ -37,13 +37,14 @@ public partial class WBP_ResultPanel
     {
         if (Map.MainMission is not { } mission)
         {
-            AddLine("任务完成度（0%）", 0, Dimmed);
+            AddLine(Title(0), 0, Dimmed);
             return;
         }
         float rate = mission.CompletionRate();
         float score = ConfigManager.Instance.DT_Score["MissionCompleted" + Map.DifficultData.Difficulty].Score;
-        string title = Util.FormatI18N("任务完成度（{Rate}%）", "{Rate}", MathF.Round(rate * 100).ToString());
-        AddLine(title, win ? rate * score * AreaBonus : 0, rate >= 1 ? 1 : Dimmed);
+        AddLine(Title(rate), win ? rate * score * AreaBonus : 0, rate >= 1 ? 1 : Dimmed);
+
+        static string Title(float share) => Util.FormatI18N("任务完成度（{Rate}%）", "{Rate}", MathF.Round(share * 100).ToString());
     }
 
     private void ScoreTotal()

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
 
 namespace Vorhaven.Game.Framework;
 
@@ -41,6 +42,8 @@ public class TypedAssetReference<T>(string guid) : AssetReference<T>(guid) where
 {
     public Job<T?> TryLoadAsset() => Load(operation => operation.Finish(Assets.Load<T>(AssetGUID)));
 }
+
+public class AudioAssetReference(string guid) : TypedAssetReference<AudioClip>(guid);
 
 public enum SceneLoadMode { Single, Additive }
 

@@ -90,7 +90,8 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
             RefreshPages();
         }
 
-        if (pages.Children.ElementAtOrDefault(Context.TabIdx.ValueInt)?.GetInChildren<Selectable>() is { } first)
+        var controls = pages.Children.ElementAtOrDefault(Context.TabIdx.ValueInt)?.GetAllInChildren<Selectable>();
+        if (controls?.Find(control => control.Navigation != NavigationMode.None) is { } first)
             UiEvents.Selected = first.SceneObject;
     }
 

@@ -47,5 +47,8 @@ public static class Data
 
     static Data() => ProcessState.OnReset(data.Reset);
 
+    /// <summary>Builds the tree and its shortcuts now, as any other first use would.</summary>
+    public static bool Init() => true;
+
     public static TObject? Get(string name) => data.Get(name);
 }

@@ -7,6 +7,10 @@ namespace Vorhaven.Game.UI;
 /// <summary>The member names are the codes of the stored setting, the text tables' columns and their file names.</summary>
 public enum LanguageCode { CN = 0, EN = 1, PL = 2, DE = 3, FR = 4, JP = 6, KO = 7, KG = 8, PT = 9, RU = 10, TR = 11 }
 
+public delegate void LanguageChange(LanguageCode newLanguage);
+
+public delegate void FontChange(I18NFonts? newFont);
+
 /// <summary>Looks up every player-facing text in the current language, and switches the language.</summary>
 public sealed class I18N : Component
 {
@@ -20,6 +24,9 @@ public sealed class I18N : Component
 
     private readonly Dictionary<LanguageCode, Dictionary<string, string>> _langs = [];
 
+    public bool _useCustomFonts;
+    public List<I18NFonts> _langFonts = [];
+
     static I18N() => ProcessState.OnReset(() =>
     {
         _instance = null;
@@ -27,17 +34,15 @@ public sealed class I18N : Component
         OnFontChanged = null;
     });
 
-    public static event Action<LanguageCode>? OnLanguageChanged;
+    public static event LanguageChange? OnLanguageChanged;
 
-    public static event Action<I18NFonts?>? OnFontChanged;
+    public static event FontChange? OnFontChanged;
 
     public static I18N instance => _instance.Exists() ? _instance : Create();
 
     public LanguageCode gameLang { get; private set; }
 
-    public bool useCustomFonts { get; init; }
-
-    public List<I18NFonts> langFonts { get; init; } = [];
+    public bool useCustomFonts => _useCustomFonts;
 
     public I18NFonts? customFont { get; private set; }
 
@@ -70,7 +75,7 @@ public sealed class I18N : Component
         ConfigManager.Instance.LoadLanguagePO(langCode.ToString());
         OnLanguageChanged?.Invoke(langCode);
 
-        customFont = useCustomFonts ? langFonts.Find(entry => entry.lang == langCode) : null;
+        customFont = useCustomFonts ? _langFonts.Find(entry => entry.lang == langCode) : null;
         if (useCustomFonts)
             OnFontChanged?.Invoke(customFont);
     }

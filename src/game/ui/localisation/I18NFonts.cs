@@ -30,14 +30,16 @@ public sealed class _I18Font
         if (_text == null)
             (_text, defaults) = (ui2, (ui2.Font, ui2.LineSpacing, ui2.FontSize, ui2.Alignment));
         _changeFont(I18N.instance.customFont);
-        I18N.OnFontChanged += _changeFont;
+        I18N.OnFontChanged += _onFontChanged;
     }
 
     public void _release()
     {
         if (_text != null)
-            I18N.OnFontChanged -= _changeFont;
+            I18N.OnFontChanged -= _onFontChanged;
     }
+
+    public void _onFontChanged(I18NFonts? newFont) => _changeFont(newFont);
 
     public void _changeFont(I18NFonts? f)
     {

@@ -66,8 +66,8 @@ public sealed class UIManager : Component
 
     public static void RemoveUIList(UIBase? ui)
     {
-        if (ui.Exists() && Instance is { } manager && manager._uiList.Remove(ui))
-            manager.LiveTop()?.SetCovered(false);
+        if (ui.Exists())
+            Instance?._RemoveUIList(ui);
     }
 
     /// <summary>Screens lie directly under their layer, so ask with the bare name: "WBP_PauseMenu".</summary>
@@ -161,6 +161,12 @@ public sealed class UIManager : Component
 
         LiveTop()?.SetCovered(true);
         _uiList.Add(ui);
+    }
+
+    private void _RemoveUIList(UIBase ui)
+    {
+        if (_uiList.Remove(ui))
+            LiveTop()?.SetCovered(false);
     }
 
     private UIBase? LiveTop()

@@ -5,7 +5,7 @@ namespace Vorhaven.Game.UI;
 /// <summary>An observable node that holds one dynamically typed value. Handlers run inside the write that changes it.</summary>
 public class TObject : IFormattable
 {
-    private Dictionary<string, Action?>? keyedHandlers;
+    private Dictionary<string, Action?>? _DicEv;
 
     public event Action? _Event;
 
@@ -65,13 +65,13 @@ public class TObject : IFormattable
     {
         if (key != null)
         {
-            keyedHandlers ??= [];
-            var earlier = keyedHandlers.GetValueOrDefault(key);
+            _DicEv ??= [];
+            var earlier = _DicEv.GetValueOrDefault(key);
             if (earlier == func)
                 return;
 
             _Event -= earlier;
-            keyedHandlers[key] = func;
+            _DicEv[key] = func;
         }
 
         _Event += func;
@@ -82,21 +82,21 @@ public class TObject : IFormattable
     {
         if (key == null)
             _Event -= func;
-        else if (keyedHandlers != null && keyedHandlers.Remove(key, out var bound))
+        else if (_DicEv != null && _DicEv.Remove(key, out var bound))
             _Event -= bound;
     }
 
     public string ToString(string? format, IFormatProvider? formatProvider = null) =>
         !string.IsNullOrEmpty(format) && RawValue is IFormattable value ? value.ToString(format, null) : ValueString;
 
-    internal Action? HandlerUnder(string key) => keyedHandlers?.GetValueOrDefault(key);
+    internal Action? HandlerUnder(string key) => _DicEv?.GetValueOrDefault(key);
 
     /// <summary>Returns the node to its newly created state, keeping its identity.</summary>
     internal virtual void Reset()
     {
         RawValue = null;
         _Event = null;
-        keyedHandlers = null;
+        _DicEv = null;
     }
 
     protected static object? Unwrap(object? value) => value is TObject node ? node.Value : value;

@@ -8,7 +8,7 @@ namespace Vorhaven.Game.UI;
 /// <summary>Shows the amounts that the field binding on its object names, and can hide a currency whose amount is zero.</summary>
 public class WBP_ResourceWidget : UINode
 {
-    public bool bHideMoneyZero, bHideGoldZero;
+    public bool bHideMoneyZero, bHideGoldZero, bUseForConsum;
     public SceneObject? MoneyImage, GoldImage, MoneyTxt, GoldTxt, Spacer;
 
     public TCommon.TResource? res { get; private set; }

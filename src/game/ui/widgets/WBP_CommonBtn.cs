@@ -23,6 +23,9 @@ public sealed class WBP_CommonBtn : Component, ISelectionListener, IHoverListene
             BPFL_Widget.PopConfirmPanel(I18N.instance.getValue(DisableTips));
     }
 
+    /// <summary>Does nothing: set <see cref="IsDisable"/> instead.</summary>
+    public void Disable() { }
+
     public void HoverDisplay() => BtnTxt.Color = FontColorHovered;
 
     public void UnHoverDisplay() => BtnTxt.Color = IsSelected ? FontColorSelected : FontColorNormal;

@@ -17,9 +17,21 @@ public abstract class Binding : Component
 
     public IReadOnlyList<TObject?> Values => values;
 
+    /// <summary>The context that holds the bound node, for a binding that walks its path itself and records it.</summary>
+    public TTable? KeyParent { get; protected set; }
+
     public bool isBind { get; private set; }
 
     protected TObject? Node => values.Length > 0 ? values[0] : null;
+
+    /// <summary>One step along a path. The last gives the node and its holder; any other moves <paramref name="parent"/> on.</summary>
+    public static void ParseMember(bool isLast, string name, ref TObject? parent, out TObject? lastValue, out TObject? lastObj)
+    {
+        var member = parent?.Get(name);
+        (lastValue, lastObj) = isLast ? (member, parent) : (null, null);
+        if (!isLast)
+            parent = member;
+    }
 
     public virtual void PrepareValues()
     {
@@ -132,12 +144,15 @@ public abstract class Binding : Component
 
     private TObject? Resolve(TObject context, BindPath path)
     {
-        TObject? node = context;
-        for (int i = 0; i < path.PList.Length && node != null; i++)
+        TObject? current = context, node = context;
+        for (int i = 0; i < path.PList.Length; i++)
         {
-            node = node.Get(path.PList[i]);
-            if (node == null && i < path.PList.Length - 1)
+            ParseMember(i == path.PList.Length - 1, path.PList[i], ref current, out node, out _);
+            if (current == null)
+            {
                 Log.Error($"{SceneObject.Name}:{path.PList[i]}  Not Find!");
+                break;
+            }
         }
 
         return node;

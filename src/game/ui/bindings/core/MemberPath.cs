@@ -2,12 +2,15 @@ using System.Reflection;
 
 namespace Vorhaven.Game.UI;
 
+public static class Const
+{
+    /// <summary>The members of a widget that a binding may name.</summary>
+    public const BindingFlags BindingAttr = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+}
+
 /// <summary>A property or field reached from a component by dotted names. One that is not found reads null and ignores writes.</summary>
 public sealed class MemberPath
 {
-    private const BindingFlags BindingAttr =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     private readonly object? obj;
     private readonly PropertyInfo? pi;
     private readonly FieldInfo? fi;
@@ -19,8 +22,8 @@ public sealed class MemberPath
         foreach (string name in path.Split('.'))
         {
             obj = obj == null ? target : Read();
-            pi = obj?.GetType().GetProperty(name, BindingAttr);
-            fi = pi == null ? obj?.GetType().GetField(name, BindingAttr) : null;
+            pi = obj?.GetType().GetProperty(name, Const.BindingAttr);
+            fi = pi == null ? obj?.GetType().GetField(name, Const.BindingAttr) : null;
             if (MemberType == null)
                 break;
         }
@@ -45,7 +48,7 @@ public sealed class MemberPath
     {
         try
         {
-            value = Converted(value);
+            value = ConvertFunc(value);
             pi?.SetValue(obj, value);
             fi?.SetValue(obj, value);
             return null;
@@ -61,7 +64,7 @@ public sealed class MemberPath
     private static int ToInteger(object? value) =>
         value is string text ? (int.TryParse(text, out int parsed) ? parsed : 0) : Convert.ToInt32(value);
 
-    private object? Converted(object? value)
+    private object? ConvertFunc(object? value)
     {
         if (MemberType == typeof(float))
             return value is string text ? (float.TryParse(text, out float parsed) ? parsed : 0) : Convert.ToSingle(value);

@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Game.UI;
@@ -28,6 +29,8 @@ public sealed class MotionBinding : BindingBool
 /// <summary>Tracks whether an expression holds. It plays nothing.</summary>
 public sealed class MotionExpressionBinding : ExpressionBinding
 {
+    public string Motion1 = "", Motion2 = "";
+
     public bool lastExpRet { get; private set; }
 
     public override void OnChange()
@@ -40,5 +43,10 @@ public sealed class MotionExpressionBinding : ExpressionBinding
 /// <summary>Binds a node that names a template. It shows nothing.</summary>
 public sealed class TemplateBinding : BindingSingle
 {
+    public SceneObject? panel, curGo;
+    public string curPath = "";
+
     public override string ToString() => "Template=" + DebugLabel;
+
+    protected override void TearDown() => curGo = null;
 }

@@ -22,8 +22,13 @@ public sealed class EventBinding : BindingSingle
     public E_EventType Type;
     public TriggerKind TriggerType;
     public string param = "";
+    public string key = "";
 
     private TriggerEntry? trigger_entry;
+
+    public string Key => key;
+
+    public T? UI<T>() where T : class => Get<T>();
 
     public void DoAction() => SetValue(param);
 
@@ -31,59 +36,82 @@ public sealed class EventBinding : BindingSingle
 
     public override string ToString() => $"{Type}={DebugLabel}";
 
-    protected override void SetUp()
+    public void SetEvent(E_EventType type, TriggerKind triggerType)
     {
-        switch (Type)
+        switch (type)
         {
-            case E_EventType.ButtonClick when Get<Button>() is { } button:
+            case E_EventType.ButtonClick when UI<Button>() is { } button:
                 button.Clicked += DoAction;
                 break;
             case E_EventType.ButtonClick:
                 Log.Error($"Not find button : {SceneObject.Name}  {this}");
                 break;
             case E_EventType.ButtonLongClick:
-                Get<ButtonLongClick>()?.onLongClick += DoAction;
+                UI<ButtonLongClick>()?.onLongClick += DoAction;
                 break;
             case E_EventType.ToggleValueChanged:
-                Get<Toggle>()?.ValueChanged += DoAction;
+                UI<Toggle>()?.ValueChanged += DoAction;
                 break;
             case E_EventType.SliderValueChanged:
-                Get<Slider>()?.ValueChanged += DoAction;
+                UI<Slider>()?.ValueChanged += DoAction;
                 break;
             case E_EventType.ScrollbarValueChanged:
-                Get<ScrollBar>()?.ValueChanged += DoAction;
+                UI<ScrollBar>()?.ValueChanged += DoAction;
                 break;
             case E_EventType.DropdownValueChanged:
-                Get<Dropdown>()?.ValueChanged += DoAction;
+                UI<Dropdown>()?.ValueChanged += DoAction;
                 break;
             case E_EventType.InputFieldEndEdit:
-                Get<InputField>()?.EditEnded += DoAction;
+                UI<InputField>()?.EditEnded += DoAction;
                 break;
             case E_EventType.ScrollRectValueChanged:
-                Get<ScrollView>()?.Scrolled += DoAction;
+                UI<ScrollView>()?.Scrolled += DoAction;
                 break;
             case E_EventType.EventTrigger:
-                trigger_entry = new TriggerEntry(TriggerType, OnTriggered);
+                trigger_entry = new TriggerEntry(triggerType, OnTriggered);
                 SceneObject.GetOrAdd<EventTrigger>().Entries.Add(trigger_entry);
                 break;
         }
     }
 
-    // Removing a handler that was never added does nothing, so the type need not be asked.
-    protected override void TearDown()
+    public void ReleaseEvent(E_EventType type)
     {
-        Get<Button>()?.Clicked -= DoAction;
-        Get<ButtonLongClick>()?.onLongClick -= DoAction;
-        Get<Toggle>()?.ValueChanged -= DoAction;
-        Get<Slider>()?.ValueChanged -= DoAction;
-        Get<ScrollBar>()?.ValueChanged -= DoAction;
-        Get<Dropdown>()?.ValueChanged -= DoAction;
-        Get<InputField>()?.EditEnded -= DoAction;
-        Get<ScrollView>()?.Scrolled -= DoAction;
-        if (trigger_entry != null)
-            Get<EventTrigger>()?.Entries.Remove(trigger_entry);
-        trigger_entry = null;
+        switch (type)
+        {
+            case E_EventType.ButtonClick:
+                UI<Button>()?.Clicked -= DoAction;
+                break;
+            case E_EventType.ButtonLongClick:
+                UI<ButtonLongClick>()?.onLongClick -= DoAction;
+                break;
+            case E_EventType.ToggleValueChanged:
+                UI<Toggle>()?.ValueChanged -= DoAction;
+                break;
+            case E_EventType.SliderValueChanged:
+                UI<Slider>()?.ValueChanged -= DoAction;
+                break;
+            case E_EventType.ScrollbarValueChanged:
+                UI<ScrollBar>()?.ValueChanged -= DoAction;
+                break;
+            case E_EventType.DropdownValueChanged:
+                UI<Dropdown>()?.ValueChanged -= DoAction;
+                break;
+            case E_EventType.InputFieldEndEdit:
+                UI<InputField>()?.EditEnded -= DoAction;
+                break;
+            case E_EventType.ScrollRectValueChanged:
+                UI<ScrollView>()?.Scrolled -= DoAction;
+                break;
+            case E_EventType.EventTrigger when trigger_entry != null:
+                UI<EventTrigger>()?.Entries.Remove(trigger_entry);
+                trigger_entry = null;
+                break;
+        }
     }
+
+    protected override void SetUp() => SetEvent(Type, TriggerType);
+
+    protected override void TearDown() => ReleaseEvent(Type);
 
     private void OnTriggered(PointerEvent? pointer)
     {

@@ -22,10 +22,7 @@ public sealed class TUIEvent : TTable
         }
     }
 
-    public sealed class TAction : TTable
-    {
-        public readonly TAny Cancel = new(), Confirm = new(), NextTab = new(), PreviousTab = new(), Return = new();
-    }
+    public sealed class TAction : TUIAction;
 
     public sealed class TEquipmentMenu : TTable
     {
@@ -47,3 +44,12 @@ public sealed class TUIEvent : TTable
         }
     }
 }
+
+/// <summary>The actions that any screen may offer.</summary>
+public class TAction : TTable
+{
+    public readonly TAny Cancel = new(), Confirm = new(), NextTab = new(), PreviousTab = new(), Return = new();
+}
+
+/// <inheritdoc/>
+public class TUIAction : TAction;
