@@ -6,7 +6,7 @@ namespace Vorhaven.Content.Battle;
 /// <summary>The pictures of the cards' modules, and the small signs beside attributes.</summary>
 public sealed class UpgradeIcons : IContentPack
 {
-    private static readonly (string Key, Symbol Sign)[] Attributes =
+    public static readonly (string Key, Symbol Sign)[] Attributes =
     [
         ("Damage", Symbols.Sword), ("BossDamage", Symbols.HornedSkull), ("FireRate", Symbols.Gauge), ("Cooldown", Symbols.Stopwatch),
         ("Area", Symbols.Area), ("Speed", Symbols.Wing), ("Duration", Symbols.Hourglass), ("Amount", Symbols.Tiles),

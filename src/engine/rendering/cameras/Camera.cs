@@ -29,7 +29,17 @@ public sealed class Camera : ShownComponent<Camera>
     /// <summary>After everything that the camera might follow has moved.</summary>
     protected internal override int FrameOrder => 1000;
 
-    public float Blackness => Leader()?.Blackness ?? 0;
+    /// <summary>That of the darkest rig, so that a fade shows whichever rig leads.</summary>
+    public float Blackness
+    {
+        get
+        {
+            var darkest = 0f;
+            foreach (var rig in Shown<CameraRig>.All)
+                darkest = MathF.Max(darkest, rig.Blackness);
+            return darkest;
+        }
+    }
 
     /// <summary>Half the width and height of the view at a distance of 1.</summary>
     public Vector2 HalfView

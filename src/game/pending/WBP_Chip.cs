@@ -1,8 +1,0 @@
-using Vorhaven.Game.UI;
-
-namespace Vorhaven.Game.Screens;
-
-public class WBP_Chip : UIBase
-{
-    public void SetChipFocus(bool focus) { }
-}
