@@ -7,7 +7,7 @@ using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Frontend;
 using static Vorhaven.Content.Frontend.Cast;
-using static Vorhaven.Game.Frontend.BP_HomeCameraController;
+using Shots = Vorhaven.Game.Frontend.BP_HomeCameraController;
 
 namespace Vorhaven.Content.Frontend;
 
@@ -22,14 +22,14 @@ public sealed class HomeSets : IContentPack
 
     private static readonly Color WorkLight = Color.Hex(0xFFE8C8);
 
-    private static readonly (string Name, Vector3 Eye, Vector3 Target, float FieldOfView)[] Shots =
+    private static readonly (string Name, Vector3 Eye, Vector3 Target, float FieldOfView)[] Views =
     [
-        (Home, new(-1.1f, 1.35f, -5), new(-0.65f, 1.42f, 0), 36),
-        (Suit, new(0.3f, 1.45f, -4.7f), new(0.05f, 1.27f, 0), 35),
-        (Weapon, new(-0.75f, 1.75f, -3.1f), new(0.25f, 1.45f, -0.35f), 33),
-        (Bit, HangarModels.BitStand + new Vector3(0.6f, 2.3f, -4.9f), HangarModels.BitStand + new Vector3(0.05f, 1.45f, 0), 36),
-        (Airdrop, HangarModels.AirdropPad + new Vector3(-1, 2.3f, -6.4f), HangarModels.AirdropPad + new Vector3(0.05f, 1.1f, 0), 36),
-        (Mecha, HangarModels.MechaPad + new Vector3(0, 1.9f, -9.4f), HangarModels.MechaPad + new Vector3(0.1f, 2.1f, 0), 38),
+        (Shots.Home, new(-1.1f, 1.35f, -5), new(-0.65f, 1.42f, 0), 36),
+        (Shots.Suit, new(0.3f, 1.45f, -4.7f), new(0.05f, 1.27f, 0), 35),
+        (Shots.Weapon, new(-0.75f, 1.75f, -3.1f), new(0.25f, 1.45f, -0.35f), 33),
+        (Shots.Bit, HangarModels.BitStand + new Vector3(0.6f, 2.3f, -4.9f), HangarModels.BitStand + new Vector3(0.05f, 1.45f, 0), 36),
+        (Shots.Airdrop, HangarModels.AirdropPad + new Vector3(-1, 2.3f, -6.4f), HangarModels.AirdropPad + new Vector3(0.05f, 1.1f, 0), 36),
+        (Shots.Mecha, HangarModels.MechaPad + new Vector3(0, 1.9f, -9.4f), HangarModels.MechaPad + new Vector3(0.1f, 2.1f, 0), 38),
     ];
 
     public void Register()
@@ -56,13 +56,13 @@ public sealed class HomeSets : IContentPack
         var hero = new SceneObject("HeroModel").With(new BP_SkinViewGun()).At(0, HangarModels.DaisHeight, 0).Turned(yaw: 115);
         var cameras = new BP_HomeCameraController
         {
-            Map = [.. Shots.Select(shot => shot.Name)],
-            Target = [.. Shots.Select(shot => new CameraRig { FieldOfView = shot.FieldOfView })],
+            Map = [.. Views.Select(shot => shot.Name)],
+            Target = [.. Views.Select(shot => new CameraRig { FieldOfView = shot.FieldOfView })],
             HeroModel = hero,
             BitsModel = new BP_BitModel(),
             AirdropModel = new BP_BitModel { Type = AirdropTemplates.ExhibitType },
         };
-        var shots = Shots.Zip(cameras.Target, (shot, rig) =>
+        var shots = Views.Zip(cameras.Target, (shot, rig) =>
         {
             var mount = new SceneObject(shot.Name).With(rig).At(shot.Eye);
             mount.LocalRotation = Rotations.Looking(shot.Target - shot.Eye);
