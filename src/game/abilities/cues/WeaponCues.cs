@@ -30,16 +30,18 @@ public sealed class GC_Weapon_Laser() : LineCue("NS_Laser")
     private const int Core = 0, Halo = 1;
     private const float CoreBrightness = 4;
 
-    protected override void Stretch(SceneObject line, float length, FGameplayCueParameters parameters)
+    public static void Style(SceneObject line, float length, Color color)
     {
         if (line.Get<ChangeStyle>() is not { } style)
             return;
-        var color = BPFL_Test.GetLaserColor2(parameters.GameplayEffectLevel);
         style.SetLength(Core, length);
         style.SetLength(Halo, length);
         style.SetColor(Core, color * CoreBrightness);
         style.SetColor(Halo, color);
     }
+
+    protected override void Stretch(SceneObject line, float length, FGameplayCueParameters parameters) =>
+        Style(line, length, BPFL_Test.GetLaserColor2(parameters.GameplayEffectLevel));
 }
 
 /// <summary>Steam at a weapon's muzzle, until it is removed.</summary>

@@ -19,8 +19,7 @@ public class BP_BitHasItems : ABitBase
 
     public override void BeginPlay(Action? callback) => base.BeginPlay(() =>
     {
-        Watch(AttributeSet.Amount, _ => RebuildItems());
-        CreateItems((int)Stat(AttributeSet.Amount));
+        BeginItems();
         callback?.Invoke();
     });
 
@@ -97,6 +96,13 @@ public class BP_BitHasItems : ABitBase
         Amount = count;
         for (int i = 0; i < count; i++)
             CreateItem(Vector3.Zero, RingAngle(i, count), Stat(AttributeSet.Area), root);
+    }
+
+    /// <summary>Makes the first items, and has them follow the bit's amount.</summary>
+    protected virtual void BeginItems()
+    {
+        Watch(AttributeSet.Amount, _ => RebuildItems());
+        CreateItems((int)Stat(AttributeSet.Amount));
     }
 
     protected void RebuildItems()

@@ -1,8 +1,0 @@
-namespace Vorhaven.Game.Combat;
-
-public class BP_IceSpikesActor : BitStrike
-{
-    public float Duration;
-
-    public void Init() { }
-}
