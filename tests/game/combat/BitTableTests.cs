@@ -58,12 +58,12 @@ public class BitTableTests : BitTest
         Evolve(sourceIDs[0]);
         Run(3);
         Assert.True(upgrades.MeetTheConditions("Give" + id));
-        Assert.True(upgrades.MeetTheConditions(sourceIDs[1] + 1));
+        Assert.True(upgrades.MeetTheConditions(CardsOf(sourceIDs[1])[0]));
 
         var merged = Give(id);
 
         Assert.Equal([bystander, merged], Field.Hero.SceneObject.GetAllInChildren<ABitBase>());
-        Assert.False(upgrades.MeetTheConditions(sourceIDs[1] + 1));
+        Assert.False(upgrades.MeetTheConditions(CardsOf(sourceIDs[1])[0]));
         Assert.True(upgrades.MeetTheConditions(id + 1));
         merged.Release();
         AssertStopped(sources);

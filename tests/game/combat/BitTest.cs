@@ -35,7 +35,11 @@ public abstract class BitTest : GameTest
 
     protected T Give<T>(string id) where T : ABitBase => (T)Give(id);
 
-    protected void Evolve(string id) => Field.Take([.. Enumerable.Range(1, 6).Select(level => id + level), id + "Evolution"]);
+    /// <summary>The cards that follow the one that gives the bit, in their order.</summary>
+    protected static string[] CardsOf(string id) =>
+        [.. ConfigManager.Instance.DT_UpgradeAll.list.Where(card => card.Tag == id && card.ID != "Give" + id).Select(card => card.ID)];
+
+    protected void Evolve(string id) => Field.Take(CardsOf(id));
 
     /// <summary>An enemy that stays where it is put, relative to the hero.</summary>
     protected AActor Post(Vector3 offset, float level = Tough)
