@@ -13,15 +13,7 @@ public sealed class BattleScene : IContentPack
 {
     public void Register()
     {
-        SceneServices.RegisterScene(SceneServices.BattleScene, () =>
-        [
-            new SceneObject("GameState").With(new MyGameState()),
-            new SceneObject("ItemManager").With(new ItemManager()),
-            new SceneObject(MyBattleModeBase.PlayerStartName),
-            Music(),
-            new SceneObject("DynamicTextManager").With(BattleMarks.DamageNumbers()),
-            new SceneObject("BattleMode").With(new AC_Clock(), new BattleMode()),
-        ]);
+        SceneServices.RegisterScene(SceneServices.BattleScene, Roots);
 
         foreach (string area in Landscapes.Areas)
         {
@@ -29,6 +21,17 @@ public sealed class BattleScene : IContentPack
                 Engine.Scenes.Register($"{area}{period + 1}", () => Landscapes.Build(area, period));
         }
     }
+
+    /// <summary>All of a battle scene but its services.</summary>
+    public static SceneObject[] Roots() =>
+    [
+        new SceneObject("GameState").With(new MyGameState()),
+        new SceneObject("ItemManager").With(new ItemManager()),
+        new SceneObject(MyBattleModeBase.PlayerStartName),
+        Music(),
+        new SceneObject("DynamicTextManager").With(BattleMarks.DamageNumbers()),
+        new SceneObject("BattleMode").With(new AC_Clock(), new BattleMode()),
+    ];
 
     private static SceneObject Music()
     {

@@ -12,7 +12,7 @@ public sealed class FrontendScenes : IContentPack
 {
     public void Register()
     {
-        SceneServices.RegisterScene(SceneChain.Logo, () => [.. Residents(), LogoCards.Build()]);
+        SceneServices.RegisterScene(SceneChain.Logo, () => [.. Residents(), .. DevTools.DebugTools.IfSwitchedOn(), LogoCards.Build()]);
         SceneServices.RegisterScene(SceneChain.Title, () =>
             [TitleSet.Build(out var arrival), Stage(new MyGameModeMain { model = arrival }, "Music_Title")]);
         SceneServices.RegisterScene(SceneChain.Intro, () => [Stage(new MyGameModeIntro(), "Music_Title")]);

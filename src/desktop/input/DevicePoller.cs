@@ -34,7 +34,7 @@ public sealed class DevicePoller
 
     static KeyboardKey[] NativeKeys(Key key) => key switch
     {
-        >= Key.Digit0 and <= Key.Digit9 => [KeyboardKey.Zero + (key - Key.Digit0)],
+        >= Key.Digit0 and <= Key.Digit9 => [KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)],
         Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
         Key.Shift or Key.Control or Key.Alt => [Enum.Parse<KeyboardKey>($"Left{key}"), Enum.Parse<KeyboardKey>($"Right{key}")],
         _ => [Enum.Parse<KeyboardKey>(key.ToString())],

@@ -1,5 +1,0 @@
-using Vorhaven.Game.Framework;
-
-namespace Vorhaven.Game.DevTools;
-
-public class BP_CheatActor : AActor;
