@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vorhaven.Desktop;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 
 namespace Vorhaven.Playtest;
@@ -11,7 +12,7 @@ public sealed class BenchCommand : ICommand
 {
     private const int Small = 250, Large = 1000, Huge = 2000;
     private const float GatherSeconds = 10;
-    private const int DrawnFrames = 15;
+    private const int DrawnFrames = 41;
     private const double Megabyte = 1 << 20;
 
     public string Name => "bench";
@@ -38,6 +39,8 @@ public sealed class BenchCommand : ICommand
             siege.Gather(strength, GatherSeconds);
             Samples frames = new(frameCount), crowd = new(frameCount), bytes = new(frameCount);
             var (step, kills) = ((Action)siege.Step, MyGameState.KillCount);
+            // What the growing of the crowd has left to collect is not the steady battle's.
+            GC.Collect();
             fullCollections -= GC.CollectionCount(2);
             for (int frame = 0; frame < frameCount; frame++)
             {
@@ -94,7 +97,8 @@ public sealed class BenchCommand : ICommand
         }
         Shoot("best");
 
-        UVHGameSetting.Instance.SetGraphicsQuality(UVHGameSetting.PresetQuality, Game.Frontend.QualityManager.CheapestLevel);
+        UVHGameSetting.Instance.SetGraphicsQuality(UVHGameSetting.PresetQuality, QualityManager.CheapestLevel);
+        UVHGameSetting.Instance.SetResolution(QualityManager.CheapestLevel);
         Samples ours = new(DrawnFrames), bare = new(DrawnFrames);
         for (int frame = 0; frame < DrawnFrames; frame++)
         {

@@ -15,7 +15,7 @@ public sealed class Siege
     private const float WalkRadius = 6, WalkDegreesPerSecond = 30;
     private const int MostArrivalsPerFrame = 10;
 
-    private static readonly string[] Bits = ["CloseInGun", "MiniMissile", "HaloWheel", "DamageField", "FlyKnife", "Bee"];
+    private static readonly string[] Bits = ["CloseInGun", "FloatingLaserCannon", "HaloWheel", "DamageField", "FlyKnife", "Bee"];
     private static readonly string[] Kinds = ["Ento", "Arack", "Spider", "Ento", "Cras", "Mant"];
 
     private int arrivals;
