@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         // Raylib crashes instead of failing when there is no display, so ask first.
         if (!Display.IsAvailable)
             throw new NoDisplayException("Vorhaven needs a display, and none could be opened.");
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);

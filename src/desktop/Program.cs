@@ -10,6 +10,7 @@ try
     Application.SystemLanguage = UserSystem.Language;
     Rng.Seed(unchecked((int)SystemClock.Now.Ticks));
     GameStart.Begin();
+    WarmUp.Begin();
     MainLoop.Run();
     return 0;
 }

@@ -69,9 +69,12 @@ internal static class Gpu
         Draw(3);
     }
 
-    public static void Draw(int vertices, int instances = 1)
+    public static unsafe void Draw(int vertices, int instances = 1, bool indexed = false)
     {
-        Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+        if (indexed)
+            Rlgl.DrawVertexArrayElementsInstanced(0, vertices, null, instances);
+        else
+            Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
         DrawCalls++;
     }
 

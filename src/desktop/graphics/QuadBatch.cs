@@ -11,6 +11,8 @@ internal sealed class QuadBatch
     private readonly StreamBuffer<QuadCorner> corners = new();
     private readonly uint array = Rlgl.LoadVertexArray();
 
+    public bool IsEmpty => corners.Count == 0;
+
     /// <summary>The corners go round the quad.</summary>
     public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
     {
@@ -31,7 +33,7 @@ internal sealed class QuadBatch
     /// <summary>Draws the quads with the current shader and forgets them.</summary>
     public void Flush()
     {
-        if (corners.Count == 0)
+        if (IsEmpty)
             return;
         corners.Upload();
         Rlgl.EnableVertexArray(array);

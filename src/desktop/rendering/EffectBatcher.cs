@@ -88,12 +88,18 @@ internal sealed class EffectBatcher(SceneView view, MeshBatcher meshes, Lamps la
             markings.Add(centre, right, front, WholeQuad, color, new Vector4((float)decal.Style, progress, half.X, measure));
     }
 
+    /// <summary>Adds a quad of no size for each of the two shaders.</summary>
+    public void AddSpecks()
+    {
+        lights.Add(default, default, default, default);
+        markings.Add(default, default, default, default);
+    }
+
     public void DrawDecals()
     {
         Gpu.Use(Blending.Premultiplied, DepthUse.Test);
-        UseStamps();
-        stains.Flush();
-        groundLights.Flush();
+        DrawStamps(stains);
+        DrawStamps(groundLights);
         markingShader.Use().Set("viewProjection", view.ViewProjection).Set("seconds", view.Seconds);
         markings.Flush();
     }
@@ -102,15 +108,18 @@ internal sealed class EffectBatcher(SceneView view, MeshBatcher meshes, Lamps la
     public void DrawParticles()
     {
         Gpu.Use(Blending.Premultiplied, DepthUse.Test);
-        UseStamps();
-        matter.Flush();
-        lights.Flush();
+        DrawStamps(matter);
+        DrawStamps(lights);
     }
 
-    private void UseStamps()
+    private void DrawStamps(QuadBatch quads)
     {
+        // The logos have none, and so do not wait for the atlas.
+        if (quads.IsEmpty)
+            return;
         var texture = atlas.Texture;
         stampShader.Use().Set("viewProjection", view.ViewProjection).Bind("stamps", 0, texture);
+        quads.Flush();
     }
 
     private void Add(ParticleEmitter emitter, in ParticleView particle)

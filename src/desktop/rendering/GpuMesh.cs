@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
@@ -9,14 +10,19 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
+    private readonly uint? indexBuffer;
+    private readonly int cornerCount;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="looseFaces">Gives every face three vertices of its own, so that a shader can move it alone.</param>
+    public GpuMesh(Mesh mesh, bool looseFaces = false)
     {
-        VertexCount = mesh.Vertices.Length;
-        var corners = new Corner[VertexCount];
+        cornerCount = mesh.Vertices.Length;
+        var welded = looseFaces || mesh.TriangleCount > WeldedMesh.MostTriangles ? null : new WeldedMesh(mesh);
+        var vertices = welded is null ? mesh.Vertices : CollectionsMarshal.AsSpan(welded.Vertices);
+        var corners = new Corner[vertices.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            var vertex = mesh.Vertices[i];
+            var vertex = vertices[i];
             var color = new Vector4(LinearLight.From(vertex.Color), vertex.Color.A);
             corners[i] = new Corner(new Vector4(vertex.Position, vertex.Joint), new Vector4(vertex.Normal, vertex.Glow), color);
         }
@@ -24,17 +30,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (Corner* first = corners)
             buffer = Rlgl.LoadVertexBuffer(first, corners.Length * sizeof(Corner), false);
         Gpu.Attributes(0, [4, 4, 4], sizeof(Corner));
+        if (welded is not null)
+        {
+            fixed (ushort* first = welded.Indices)
+                indexBuffer = Rlgl.LoadVertexBufferElement(first, cornerCount * sizeof(ushort), false);
+        }
         Rlgl.DisableVertexArray();
     }
 
-    public int VertexCount { get; }
-
     public void Bind() => Rlgl.EnableVertexArray(array);
+
+    /// <summary>Call <see cref="Bind"/> first.</summary>
+    public void Draw(int instances) => Gpu.Draw(cornerCount, instances, indexed: indexBuffer is not null);
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(buffer);
+        if (indexBuffer is { } indices)
+            Rlgl.UnloadVertexBuffer(indices);
     }
 
     private readonly record struct Corner(Vector4 PositionAndJoint, Vector4 NormalAndGlow, Vector4 Color);

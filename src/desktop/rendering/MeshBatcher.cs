@@ -18,7 +18,7 @@ internal sealed class MeshBatcher
     private const float PoseReach = 1.15f;
     private const float LongestShadow = 30;
 
-    private readonly Dictionary<(Mesh Mesh, Surface Surface, bool CastsShadow), Batch> batches = [];
+    private readonly Dictionary<(Mesh Mesh, Surface Surface, bool CastsShadow, bool Dissolving), Batch> batches = [];
     private readonly List<Batch> used = [];
     private readonly StreamBuffer<Instance> instances = new();
     private readonly JointTexture joints = new();
@@ -59,8 +59,9 @@ internal sealed class MeshBatcher
 
     public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose)
     {
-        if (!batches.TryGetValue((mesh, surface, casts), out var batch))
-            batches[(mesh, surface, casts)] = batch = new Batch(new GpuMesh(mesh), surface, casts);
+        var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
+        if (!batches.TryGetValue(key, out var batch))
+            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts);
         if (batch.Instances.Count == 0)
         {
             used.Add(batch);
@@ -105,7 +106,7 @@ internal sealed class MeshBatcher
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2], instances.Stride, batch.First * instances.Stride, perInstance: true);
-            Gpu.Draw(batch.Mesh.VertexCount, batch.Instances.Count);
+            batch.Mesh.Draw(batch.Instances.Count);
         }
     }
 

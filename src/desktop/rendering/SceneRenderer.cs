@@ -15,6 +15,7 @@ internal sealed class SceneRenderer
     private readonly ShadowMap shadowMap = new();
     private readonly PostProcessor post = new();
     private readonly EffectBatcher effects;
+    private readonly Rehearsal rehearsal;
     private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
     private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
     private readonly ShaderProgram fade = ShaderProgram.FullScreen("fade");
@@ -22,7 +23,11 @@ internal sealed class SceneRenderer
     private readonly (ShaderProgram, ShaderProgram) shadowed =
         (ShaderProgram.Load("mesh", "SHADOWS"), ShaderProgram.Load("mesh", "SHADOWS", "LAMPS"));
 
-    public SceneRenderer() => effects = new EffectBatcher(view, meshes, lamps, post);
+    public SceneRenderer()
+    {
+        effects = new EffectBatcher(view, meshes, lamps, post);
+        rehearsal = new Rehearsal(view, meshes, lamps, effects, post);
+    }
 
     public void Draw(Camera camera, int width, int height)
     {
@@ -81,6 +86,7 @@ internal sealed class SceneRenderer
                     break;
             }
         }
+        rehearsal.Continue();
         meshes.End(lamps);
     }
 

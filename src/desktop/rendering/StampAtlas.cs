@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Vorhaven.Desktop;
 
-/// <summary>One texture with every <see cref="Stamp"/>, painted when first needed and again when the texture quality changes.</summary>
+/// <summary>One texture with every <see cref="Stamp"/>, painted in the background and uploaded when first needed.</summary>
 internal sealed unsafe class StampAtlas
 {
     private const int Columns = 8, Rows = 4, FullCellSize = 256;
@@ -12,6 +12,7 @@ internal sealed unsafe class StampAtlas
     // Each stamp is painted on beyond its edge, so that filtering never picks up its neighbour.
     private const float Overscan = 1.08f;
 
+    private readonly Task<byte[]> painting = Task.Run(Paint);
     private uint texture;
     private int cellSize;
 
@@ -21,7 +22,7 @@ internal sealed unsafe class StampAtlas
         {
             var wanted = FullCellSize >> Math.Clamp(RenderQuality.TextureReduction, 0, 2);
             if (wanted != cellSize)
-                Paint(wanted);
+                Upload(wanted);
             return texture;
         }
     }
@@ -34,13 +35,33 @@ internal sealed unsafe class StampAtlas
         return new Vector4(x - half, y - half, x + half, y + half) / new Vector4(Columns, Rows, Columns, Rows);
     }
 
-    private void Paint(int size)
+    private static byte[] Paint()
+    {
+        var pixels = new byte[FullCellSize * Columns * FullCellSize * Rows * 2];
+        Parallel.ForEach(Enum.GetValues<Stamp>(), stamp => PaintCell(stamp, pixels));
+        return pixels;
+    }
+
+    /// <summary>Averages each square of four pixels, of two bytes each.</summary>
+    private static byte[] Halve(byte[] pixels, int width)
+    {
+        var half = new byte[pixels.Length / 4];
+        for (var i = 0; i < half.Length; i++)
+        {
+            var from = i / width * width * 4 + i % width / 2 * 4 + i % 2;
+            half[i] = (byte)((pixels[from] + pixels[from + 2] + pixels[from + width * 2] + pixels[from + width * 2 + 2] + 2) / 4);
+        }
+        return half;
+    }
+
+    private void Upload(int size)
     {
         const Raylib_cs.PixelFormat format = Raylib_cs.PixelFormat.UncompressedGrayAlpha;
         cellSize = size;
         var (width, height) = (size * Columns, size * Rows);
-        var pixels = new byte[width * height * 2];
-        Parallel.ForEach(Enum.GetValues<Stamp>(), stamp => PaintCell(stamp, pixels));
+        var pixels = painting.Result;
+        for (var painted = FullCellSize; painted > size; painted /= 2)
+            pixels = Halve(pixels, painted * Columns);
         Rlgl.UnloadTexture(texture);
         fixed (byte* first = pixels)
             texture = Rlgl.LoadTexture(first, width, height, format, 1);
@@ -50,14 +71,14 @@ internal sealed unsafe class StampAtlas
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }
 
-    private void PaintCell(Stamp stamp, byte[] pixels)
+    private static void PaintCell(Stamp stamp, byte[] pixels)
     {
-        for (var y = 0; y < cellSize; y++)
+        for (var y = 0; y < FullCellSize; y++)
         {
-            var at = (((int)stamp / Columns * cellSize + y) * Columns + (int)stamp % Columns) * cellSize * 2;
-            for (var x = 0; x < cellSize; x++)
+            var at = (((int)stamp / Columns * FullCellSize + y) * Columns + (int)stamp % Columns) * FullCellSize * 2;
+            for (var x = 0; x < FullCellSize; x++)
             {
-                var point = (new Vector2(x + 0.5f, y + 0.5f) / cellSize * 2 - Vector2.One) * Overscan;
+                var point = (new Vector2(x + 0.5f, y + 0.5f) / FullCellSize * 2 - Vector2.One) * Overscan;
                 var (cover, tone) = StampShapes.At(stamp, point);
                 pixels[at++] = (byte)(Math.Clamp(tone / 2, 0, 1) * 255);
                 pixels[at++] = (byte)(MathF.Sqrt(Math.Clamp(cover, 0, 1)) * 255);

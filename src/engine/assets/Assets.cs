@@ -13,7 +13,12 @@ public static class Assets
         public readonly Entry? Next = next;
         public object? Built;
 
-        public object Value => Built ??= build();
+        public object Value => Built ?? BuildOnce();
+
+        object BuildOnce()
+        {
+            lock (this) return Built ??= build();
+        }
     }
 
     static readonly Dictionary<string, Entry> entries = [];
@@ -33,7 +38,7 @@ public static class Assets
 
     /// <summary>
     /// Registrations outlive a reset, what they built does not, unless <paramref name="keep"/> says that it is
-    /// never changed (meshes, pictures, sounds).
+    /// never changed (meshes, pictures, sounds). Such a recipe must touch nothing of the world: another thread may build it ahead.
     /// </summary>
     public static void Register<T>(string path, Func<T> build, bool keep = false) where T : class
     {

@@ -18,14 +18,14 @@ internal sealed class BareDrawing : IDisposable
         layout(location = 2) in vec4 color;
         layout(location = 3) in mat3x4 placement;
         uniform mat4 viewProjection;
-        out vec4 paint;
+        flat out vec4 paint;
         void main()
         {
             paint = color;
             gl_Position = vec4(vec4(position.xyz, 1.0) * placement, 1.0) * viewProjection;
         }
         #else
-        in vec4 paint;
+        flat in vec4 paint;
         out vec4 result;
         void main()
         {
@@ -65,7 +65,7 @@ internal sealed class BareDrawing : IDisposable
             mesh.Bind();
             Rlgl.EnableVertexBuffer(placements.Id);
             Gpu.Attributes(3, [4, 4, 4], placements.Stride, first * placements.Stride, perInstance: true);
-            Gpu.Draw(mesh.VertexCount, count);
+            mesh.Draw(count);
         }
         Gpu.Restore();
         Raylib.SwapScreenBuffer();

@@ -23,7 +23,10 @@ internal sealed class GroundTiles
         this.land = land;
         soilLimits = [.. Enumerable.Range(1, land.Soils.Length - 1).Select(i => SoilRange * (2f * i / land.Soils.Length - 1))];
         patternLimits = [.. land.Markings.SelectMany(marking => new[] { marking.From, marking.To }).Distinct()];
-        Tiles = [.. from z in Enumerable.Range(0, TilesAcross) from x in Enumerable.Range(0, TilesAcross) select (Soil(x, z), Strewn(x, z))];
+
+        // On all cores, since a battle waits for it in the dark.
+        var places = from z in Enumerable.Range(0, TilesAcross) from x in Enumerable.Range(0, TilesAcross) select (X: x, Z: z);
+        Tiles = [.. places.AsParallel().AsOrdered().Select(tile => (Soil(tile.X, tile.Z), Strewn(tile.X, tile.Z)))];
     }
 
     /// <summary>Row by row, each from its own corner. What is strewn on the soil casts shadows, so it is a mesh of its own.</summary>

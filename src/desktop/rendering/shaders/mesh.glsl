@@ -1,4 +1,5 @@
-// Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but SHADOWS and LAMPS is worked out per vertex.
+// Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but SHADOWS and LAMPS is worked out per vertex,
+// and a face takes it from its last one: the other two may be borrowed from its neighbours (see WeldedMesh).
 // Without those two the fragment stage reads one colour, and the linker drops the other outputs.
 const int OPAQUE = 0, TRANSLUCENT = 1, ADDITIVE = 2, HOLOGRAM = 3;
 const int JOINTS_PER_ROW = 256;
@@ -24,9 +25,10 @@ uniform vec3 eye, toSun, sunlight, skyLight, groundLight, rimLight;
 
 #ifndef DEPTH_ONLY
 out vec3 world;
-out vec4 shaded;
-out vec3 sunlit;
 out vec3 shadowPoint;
+flat out vec3 shadowShift;
+flat out vec4 shaded;
+flat out vec3 sunlit;
 flat out vec3 facing;
 flat out vec3 reflectance;
 
@@ -81,7 +83,9 @@ void shade(vec3 normal, float ember)
 #endif
 
     // Pushed off the surface by a little more than a texel, so that a face does not shadow itself.
-    shadowPoint = (vec4(world + normal * shadowTexel * 1.8, 1.0) * shadowProjection).xyz * 0.5 + 0.5;
+    shadowShift = (vec4(normal * shadowTexel * 1.8, 0.0) * shadowProjection).xyz * 0.5;
+    shadowShift.xy *= shadowResolution;
+    shadowPoint = (vec4(world, 1.0) * shadowProjection).xyz * 0.5 + 0.5;
     shadowPoint.xy = shadowPoint.xy * shadowResolution - 0.5;
 }
 #endif
@@ -121,9 +125,10 @@ void main()
 
 #else
 in vec3 world;
-in vec4 shaded;
-in vec3 sunlit;
 in vec3 shadowPoint;
+flat in vec3 shadowShift;
+flat in vec4 shaded;
+flat in vec3 sunlit;
 flat in vec3 facing;
 flat in vec3 reflectance;
 
@@ -138,12 +143,13 @@ out vec4 result;
 
 float shadow()
 {
-    vec2 at = clamp(shadowPoint.xy, 0.0, shadowResolution - 2.0);
+    vec3 point = shadowPoint + shadowShift;
+    vec2 at = clamp(point.xy, 0.0, shadowResolution - 2.0);
     ivec2 texel = ivec2(at);
     vec4 depths = vec4(
         texelFetch(shadowMap, texel, 0).r, texelFetch(shadowMap, texel + ivec2(1, 0), 0).r,
         texelFetch(shadowMap, texel + ivec2(0, 1), 0).r, texelFetch(shadowMap, texel + ivec2(1, 1), 0).r);
-    vec4 hidden = step(depths, vec4(shadowPoint.z - 0.0001));
+    vec4 hidden = step(depths, vec4(point.z - 0.0001));
     vec2 share = fract(at);
     vec2 rows = mix(hidden.xz, hidden.yw, share.x);
     vec2 margin = min(at, shadowResolution - 2.0 - at);
