@@ -46,7 +46,7 @@ public class MyGameModeHome : MyGameModeBase
 
     /// <summary>The hub may open later than this call, once a dialog has been answered.</summary>
     public void CreateHomeUI(bool CustomShowTabUI, int WhichTabButtonSelectedFirst, Action<WBP_HomeUI>? onOpen = null) =>
-        UIManager.OpenUI("Home/WBP_HomeUI", UIManager.MainLayer, (WBP_HomeUI hub) =>
+        UIManager.OpenUI(WBP_HomeUI.Path, UIManager.MainLayer, (WBP_HomeUI hub) =>
         {
             HomeUI = hub;
             hub.CustomShowTabUI = CustomShowTabUI;

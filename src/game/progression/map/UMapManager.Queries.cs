@@ -5,7 +5,7 @@ namespace Vorhaven.Game.Progression;
 
 public partial class UMapManager
 {
-    private const int TimeModeBonus = -50;
+    public const int TimeModeBonus = -50;
     private const float CorpseChipChance = 0.25f;
 
     public string GetCurrentAreaID() => CurrentBattleData.AreaID;
@@ -37,7 +37,9 @@ public partial class UMapManager
             : 1;
 
     /// <summary>Like the other two bonuses, in percent points of the battle's pay.</summary>
-    public float GetChallengeBonus() => CurrentBattleData.ChallengeList.Count switch { 1 => 5, 2 => 10, 3 => 20, _ => 0 };
+    public float GetChallengeBonus() => ChallengeBonusFor(CurrentBattleData.ChallengeList.Count);
+
+    public static int ChallengeBonusFor(int challenges) => challenges switch { 1 => 5, 2 => 10, 3 => 20, _ => 0 };
 
     public float GetMissionTimeBonus() => IsTimeMode() ? TimeModeBonus : MapTimeData.KeshBonus;
 

@@ -11,7 +11,9 @@ public sealed class SelecterBinding : BindingSingle, IMoveListener
 
     private static readonly Color CurrentDot = Util.HexToColor("70D2FFFF"), OtherDot = Util.HexToColor("BCBCBCFF");
 
-    public Button left = null!, right = null!;
+    /// <summary>Without them it only shows the index.</summary>
+    public Button? left, right;
+
     public Label? text;
 
     /// <summary>Translation keys if the label is a translated one. Call <see cref="OnChange"/> after replacing them.</summary>
@@ -46,8 +48,8 @@ public sealed class SelecterBinding : BindingSingle, IMoveListener
             return;
 
         int index = Node.ValueInt;
-        left.Interactable = index > 0;
-        right.Interactable = index < options.Length - 1;
+        left?.Interactable = index > 0;
+        right?.Interactable = index < options.Length - 1;
         I18NText.Show(text, options.ElementAtOrDefault(index) ?? "");
         UpdateGrid();
     }
@@ -80,13 +82,13 @@ public sealed class SelecterBinding : BindingSingle, IMoveListener
 
     protected override void SetUp()
     {
-        left.Clicked += OnLeft;
-        right.Clicked += OnRight;
+        left?.Clicked += OnLeft;
+        right?.Clicked += OnRight;
     }
 
     protected override void TearDown()
     {
-        left.Clicked -= OnLeft;
-        right.Clicked -= OnRight;
+        left?.Clicked -= OnLeft;
+        right?.Clicked -= OnRight;
     }
 }

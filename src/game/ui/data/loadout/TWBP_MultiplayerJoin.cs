@@ -24,10 +24,7 @@ public sealed class TWBP_MultiplayerJoin : TTable
         public readonly TArray<TString> ChipNameList = new();
         public readonly TArray<TConfig> ConfigList = new();
 
-        public sealed class TSelectPowerArmor : TChoice
-        {
-            public readonly TString Icon = new();
-        }
+        public sealed class TSelectPowerArmor : TChoice;
 
         public sealed class TSelectWeapon : TChoice;
 
@@ -55,7 +52,7 @@ public sealed class TWBP_MultiplayerJoin : TTable
 
         public abstract class TChoice : TTable
         {
-            public readonly TString Name = new();
+            public readonly TString Name = new(), Icon = new();
             public readonly TAny Click = new();
         }
     }
@@ -68,7 +65,7 @@ public sealed class TWBP_MultiplayerJoin : TTable
 
     public sealed class TPowerArmorItem : TTable
     {
-        public readonly TString Name = new();
+        public readonly TString Name = new(), Icon = new();
         public readonly TBool Selected = new(), Activation = new();
         public readonly TAny Click = new();
     }
