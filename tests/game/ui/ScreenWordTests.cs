@@ -66,7 +66,7 @@ public class ScreenWordTests : GameTest
         UiEvents.Move(MoveDirection.Right);
         UiEvents.Move(MoveDirection.Right);
 
-        Assert.Equal((1, "Cancel", false), (Data.LanguagePanel.lang.ValueInt, selector.text!.Text, selector.right.Interactable));
+        Assert.Equal((1, "Cancel", false), (Data.LanguagePanel.lang.ValueInt, selector.text!.Text, selector.right!.Interactable));
         Assert.Equal(2, selector.grid!.GetAllInChildren<Image>().Count);
     }
 

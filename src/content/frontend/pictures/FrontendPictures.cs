@@ -10,7 +10,7 @@ public sealed class FrontendPictures : IContentPack
 {
     private const float StyleWidth = 640, StyleHeight = 280;
 
-    private static readonly Color[] RankColors =
+    internal static readonly Color[] RankColors =
         [Color.Hex(0xD09A6A), Theme.Steel, Theme.Accent, Theme.Crystal, Theme.Money, Theme.Danger];
 
     private static readonly (Color Color, Symbol Sign)[] Armors =
