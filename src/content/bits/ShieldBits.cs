@@ -50,11 +50,11 @@ public sealed class ShieldBits : IContentPack
     {
         var sphere = Look("ShieldSphere").At(0, 1, 0).Inactive();
         var skin = sphere.Require<ModelRenderer>();
-        (skin.Material, skin.CastsShadow) = (Material.Tinted(Color.White, Surface.Hologram), false);
+        (skin.Material, skin.CastsShadow) = (new Material("Shield", Surface.Hologram), false);
         uint[] colors = [0x1C5CA8, 0x20A0C8, 0x90D8E8, 0xA85818, 0xC89820, 0xE8D890];
         return Body(new BP_PortableShield
         {
-            sphere = skin, Colors = Array.ConvertAll(colors, color => Color.Hex(color, 0.55f)), GA_StressShock = GA.Load(Shock),
+            sphere = skin, Colors = Array.ConvertAll(colors, color => Color.Hex(color)), GA_StressShock = GA.Load(Shock),
             GE_AddShield = GE.Load("State/GEAddShield"), GEState_DamageImmuneByShield = GE.Load("State/GEState_DamageImmuneByShield"),
         }, sphere, Hover(6, Swap(body: Look("PortableShield"))));
     }
@@ -72,7 +72,7 @@ public sealed class ShieldBits : IContentPack
         return Body(new BP_HolographicWarrior
         {
             SkeletalMesh = body, weaponMesh = rifle, StaticMesh = figure, StaticMesh1 = drone, effect = light.Require<ChangeStyle>(),
-            PlainMaterial = Material.Tinted(Projection, Surface.Hologram), EvoMaterial = Material.Tinted(FxColors.Evolved, Surface.Hologram),
+            PlainMaterial = Bright(Projection), EvoMaterial = Bright(FxColors.Evolved),
         }, figure, drone, light, launcher);
     }
 
@@ -84,6 +84,9 @@ public sealed class ShieldBits : IContentPack
         var scene = Fx.Group("Scene", body, holder, drone, Footlight(GuardLight).Scaled(0.7f));
         return Body(new BP_HolographicGuard { Scene = scene, SkeletalMesh = body, StaticMesh = holder, StaticMesh1 = drone }, scene);
     }
+
+    // A warrior stands far from the hero, and must still be seen among the enemies.
+    private static Material Bright(Color color) => Material.Tinted(color, Surface.Hologram).With(ValueNames.Intensity, 2.5f);
 
     private static SceneObject Footlight(Color color) => EffectTuning.ByQuality(
         "Footlight",

@@ -66,8 +66,10 @@ public sealed class DamageCommand : ICommand
             if (table.Count == 0)
                 Console.WriteLine($"{kind,-26}" + string.Concat(Stages.Select(stage => $"{stage.Name,9}")));
             Console.Write($"  {item.ID,-24}");
-            foreach (var (stage, crowd, toughness) in Stages)
+            foreach (var (index, (stage, _, _)) in Stages.Index())
             {
+                // A merged bit comes late in a battle, and would run out of the first crowd.
+                var (_, crowd, toughness) = Stages[Math.Max(index, item.MergeList.Count > 0 ? 1 : 0)];
                 if (Cards(item.ID, stage) is not { } cards)
                     continue;
                 Rng.Seed(options.Seed);
