@@ -62,6 +62,10 @@ public static class ScreenPreview
     {
         foreach (var component in template.GetAllInChildren<Component>(includeInactive: true))
         {
+            // A script that is itself a button stays, since its look reads its state.
+            if (component is Selectable)
+                continue;
+
             string space = component.GetType().Namespace ?? "";
             if (space.StartsWith("Vorhaven.Game.") && space != typeof(UINode).Namespace && space != typeof(InputFocus).Namespace)
                 component.DestroyComponentNow();

@@ -17,9 +17,6 @@ public static partial class Kit
     public static SceneObject HideIf(this SceneObject target, string path) =>
         target.Shown(new ActiveBinding { Path = path, CheckType = BoolCheckType.Greater, Invert = true });
 
-    public static SceneObject ShowIfEquals(this SceneObject target, string path, double number) =>
-        target.Shown(new ActiveBinding { Path = path, CheckType = BoolCheckType.Equal, CheckValue = number });
-
     /// <summary>Shown while a text is not empty.</summary>
     public static SceneObject ShowIfText(this SceneObject target, string path) =>
         target.Shown(new ActiveBinding { Path = path, CheckType = BoolCheckType.Empty, Invert = true });

@@ -34,10 +34,6 @@ public static partial class Kit
     public static SceneObject BindInto(this SceneObject target, string key, string path) =>
         target.OnLabel(new LanguageBindings { Paths = [path], WordID = key, ChangeWord = false });
 
-    /// <summary>The text that an expression over v0, v1 and so on gives.</summary>
-    public static SceneObject BindText(this SceneObject target, string expression, params string[] paths) =>
-        target.OnLabel(new TextExpressionBindings { Paths = paths, Expression = expression });
-
     public static SceneObject BindAlpha(this SceneObject target, string path) =>
         target.Grouped().BindProperty<CanvasGroup>(nameof(CanvasGroup.Alpha), path);
 
@@ -82,6 +78,11 @@ public static partial class Kit
     /// <summary>As <see cref="TintBy"/>, with pictures.</summary>
     public static SceneObject PictureBy(this SceneObject target, string path, params Picture?[] pictures) =>
         target.ByCase(path, new CaseSprite { values = pictures, target = target.Part<Image>().SceneObject });
+
+    /// <summary>Takes a warning colour while a number is above a limit, and its own otherwise.</summary>
+    public static SceneObject TintAbove(this SceneObject target, string path, double limit, Color warning) =>
+        target.With(new CaseColor { Case = [0, 1], values = [warning, target.Part<Graphic>().Color] })
+            .Bound(new SwitchConditionBindings { Paths = [path], Conditions = [new(0, NumberCheckType.Greater, limit)] });
 
     private static SceneObject OnLabel(this SceneObject target, Binding binding)
     {

@@ -50,6 +50,13 @@ public static partial class Kit
         return control.With(Node("PadHint", new UIGamepadButton { icon = button, go = glyph }).Floating());
     }
 
+    /// <summary>Shows the glyph of A on its corner while a gamepad has it selected.</summary>
+    public static SceneObject SubmitHint(this SceneObject control)
+    {
+        var glyph = PadGlyph(EIconStyle.A).Floating().Pin(Alignment.BottomRight, -12, -12);
+        return control.With(glyph).With(new ButtonA { GamepadSelected = glyph });
+    }
+
     /// <summary>The glyph of a gamepad button while a gamepad is in use; otherwise the cap of its key, or nothing if it has none.</summary>
     public static SceneObject Glyph(EIconStyle button)
     {

@@ -29,10 +29,5 @@ public static partial class Kit
     public static SceneObject RecycledList(string path, float rowHeight, float gap, Func<SceneObject> row) =>
         RecycledRows(rowHeight, gap, () => AsRow(row())).Bound(new LoopListViewBinding { Path = path });
 
-    /// <summary>As <see cref="RecycledList"/>, with several cells to a row.</summary>
-    public static SceneObject RecycledGrid(string path, int columns, float cellHeight, float gap, Func<SceneObject> cell) =>
-        RecycledRows(cellHeight, gap, () => Grid(columns, cellHeight, gap).With(Enumerable.Range(0, columns).Select(_ => AsRow(cell()))))
-            .Bound(new LoopListViewBinding { Path = path });
-
     private static SceneObject AsRow(SceneObject row) => row.WithoutRoot().With(new ContextRootIndex());
 }

@@ -25,7 +25,7 @@ public static partial class Kit
             Heading().Centered().Bind("Title").Height(72),
             Fill(Color.White).ByQuality(alpha: 0.5f).Height(1),
             Body().FontSize(23).Align(Alignment.Top).Bind("Desc").Flex())
-        .Pad(24).Size(width, height).Clickable(cut: Theme.PlateCut).OnClick("OnClick").Plays(DealtAndExcluded()).Named("Card");
+        .Pad(24).Size(width, height).Clickable(cut: Theme.PlateCut).OnClick("OnClick").SubmitHint().Plays(DealtAndExcluded()).Named("Card");
     }
 
     private static SceneObject ByQuality(this SceneObject target, float alpha = 1) =>
