@@ -52,7 +52,9 @@ public sealed class CanvasRenderer : Painter
 
     public override void Picture(Picture? picture, Rect area, ReadOnlySpan<Vector2> fan, Color color, float slant = 0)
     {
-        var region = picture == null ? default : RegionOf(picture, area.Size * RasterScale());
+        // A picture as large as the window is too costly to paint again at each step of a zoom.
+        var scale = area.Width > Atlas.PageSize / 2f && !Transform.IsIdentity ? CanvasRoot.Scale : RasterScale();
+        var region = picture == null ? default : RegionOf(picture, area.Size * scale);
         if (picture != null)
             batch.Texture = region.Texture;
         Span<CanvasVertex> vertices = stackalloc CanvasVertex[fan.Length];

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
@@ -102,6 +103,18 @@ public abstract class FrontendTest : GameTest
         {
             DeviceFeed.Tap(button);
             Step(4);
+        }
+    }
+
+    /// <summary>Steps the game, barely moving its clock, while the network takes its real time.</summary>
+    protected static void Pump(Func<bool> done)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "The exchange never ended.");
+            Thread.Sleep(2);
+            Step(1, seconds: 1e-5f);
         }
     }
 

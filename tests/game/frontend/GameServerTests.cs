@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
@@ -201,18 +200,6 @@ public sealed class GameServerTests : FrontendTest
         Assert.Equal(11, server.Seen("errorLog").Count);
         ExpectError("Early");
         ExpectError("Late");
-    }
-
-    /// <summary>Steps the game, barely moving its clock, while the network takes its real time.</summary>
-    private static void Pump(Func<bool> done)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 20, "The exchange never ended.");
-            Thread.Sleep(2);
-            Step(1, seconds: 1e-5f);
-        }
     }
 
     private void LogIn(string moreSettings = "")

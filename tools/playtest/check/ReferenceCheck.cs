@@ -153,7 +153,8 @@ public sealed class ReferenceCheck : IContentCheck
         Known(column, $"template in \"Prefabs/{folder}\"", id => Assets.Has<Template>($"Prefabs/{folder}/{id}"), name);
 
     private void Picture(string column, string name) => Known(column, "picture below \"Textures/\"",
-        id => Assets.Paths<object>().Any(path => path.StartsWith("Textures/") && path.EndsWith("/" + id)), name);
+        id => Assets.Paths<object>().Any(path =>
+            path == ImageNameBinding.ResourcePath(id) || (path.StartsWith("Textures/") && path.EndsWith("/" + id))), name);
 
     private void Category(string tag) =>
         Known("Tag", "category, weapon or bit", name => Categories.Contains(name) || Config.DT_WeaponAttribute.Contains(name), tag);

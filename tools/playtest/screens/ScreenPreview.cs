@@ -68,7 +68,12 @@ public static class ScreenPreview
 
             string space = component.GetType().Namespace ?? "";
             if (space.StartsWith("Vorhaven.Game.") && space != typeof(UINode).Namespace && space != typeof(InputFocus).Namespace)
+            {
+                // A script that is itself a control leaves a plain one, which its skin reads.
+                if (component is Selectable)
+                    component.SceneObject.Add(new Button());
                 component.DestroyComponentNow();
+            }
         }
 
         return template;

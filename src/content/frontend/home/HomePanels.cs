@@ -11,6 +11,13 @@ namespace Vorhaven.Content.Frontend;
 /// <summary>What opens over the hub: its menu, the statistics and the store.</summary>
 public sealed class HomePanels : IContentPack
 {
+    private static readonly (string ID, Symbol Sign, Color Color)[] Wares =
+    [
+        ("SecondWind", Symbols.Revive, Theme.Experience), ("LaserGunRed", Symbols.Beam, Theme.Danger),
+        ("LaserGunYellow", Symbols.Beam, Theme.Shock), ("LaserGunGreen", Symbols.Beam, Theme.Experience),
+        ("LaserGunPurple", Symbols.Beam, Theme.Crystal), ("LaserGunColorful", Symbols.Prism, Theme.Energy),
+    ];
+
     public static SceneObject Store() =>
         Window(null, 1360,
                 Row(24,
@@ -26,6 +33,8 @@ public sealed class HomePanels : IContentPack
     {
         RegisterScreen(WBP_HomeMenu.Path, Menu);
         RegisterScreen(WBP_PlayerStat.Path, Statistics);
+        foreach (var (id, sign, color) in Wares)
+            Icons.Add($"Home/Store/T_{id}", ChipArt.Draw(sign, color));
     }
 
     private static SceneObject Offer() =>

@@ -23,8 +23,10 @@ public sealed class AreaScreen : IContentPack
             Node("PadBack", new Button { Navigation = NavigationMode.None }).Floating().Size(0, 0).OnClick("ReturnBtn_Joy").OnPad(EIconStyle.B, glyph: false),
             Title().BindKey("Title"),
             Spacer(),
-            GlyphButton(EIconStyle.LB).WhenClicked(script.OnInputLeft),
-            GlyphButton(EIconStyle.RB).WhenClicked(script.OnInputRight),
+            Row(0,
+                GlyphButton(EIconStyle.LB).WhenClicked(script.OnInputLeft),
+                Small("ST_Launch,DropZone").OneLine(),
+                GlyphButton(EIconStyle.RB).WhenClicked(script.OnInputRight)),
             MapKit.Completion("Percentage")).Inside("Back", back => back.PadHint(EIconStyle.B));
 
         return Box(
@@ -46,7 +48,7 @@ public sealed class AreaScreen : IContentPack
                 Header("ST_Missions,RankMissions"),
                 Column(2).Rows("LocationInfo.MissionList", () =>
                     Row(12, Icon(Symbols.Diamond, 12).Tint(Theme.Accent), Body().FontSize(20).OneLine().Bind("Desc").Flex()).BindAlpha("Alpha")))
-            .Pad(20, 14).InWell().ShowIf("LocationInfo.ShowMission");
+            .Pad(20, 14).InWell().Tint(Theme.Plate).ShowIf("LocationInfo.ShowMission");
 
     private static SceneObject Level(WBP_AreaPanel script) =>
         Plate(
@@ -60,7 +62,7 @@ public sealed class AreaScreen : IContentPack
                 Header("ST_Map,Mode"),
                 Column(8, Mode(0), Mode(1)).With(new ToggleGroup()),
                 Header("ST_Map,Challenges"),
-                Column(12, Column(8).Rows("ChallengeList", Challenge), Bonus().Bind("ChallengeBonusTxtNum")).Alpha()
+                Column(12, Column(8).Rows("ChallengeList", Challenge).Named("Challenges"), Bonus().Bind("ChallengeBonusTxtNum")).Alpha()
                     .Compute<CanvasGroup>(nameof(CanvasGroup.Interactable), "v0 == 0", TimeMode)
                     .Compute<CanvasGroup>(nameof(CanvasGroup.Alpha), "v0 == 0 ? 1.0 : 0.35", TimeMode),
                 Spacer(),
@@ -96,7 +98,7 @@ public sealed class AreaScreen : IContentPack
                     IconButton(Symbols.Question).PointerOnly().OnClick("/WBP_AreaPanel.PhTip").PadHint(EIconStyle.Y).Named("Help")),
                 Bonus().Bind("BonusStr"),
                 Header("ST_Map,Challenges"),
-                Challenge().In("Challenge0"),
+                Challenge().In("Challenge0").Named("Challenge"),
                 Spacer(),
                 Start("/WBP_AreaPanel.StartEndlessBtn").As(out script.startBtn2))
             .In("EndlessInfo");

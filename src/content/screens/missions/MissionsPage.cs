@@ -66,8 +66,9 @@ public sealed class MissionsPage : IContentPack
                     Row(24,
                             Body("ST_Missions,HowToRankUp").Tint(Theme.Muted).Flex(),
                             Price("BribeWidget.price", 32),
-                            TextButton("ST_Missions,Bribe", Skin.Buy, Symbols.MoneyBag).Height(64).OnClick("BribeWidget.BribeBtn").Named("Bribe"))
-                        .Pad(24, 16).InWell().Focus())
+                            Row(0, TextButton("ST_Missions,Bribe", Skin.Buy, Symbols.MoneyBag).Height(64).OnClick("BribeWidget.BribeBtn").Named("Bribe"))
+                                .Focus())
+                        .Pad(24, 16).InWell())
                 .HideIf("FinishTextVisible"),
             Column(24, Box(Icon(Symbols.Crown.Tinted(Theme.Money), 160)).Height(160), Title("ST_Missions,AllDone").Centered())
                 .Pad(48).Centered().OnPlate(Theme.Money).ShowIf("FinishTextVisible"));
@@ -84,7 +85,7 @@ public sealed class MissionsPage : IContentPack
             .Pad(32, 0).Flex().OnPlate();
 
     private static SceneObject Progress(float height, float fontSize) =>
-        Row(16, Bar(Theme.Experience, height).Bind("progress").Flex(), Body().FontSize(fontSize).Tint(Theme.Muted).OneLine().Bind("ProTxt"));
+        Row(16, Bar(Theme.Experience, height).Bind("progress").Flex(), Body().FontSize(fontSize).Tint(Theme.Muted).OneLine().Bind("ProTxt").Width(fontSize * 8));
 
     private static SceneObject Achievements() =>
         RecycledList("AchievementPanel.List", 108, 8, () =>

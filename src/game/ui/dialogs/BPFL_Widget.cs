@@ -87,6 +87,8 @@ public static class BPFL_Widget
         if (UnlockRankName(fullID) is { Length: > 0 } rankName)
             return ReachRankText(rankName);
 
+        if (ConfigManager.Instance.DT_StoreItem.list.Exists(row => row.Item == fullID))
+            return I18N.instance.getValue("ST_Hub,Store");
         if (ConfigManager.Instance.AchievementDataTable.list.Find(row => row.RewardEquipment == fullID) is not { } achievement)
             return I18N.instance.getValue("佣兵尸体");
 

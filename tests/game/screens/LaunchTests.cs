@@ -1,0 +1,196 @@
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.Screens;
+using Vorhaven.Game.UI;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Screens;
+
+public sealed class LaunchTests : MapTest
+{
+    private static TWBP_MultiplayerJoin.TEquipmentConfig Editor => Data.WBP_MultiplayerJoin.EquipmentConfig;
+
+    private static FEquipmentConfig Loadout => UEquipmentSystem.Instance.GetSelectedConfig();
+
+    private static FBattleData Battle => UMapManager.Instance.CurrentBattleData;
+
+    [Fact]
+    public void ByMouseALevelStartsWithItsChallengesAndALoadoutThatSurvivesARestart()
+    {
+        EnterArea("Desert", 6);
+        Click("Desert 3");
+        Click(Widget("Challenges").Children[0]);
+        Click(Widget("Challenges").Children[2]);
+        Prepare();
+        Assert.Equal(2, Data.WBP_MultiplayerJoin.ChallengesTxt.ValueString.Split(", ").Length);
+        Click(Widget("Tabs").Children[2]);
+        Pick("PowerArmor", 1);
+        Pick("MainWeapon", 1);
+        Pick("Mecha", 0);
+        Click("Chips", "Right");
+        Click("BitLimit", "Right");
+        Click("BitLimit", "Right");
+        Click("BitLimit", "Right");
+        var chosen = new FEquipmentConfig
+        {
+            PowerArmorID = "Armor2", MainWeaponID = "Shotgun", IsDriverMecha = false, ChipConfigIndex = 1, MaxBitLimit = FEquipmentConfig.NoBitLimit,
+        };
+
+        Click("Launch");
+        RunUntil(() => BPFL_Player.GetPlayer1()?.PowerArmor != null);
+        Assert.Equal(("Desert", 2, "Armor2"), (Battle.AreaID, Battle.LevelIndex, BPFL_Player.GetPlayer1()!.PowerArmor!.GetID()));
+        Assert.Equal([true, false, true], Battle.ChallengeOpenList);
+        Run(8);
+
+        Boot();
+        Saves.Load();
+        Assert.Equal((2, chosen), (UEquipmentSystem.Instance.GetSelectedConfigIndex(), Loadout));
+    }
+
+    [Fact]
+    public void ByGamepadAnEndlessRunStartsWithPheromonesAChallengeAndAnotherWeapon()
+    {
+        EnterHome(() =>
+        {
+            Career.ReadyFor("Desert", -1);
+            UMapManager.Instance.GetAreaData("Desert").EndlessSave2.HighTime = 4000;
+        });
+        Press(PadButton.LB, PadButton.Right, PadButton.A);
+        Run(0.6f);
+        Steer(PadButton.Left, "Desert -2");
+        Press(PadButton.A, PadButton.Up, PadButton.A, PadButton.Up, PadButton.Right, PadButton.Y);
+        Assert.StartsWith("Pheromones", Toast.Text);
+        Press(PadButton.Down, PadButton.Down, PadButton.A);
+        Run(0.3f);
+        Steer(PadButton.Up, "Chips");
+        Press(PadButton.Right, PadButton.A);
+        Assert.Equal(5, Editor.ChipNameList.Count);
+        Press(PadButton.B);
+        Steer(PadButton.Up, "MainWeapon");
+        Press(PadButton.A);
+        Step(4);
+        Press(PadButton.Down, PadButton.A, PadButton.X);
+
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.3f);
+        Assert.Equal(("Desert", -2, 2f, 1), (Battle.AreaID, Battle.LevelIndex, Battle.Pheromones, Battle.ChallengeList.Count));
+        Assert.Equal(("Shotgun", 1), (Loadout.MainWeaponID, Loadout.ChipConfigIndex));
+    }
+
+    [Fact]
+    public void ADoubleClickLaunchesOnce()
+    {
+        OpenLaunchScreen();
+        int starts = 0;
+        Data.DataEvent.Mission.Start.BindEvent("test", () => starts++);
+        Click("Launch");
+        Click("Launch");
+        Run(0.2f);
+        Press(Key.Escape);
+        Assert.IsType<WBP_MultiplayerJoin>(UIManager.Top);
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1);
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void ARefusedStartLeavesTheButtonAlive()
+    {
+        OpenLaunchScreen();
+        var battle = ((WBP_MultiplayerJoin)UIManager.Top!).BattleData;
+        battle.LevelIndex = 9;
+        Launch();
+        Assert.Equal((false, false), (Editor.IsReady.ValueBool, Data.WBP_MultiplayerJoin.StartLevel.ValueBool));
+        battle.LevelIndex = 0;
+        Launch();
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.1f);
+    }
+
+    [Fact]
+    public void MissingChipsAreAskedAboutInTurn()
+    {
+        OpenLaunchScreen();
+        UChipSystem.Instance.RemoveAll();
+        Click("Launch");
+        Launch();
+        Answer("Cancel");
+        Assert.IsType<WBP_MultiplayerJoin>(UIManager.Top);
+
+        Launch();
+        Assert.Contains("unable to move", DialogText);
+        Answer("Confirm");
+        Assert.Contains("unable to shoot", DialogText);
+        Answer("Confirm");
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.1f);
+    }
+
+    [Fact]
+    public void TooManyChipsLeadToOneWorkingHubOnItsChipPage()
+    {
+        OpenLaunchScreen();
+        UChipSystem.Instance.Init(1, UChipSystem.Instance.ChipList, UChipSystem.Instance.ChipConfigs);
+        Launch();
+        Answer("Confirm");
+        WaitForHub();
+        Assert.Single(UIManager.Top!.SceneObject.Parent!.Children, screen => screen.Get<UIBase>() is { addChildList: true });
+        Assert.Equal(ChipTab, Data.HomeUI.TabIndex.ValueInt);
+        OpenTab(MapTab);
+        Click("Jungle");
+        Assert.IsType<WBP_AreaPanel>(UIManager.Top);
+    }
+
+    [Fact]
+    public void ANewCareerCannotChangeWhatItsRankHasNotOpened()
+    {
+        OpenLaunchScreen();
+        Click("Mecha");
+        Assert.Equal((null, "Not activated"), (DialogText, Editor.SelectMecha.Name.ValueString));
+        Click("MainWeapon");
+        Assert.StartsWith("Reach", DialogText);
+        Answer("Confirm");
+        Click("Back");
+        Assert.IsType<WBP_AreaPanel>(UIManager.Top);
+        Assert.Equal(1, CanvasGroup.AlphaOf(Widget("Start")));
+    }
+
+    [Fact]
+    public void AnOpenListKeepsItsLoadoutAndRefusesWhatIsNotActivated()
+    {
+        EnterHome(rank: 30);
+        OpenTab(MapTab);
+        Click("Jungle");
+        Run(0.6f);
+        Prepare();
+        Click("BitLimit", "Left");
+        Click("Chips", "Right");
+        Assert.Equal((6, 4), (Loadout.MaxBitLimit, Editor.BitLimit.ValueInt));
+
+        Pick("MainWeapon", 1);
+        Press(Key.E);
+        Assert.Equal(("Rifle", 2, 0), (Loadout.MainWeaponID, Editor.Switcher.ValueInt, Editor.ConfigIndex.ValueInt));
+        Press(Key.Escape);
+        Press(PadButton.RB, PadButton.RB, PadButton.RB, PadButton.RB);
+        Assert.Equal(3, UEquipmentSystem.Instance.GetSelectedConfigIndex());
+    }
+
+    private static void OpenLaunchScreen()
+    {
+        EnterArea("Jungle", 0);
+        Prepare();
+    }
+
+    private static void Launch()
+    {
+        Click("Launch");
+        Run(0.15f);
+    }
+
+    private static void Pick(string slot, int row)
+    {
+        Click(slot);
+        Step(4);
+        Click(UIManager.Top!.SceneObject.GetInChildren<RecyclingList>()!.GetShown(row)!);
+    }
+}
