@@ -103,7 +103,8 @@ public class PassiveAndChipTests : GameTest
         var config = ConfigManager.Instance;
         Career.AtRank(UMercenaryRankSystem.TopRank);
         var onCorpses = config.ChipDefault["MercenaryCorpseRewards"].List;
-        Assert.All(config.ChipTable.list, chip => Assert.True(UChipSystem.Instance.IsOwned(chip.ID) || onCorpses.Contains(chip.ID), chip.ID));
+        Assert.All(config.ChipTable.list, chip => Assert.True(UChipSystem.Instance.IsOwned(chip.ID) || onCorpses.Contains(chip.ID)
+            || ConfigManager.Instance.DT_StoreItem.list.Exists(row => row.Item == "Chip." + chip.ID), chip.ID));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class HubTests : HomeTest
 
         Wallet.Add(UVHInventory.CrystalG, 1);
         Press(PadButton.Select, PadButton.RB, PadButton.A, PadButton.B);
-        Assert.Equal((EquipmentTab, row.Crystal, false), (Tab, Data.HomeUI.InvetoryData.CrystalG.ValueInt, UChipSystem.Instance.IsOwned(chip)));
+        Assert.Equal((EquipmentTab, row.Crystal, false), (Tab, Data.HomeUI.InvetoryData.CrystalG.ValueInt,
+            UChipSystem.Instance.IsOwned(chip)));
         Press(PadButton.A, PadButton.A);
         Assert.Equal((0, true), (Data.HomeUI.InvetoryData.CrystalG.ValueInt, UChipSystem.Instance.IsActivation(chip)));
         Press(PadButton.A);
@@ -92,7 +93,8 @@ public sealed class HubTests : HomeTest
         Assert.Equal(12 + 3 * 3, rows.Count);
         var before = rows.Select(row => row.Text.ValueString).ToList();
         Run(5.1f);
-        Assert.Equal(I18N.instance.getValue("ST_Stat,TotalPlayTime"), Assert.Single(rows.Where((row, i) => row.Text.ValueString != before[i])).Name.ValueString);
+        Assert.Equal(I18N.instance.getValue("ST_Stat,TotalPlayTime"),
+            Assert.Single(rows.Where((row, i) => row.Text.ValueString != before[i])).Name.ValueString);
         Press(PadButton.A);
         Run(0.2f);
         Assert.IsType<WBP_HomeUI>(UIManager.Top);

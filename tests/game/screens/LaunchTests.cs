@@ -37,7 +37,8 @@ public sealed class LaunchTests : MapTest
         Click("BitLimit", "Right");
         var chosen = new FEquipmentConfig
         {
-            PowerArmorID = "Armor2", MainWeaponID = "Shotgun", IsDriverMecha = false, ChipConfigIndex = 1, MaxBitLimit = FEquipmentConfig.NoBitLimit,
+            PowerArmorID = "Armor2", MainWeaponID = "Shotgun", IsDriverMecha = false, ChipConfigIndex = 1,
+            MaxBitLimit = FEquipmentConfig.NoBitLimit,
         };
 
         Click("Launch");

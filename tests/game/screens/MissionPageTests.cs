@@ -89,7 +89,8 @@ public sealed class MissionPageTests : HomeTest
             Answer("Confirm");
         Claim();
         Assert.IsType<WBP_HomeUI>(UIManager.Top);
-        Assert.Equal((goal.GetRewardResource().Money, 1), (Wallet.GetAmount(UVHInventory.Money), Page.AchievementPanel.Amount.ValueInt));
+        Assert.Equal((goal.GetRewardResource().Money, 1), (Wallet.GetAmount(UVHInventory.Money),
+            Page.AchievementPanel.Amount.ValueInt));
 
         void Claim()
         {

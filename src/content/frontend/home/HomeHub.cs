@@ -26,7 +26,8 @@ public sealed class HomeHub : IContentPack
     private static SceneObject Build()
     {
         var hub = new WBP_HomeUI();
-        var pages = Pages("TabIndex", WorldMap.Build(), Page("Home/Equipment/WBP_Equipment"), Page("Home/Chip/WBP_Chip"), MissionsPage.Build());
+        var pages = Pages("TabIndex", WorldMap.Build(), Page("Home/Equipment/WBP_Equipment"), Page("Home/Chip/WBP_Chip"),
+            MissionsPage.Build());
         hub.WBP_Chip = pages.GetInChildren<WBP_Chip>(includeInactive: true);
         return Box(
                 Box(
@@ -45,7 +46,8 @@ public sealed class HomeHub : IContentPack
     private static SceneObject TabBar() =>
         Row(4,
             GlyphButton(EIconStyle.LB).OnClick("LB").OnPad(EIconStyle.LB, glyph: false),
-            Tabs([.. PageTabs.Select((tab, index) => Tab($"ST_Hub,{tab.Name}", tab.Icon).Pad(12, 0).Width(190).FontSize(20).OneLine().PointerOnly()
+            Tabs([.. PageTabs.Select((tab, index) =>
+                Tab($"ST_Hub,{tab.Name}", tab.Icon).Pad(12, 0).Width(190).FontSize(20).OneLine().PointerOnly()
                 .Chooses("TabIndex", index).With(MapKit.DotOf(tab.Name)).Named($"{tab.Name}Tab"))]),
             GlyphButton(EIconStyle.RB).OnClick("RB").OnPad(EIconStyle.RB, glyph: false));
 
@@ -61,7 +63,8 @@ public sealed class HomeHub : IContentPack
     private static SceneObject Purse(WBP_HomeUI hub) =>
         Row(8,
             Wallet().Pad(14, 0).Height(Theme.ControlHeight).MaxSize(330),
-            IconButton(Symbols.Cart, skin: Skin.Outlined(Theme.Crystal)).PointerOnly().WhenClicked(() => hub.ShowStore(true)).OnPad(EIconStyle.Select)
+            IconButton(Symbols.Cart, skin: Skin.Outlined(Theme.Crystal)).PointerOnly().WhenClicked(() => hub.ShowStore(true))
+                .OnPad(EIconStyle.Select)
                 .Named("Store"),
             IconButton(Symbols.Gear).PointerOnly().OnClick("Setting").Named("Settings"),
             IconButton(Symbols.Menu).PointerOnly().OnClick("Menu").PadHint(EIconStyle.Start).Named("Menu"));

@@ -42,7 +42,8 @@ public sealed class HomePanels : IContentPack
                 Box(Icon(size: 128).Bind("Icon")).Height(128),
                 Heading().FontSize(24).Centered().Bind("Title").Flex(),
                 Price("InvetoryData").Centered().Height(52).InWell().HideIf("Lock"),
-                Row(10, Icon(Symbols.Check, 24).Tint(Theme.Experience), Caption("ST_Hub,Owned").Tint(Theme.Experience)).Centered().Height(52)
+                Row(10, Icon(Symbols.Check, 24).Tint(Theme.Experience), Caption("ST_Hub,Owned").Tint(Theme.Experience)).Centered()
+                    .Height(52)
                     .ShowIf("Lock"))
             .Pad(20).Clickable(cut: 16).OnClick("Click");
 
@@ -71,7 +72,8 @@ public sealed class HomePanels : IContentPack
                     Column(0).Rows("List")))
             .AsScreen("WBP_PlayerStat", new WBP_PlayerStat
             {
-                uiItem = RowTemplate("Statistic", () => Stat(Body().OneLine().Bind("Name"), Number(26).Bind("Text")).Pad(16, 0).Height(46)),
+                uiItem = RowTemplate("Statistic", () =>
+                    Stat(Body().OneLine().Bind("Name"), Number(26).Bind("Text")).Pad(16, 0).Height(46)),
                 uiGroup = RowTemplate("Group", () => Header(null).Bind("Name")),
                 uiSpace = RowTemplate("Space", () => Space(0).BindProperty<LayoutRect>(nameof(LayoutRect.Size), "size")),
             });

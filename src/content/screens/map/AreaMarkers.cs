@@ -25,7 +25,8 @@ internal static class AreaMarkers
 
     public static SceneObject Build(int area) => MapKit.Sheet()
         .With(Enumerable.Range(0, UMapManager.LevelsPerArea).Select(level => Level(area, level)))
-        .With(Endless(area, UMapManager.EndlessLevel, new Vector2(1080, 930)), Endless(area, UMapManager.SecondEndlessLevel, new Vector2(1080, 1006)));
+        .With(Endless(area, UMapManager.EndlessLevel, new Vector2(1080, 930)),
+            Endless(area, UMapManager.SecondEndlessLevel, new Vector2(1080, 1006)));
 
     private static SceneObject Level(int area, int level)
     {

@@ -20,7 +20,8 @@ public sealed class AreaScreen : IContentPack
         var script = new WBP_AreaPanel();
         var top = Row(24,
             BackButton().PointerOnly().OnClick("ReturnBtn"),
-            Node("PadBack", new Button { Navigation = NavigationMode.None }).Floating().Size(0, 0).OnClick("ReturnBtn_Joy").OnPad(EIconStyle.B, glyph: false),
+            Node("PadBack", new Button { Navigation = NavigationMode.None }).Floating().Size(0, 0).OnClick("ReturnBtn_Joy")
+                .OnPad(EIconStyle.B, glyph: false),
             Title().BindKey("Title"),
             Spacer(),
             Row(0,
@@ -31,14 +32,13 @@ public sealed class AreaScreen : IContentPack
 
         return Box(
                 Backdrop(1),
-                MapKit.Sheet(
-                    Art().PictureBy("AreaIdx", [.. Biome.All.Select(biome => Icons.Get(Charts.ChartOf(biome.ID)))]),
-                    Art().Bind("PathImg")),
+                MapKit.Sheet(Art().Bind("ChartImg"), Art().Bind("PathImg")),
                 MapKit.Sheet(
                         Pages("AreaIdx", [.. Enumerable.Range(0, Biome.All.Length).Select(AreaMarkers.Build)]),
                         top.Size(1186, 64).Pin(Alignment.TopLeft, Theme.Margin, 36),
                         RankMissions().Width(780).Pin(Alignment.BottomLeft, Theme.Margin, 40),
-                        Pages("Switcher", Level(script), Endless(script)).Width(560).Dock(Alignment.Right, new Insets(Theme.Margin, 40)))
+                        Pages("Switcher", Level(script), Endless(script)).Width(560)
+                            .Dock(Alignment.Right, new Insets(Theme.Margin, 40)))
                     .DimIf("HideSelf", 0))
             .AsScreen("WBP_AreaPanel", script);
     }
@@ -47,7 +47,8 @@ public sealed class AreaScreen : IContentPack
         Column(6,
                 Header("ST_Missions,RankMissions"),
                 Column(2).Rows("LocationInfo.MissionList", () =>
-                    Row(12, Icon(Symbols.Diamond, 12).Tint(Theme.Accent), Body().FontSize(20).OneLine().Bind("Desc").Flex()).BindAlpha("Alpha")))
+                    Row(12, Icon(Symbols.Diamond, 12).Tint(Theme.Accent), Body().FontSize(20).OneLine().Bind("Desc").Flex())
+                        .BindAlpha("Alpha")))
             .Pad(20, 14).InWell().Tint(Theme.Plate).ShowIf("LocationInfo.ShowMission");
 
     private static SceneObject Level(WBP_AreaPanel script) =>

@@ -24,7 +24,8 @@ public sealed class LaunchScreen : IContentPack
     private static SceneObject Build()
     {
         var editor = new WBP_PlayerEquipmentConfig();
-        var loadout = Pages("Switcher", Overview(editor), Choices("PowerArmorList"), Choices("WeaponList"), Choices("MechaList"), Chips());
+        var loadout = Pages("Switcher", Overview(editor), Choices("PowerArmorList"), Choices("WeaponList"), Choices("MechaList"),
+            Chips());
         return Box(
                 Veil(0.35f),
                 Fade(Theme.Night, Alignment.Bottom).Height(620).Dock(Alignment.Bottom),
@@ -32,8 +33,10 @@ public sealed class LaunchScreen : IContentPack
                     Row(24, BackButton().PointerOnly().OnClick("ReturnBtn").OnPad(EIconStyle.B), Title("ST_Launch,Title"))
                         .Height(64).Pin(Alignment.TopLeft, Theme.Margin, 36),
                     Briefing().Width(960).Pin(Alignment.BottomLeft, Theme.Margin, 40).Appears(),
-                    loadout.AsPanel(Loadout, editor).Width(760).Dock(Alignment.Right, new Insets(Theme.Margin, 40)).Appears(fromX: 48, fromY: 0)))
-            .AsScreen("WBP_MultiplayerJoin", new WBP_MultiplayerJoin { StartButton = editor.PlayerStart, PlayerEquipmentConfig = editor });
+                    loadout.AsPanel(Loadout, editor).Width(760).Dock(Alignment.Right, new Insets(Theme.Margin, 40))
+                        .Appears(fromX: 48, fromY: 0)))
+            .AsScreen("WBP_MultiplayerJoin",
+                new WBP_MultiplayerJoin { StartButton = editor.PlayerStart, PlayerEquipmentConfig = editor });
     }
 
     private static SceneObject Briefing() =>
@@ -52,7 +55,8 @@ public sealed class LaunchScreen : IContentPack
         Plate(
             Row(4,
                 GlyphButton(EIconStyle.LB).WhenClicked(() => editor.StepConfig(-1)),
-                Tabs().Rows("ConfigList", () => Tab(null).MinSize(0).Pad(8, 0).Flex().OneLine().PointerOnly().Bind("IndexStr").ChoosesRow($"/{Loadout}.ConfigIndex"))
+                Tabs().Rows("ConfigList", () => Tab(null).MinSize(0).Pad(8, 0).Flex().OneLine().PointerOnly().Bind("IndexStr")
+                    .ChoosesRow($"/{Loadout}.ConfigIndex"))
                     .Flex(),
                 GlyphButton(EIconStyle.RB).WhenClicked(() => editor.StepConfig(1))),
             Slot("PowerArmor", "SelectPowerArmor").Out(out editor.SelectPowerArmor),
@@ -70,7 +74,8 @@ public sealed class LaunchScreen : IContentPack
     private static SceneObject Slot(string kind, string context) =>
         Row(24,
                 Art().Size(208, 108).Bind(context + ".Icon"),
-                Column(4, Caption(UBPFL_Tools.GetDisplayNameByID(kind)), Heading().FontSize(30).OneLine().Bind(context + ".Name")).Flex(),
+                Column(4, Caption(UBPFL_Tools.GetDisplayNameByID(kind)), Heading().FontSize(30).OneLine().Bind(context + ".Name"))
+                    .Flex(),
                 Icon(Symbols.Swap, 28).Tint(Theme.Muted))
             .Pad(24, 0).Height(136).Clickable().OnClick(context + ".Click").Named(kind);
 
@@ -106,7 +111,8 @@ public sealed class LaunchScreen : IContentPack
         Plate(
             PageTop(Title().FontSize(32).Bind("SelectChip.IndexStr"), "ChipBack"),
             Scroll(Grid(2, 44, 6).Rows("ChipNameList", () =>
-                Row(12, Icon(Symbols.Chip, 26).Tint(Theme.Accent), Body().FontSize(22).OneLine().Bind("").Flex()).Pad(12, 0).InWell())).Flex(),
+                Row(12, Icon(Symbols.Chip, 26).Tint(Theme.Accent), Body().FontSize(22).OneLine().Bind("").Flex()).Pad(12, 0)
+                    .InWell())).Flex(),
             Row(0, TextButton("ST_Hub,Close").OnClick("SelectChip.PUp").Flex().Named("Close")).Focus());
 
     private static SceneObject PageTop(SceneObject title, string backPath) =>

@@ -11,7 +11,8 @@ internal static class MapKit
 {
     /// <summary>By the index of a time of day.</summary>
     public static readonly Picture[] Lights =
-        [Symbols.Sun.Tinted(Theme.Shock), Symbols.Sunset.Tinted(Theme.Warning), Symbols.Moon.Tinted(Theme.Crystal), Symbols.Cloud.Tinted(Theme.Steel)];
+        [Symbols.Sun.Tinted(Theme.Shock), Symbols.Sunset.Tinted(Theme.Warning), Symbols.Moon.Tinted(Theme.Crystal),
+            Symbols.Cloud.Tinted(Theme.Steel)];
 
     /// <summary>A box of a chart's size in the middle of the window, whatever the window's shape.</summary>
     public static SceneObject Sheet(params SceneObject?[] children) => Box(children).Size(Relief.Size.X, Relief.Size.Y);

@@ -27,7 +27,8 @@ internal static class WorldMap
                 Row(32,
                         MapKit.Completion("Percentage"),
                         Spacer(),
-                        TextButton("ST_Hub,Statistics", icon: Symbols.Chart).PointerOnly().OnClick("/HomeUI.BtnStat").OnPad(EIconStyle.Y)
+                        TextButton("ST_Hub,Statistics", icon: Symbols.Chart).PointerOnly().OnClick("/HomeUI.BtnStat")
+                            .OnPad(EIconStyle.Y)
                             .Named("Statistics"))
                     .Height(64).Dock(Alignment.Bottom, new Insets(Theme.Margin, 40)))
             .AsPanel("WBP_Map", new WBP_Map());
@@ -43,13 +44,15 @@ internal static class WorldMap
                     Icon(Symbols.Lock, 28).Tint(Theme.Muted).ShowIf(context + ".Lock")),
                 Small().Align(Alignment.TopLeft).Bind(context + ".Desc").Flex(),
                 MapKit.DotOf(biome.ID))
-            .Pad(new Insets(20, 16, 20, 0)).Size(400, 160).Clickable(cut: 16).OnClick(context + ".Click").OnChart(CardPlaces[area]).Named(biome.ID);
+            .Pad(new Insets(20, 16, 20, 0)).Size(400, 160).Clickable(cut: 16).OnClick(context + ".Click").OnChart(CardPlaces[area])
+            .Named(biome.ID);
     }
 
     private static SceneObject Leader(int area)
     {
         var (beacon, card) = (Charts.Beacons[area], CardPlaces[area]);
-        return Fill(Color.White.WithAlpha(0.7f)).Size(2, MathF.Abs(card.Y - beacon.Y)).OnChart(beacon with { Y = (beacon.Y + card.Y) / 2 });
+        return Fill(Color.White.WithAlpha(0.7f)).Size(2, MathF.Abs(card.Y - beacon.Y))
+            .OnChart(beacon with { Y = (beacon.Y + card.Y) / 2 });
     }
 
     private static SceneObject Beacon(int area)
@@ -57,7 +60,8 @@ internal static class WorldMap
         var (biome, locked) = (Biome.All[area], Contexts[area] + ".Lock");
         return Box(
                 Icon(Symbols.Ring.Tinted(Color.White), 150).Pulses(2, 0.1f).HideIf(locked),
-                Icon(size: 88).PictureBy(locked, biome.Sign.Badge(biome.Accent, BadgeShape.Round), Symbols.Lock.Badge(Theme.Steel, BadgeShape.Round)))
+                Icon(size: 88).PictureBy(locked, biome.Sign.Badge(biome.Accent, BadgeShape.Round),
+                    Symbols.Lock.Badge(Theme.Steel, BadgeShape.Round)))
             .Size(160, 160).With(new Button()).PointerOnly().OnClick(Contexts[area] + ".Click").OnChart(Charts.Beacons[area]);
     }
 }

@@ -13,7 +13,8 @@ public sealed class Honours : IContentPack
     private const string Field = "M150 48L213 70V159Q213 197 150 235Q87 197 87 159V70Z";
     private const string Ribbon = "M84 230H216L230 250L216 271H84L70 250Z";
 
-    private static readonly Symbol?[] Crests = [null, Symbols.Sword, Symbols.Helmet, Symbols.Dropship, Symbols.HornedSkull, Symbols.Crown];
+    private static readonly Symbol?[] Crests = [null, Symbols.Sword, Symbols.Helmet, Symbols.Dropship, Symbols.HornedSkull,
+        Symbols.Crown];
 
     /// <summary>By an achievement's key, less the digit of its grade.</summary>
     private static readonly (string Family, Symbol Sign, Color Color, int Grades)[] Families =
@@ -69,7 +70,8 @@ public sealed class Honours : IContentPack
         var middle = new Vector2(BadgeSize / 2);
         var metal = Ink.Vertical(Color.Lerp(color, Color.White, 0.75f), color.Scaled(0.7f), 30, 260);
         var mirror = Matrix3x2.CreateScale(-1, 1, middle);
-        var wing = Enumerable.Range(0, tier + 1).Select(i => new PictureLayer($"M220 {88 + i * 22}l{74 - i * 7} {i * 4 - 44}l-8 26L220 {106 + i * 22}Z", metal));
+        var wing = Enumerable.Range(0, tier + 1)
+            .Select(i => new PictureLayer($"M220 {88 + i * 22}l{74 - i * 7} {i * 4 - 44}l-8 26L220 {106 + i * 22}Z", metal));
         PictureLayer[] crest = Crests[tier] is { } sign
             ? [.. sign.Glowing(color, 104, new Vector2(150, 134)), new(Ribbon, Theme.Night), new(Ribbon, metal) { StrokeWidth = 3 }]
             : [new("M112 168l38 22l38-22v14l-38 22l-38-22Z", metal)];

@@ -31,10 +31,12 @@ public sealed class MissionsPage : IContentPack
     private static SceneObject PageTabs() =>
         Row(12,
             Glyph(EIconStyle.LT),
-            Tabs(PageTab("RankMissions", Symbols.Clipboard, 0, "RankMission"), PageTab("Achievements", Symbols.Trophy, 1, "Achievement")),
+            Tabs(PageTab("RankMissions", Symbols.Clipboard, 0, "RankMission"),
+                PageTab("Achievements", Symbols.Trophy, 1, "Achievement")),
             Glyph(EIconStyle.RT),
             Spacer(),
-            Row(12, Icon(Symbols.Trophy.Tinted(Theme.Money), 40), Number(32).BindFormat("{0} / {1}", "AchievementPanel.Amount", "AchievementPanel.All"))
+            Row(12, Icon(Symbols.Trophy.Tinted(Theme.Money), 40),
+                Number(32).BindFormat("{0} / {1}", "AchievementPanel.Amount", "AchievementPanel.All"))
                 .ShowIf("page"));
 
     private static SceneObject PageTab(string name, Symbol icon, int page, string dot) =>
@@ -45,7 +47,8 @@ public sealed class MissionsPage : IContentPack
         Column(4,
                 Box(Icon(size: size).Bind("Icon"),
                     Numeral("RankTxt_Rank", size * 0.2f).Pin(Alignment.Center, y: size * 0.08f).ShowIf("ShowLevel1TextIcon"),
-                    Numeral("RankTxt_OtherRank", size * 0.1f).Pin(Alignment.Center, y: -size * 0.335f).HideIf("ShowLevel1TextIcon")).Height(size),
+                    Numeral("RankTxt_OtherRank", size * 0.1f).Pin(Alignment.Center, y: -size * 0.335f).HideIf("ShowLevel1TextIcon"))
+                        .Height(size),
                 Caption("ST_Missions,Rank").Centered(),
                 Title().Centered().Bind("RankName").BindTint("Color"))
             .In("RankInfo");
@@ -66,7 +69,8 @@ public sealed class MissionsPage : IContentPack
                     Row(24,
                             Body("ST_Missions,HowToRankUp").Tint(Theme.Muted).Flex(),
                             Price("BribeWidget.price", 32),
-                            Row(0, TextButton("ST_Missions,Bribe", Skin.Buy, Symbols.MoneyBag).Height(64).OnClick("BribeWidget.BribeBtn").Named("Bribe"))
+                            Row(0, TextButton("ST_Missions,Bribe", Skin.Buy, Symbols.MoneyBag).Height(64)
+                                .OnClick("BribeWidget.BribeBtn").Named("Bribe"))
                                 .Focus())
                         .Pad(24, 16).InWell())
                 .HideIf("FinishTextVisible"),
@@ -75,17 +79,18 @@ public sealed class MissionsPage : IContentPack
 
     private static SceneObject Mission() =>
         Row(32,
-                Icon(size: 112).PictureBy("is_kill", Symbols.Flag.Badge(Theme.Accent, BadgeShape.Hexagon), Symbols.Skull.Badge(Theme.Danger, BadgeShape.Hexagon)),
+                Icon(size: 112).PictureBy("is_kill", Symbols.Flag.Badge(Theme.Accent, BadgeShape.Hexagon),
+                    Symbols.Skull.Badge(Theme.Danger, BadgeShape.Hexagon)),
                 Column(8,
-                    Caption().Bind("Title"),
+                    Row(24, Caption().Bind("Title"), Small().OneLine().Bind("TipTxt").BindAlpha("alpha_tip").Flex()),
                     Body().FontSize(30).OneLine().Bind("DescTxt"),
-                    Progress(16, 24),
-                    Small().OneLine().Bind("TipTxt").BindAlpha("alpha_tip").ShowIfText("TipTxt")).DimIf("finished", 0.55f).Flex(),
+                    Progress(16, 24)).DimIf("finished", 0.55f).Flex(),
                 Icon(Symbols.Check.Badge(Theme.Experience, BadgeShape.Round), 88).BindAlpha("alpha_fin"))
             .Pad(32, 0).Flex().OnPlate();
 
     private static SceneObject Progress(float height, float fontSize) =>
-        Row(16, Bar(Theme.Experience, height).Bind("progress").Flex(), Body().FontSize(fontSize).Tint(Theme.Muted).OneLine().Bind("ProTxt").Width(fontSize * 8));
+        Row(16, Bar(Theme.Experience, height).Bind("progress").Flex(),
+            Body().FontSize(fontSize).Tint(Theme.Muted).OneLine().Bind("ProTxt").Width(fontSize * 8));
 
     private static SceneObject Achievements() =>
         RecycledList("AchievementPanel.List", 108, 8, () =>
@@ -94,7 +99,8 @@ public sealed class MissionsPage : IContentPack
                     Column(6, Body().OneLine().Bind("NameRichTxt"), Progress(12, 20)).DimIf("IsFinished", 0.55f).Flex(),
                     Prize(24).Width(270).DimIf("IsFinished", 0.55f),
                     Box(
-                        Tag("ST_Missions,Claim", Theme.Money).FontSize(20).Height(48).Pulses(dimmest: 0.6f).ShowWhen("v0 && !v1", "CanFinished", "IsFinished"),
+                        Tag("ST_Missions,Claim", Theme.Money).FontSize(20).Height(48).Pulses(dimmest: 0.6f)
+                            .ShowWhen("v0 && !v1", "CanFinished", "IsFinished"),
                         Icon(Symbols.Check, 36).Tint(Theme.Experience).ShowIf("IsFinished")).Width(140))
                 .Pad(20, 0).Clickable().OnClick("Click"));
 

@@ -145,7 +145,8 @@ public class WBP_MultiplayerJoin : UIBase
         }
 
         string name = $"<color=#7CCFF7FF><b>{UBPFL_Tools.GetDisplayName(chipID)}</b></color>";
-        BPFL_Widget.PopConfirmPanel(Util.FormatI18N(warningKey, "{ChipName}", name), hasCancel: true, onLoad: panel => panel.EventConfirm = goOn);
+        BPFL_Widget.PopConfirmPanel(Util.FormatI18N(warningKey, "{ChipName}", name), hasCancel: true,
+            onLoad: panel => panel.EventConfirm = goOn);
     }
 
     private static async Job Leave()

@@ -13,7 +13,8 @@ public partial class WBP_PlayerEquipmentConfig
     private const int FocusFrames = 5;
 
     private static Choice NoMecha =>
-        new(Util.Translate(NoMechaKey), "Home/Loadout/T_NoMecha.PNG", "", Activated: true, config => config with { IsDriverMecha = false });
+        new(Util.Translate(NoMechaKey), "Home/Loadout/T_NoMecha.PNG", "", Activated: true,
+            config => config with { IsDriverMecha = false });
 
     public void SelectPowerArmor_UpdateSuitInfo(string PowerArmorID, int playerIndex)
     {
@@ -75,7 +76,8 @@ public partial class WBP_PlayerEquipmentConfig
     }
 
     public void PowerArmorList_UpdateFirst(int ShowConfigIndex, string CurrentPowerArmorID) =>
-        FillList(Context.PowerArmorList, "PowerArmorList/PowerArmorList", ShowConfigIndex, CurrentPowerArmorID, PowerArmorList_PressBack,
+        FillList(Context.PowerArmorList, "PowerArmorList/PowerArmorList", ShowConfigIndex, CurrentPowerArmorID,
+            PowerArmorList_PressBack,
             [.. UPowerArmorSystem.Instance.PowerArmors.Keys.Select(ArmorChoice)]);
 
     public void WeaponList_UpdateFirst(int ShowConfigIndex, string CurrentWeaponID) =>
@@ -97,13 +99,15 @@ public partial class WBP_PlayerEquipmentConfig
     private static string CaptionOf(string kind) => $"{Util.Translate("更换")}{Util.Translate(UBPFL_Tools.GetDisplayNameByID(kind))} >";
 
     private static Choice ArmorChoice(string id) =>
-        Choice.Of(UPowerArmorSystem.Instance.GetPowerArmor(id), $"Home/PowerArmor/Icon/T_{id}.PNG", config => config with { PowerArmorID = id });
+        Choice.Of(UPowerArmorSystem.Instance.GetPowerArmor(id), $"Home/PowerArmor/Icon/T_{id}.PNG",
+            config => config with { PowerArmorID = id });
 
     private static Choice WeaponChoice(string id) =>
         Choice.Of(UWeaponSystem.Instance.GetWeapon(id), $"Icon/Weapons/T_{id}.PNG", config => config with { MainWeaponID = id });
 
     private static Choice MechaChoice(string id) =>
-        Choice.Of(UMechaSystem.Instance.GetEquipment(id), "Home/Loadout/T_Mecha.PNG", config => config with { MechaID = id, IsDriverMecha = true });
+        Choice.Of(UMechaSystem.Instance.GetEquipment(id), "Home/Loadout/T_Mecha.PNG",
+            config => config with { MechaID = id, IsDriverMecha = true });
 
     private static void IfUnlocked(string system, Action open)
     {
@@ -127,7 +131,8 @@ public partial class WBP_PlayerEquipmentConfig
     }
 
     private void FillList(
-        TWBP_MultiplayerJoin.TEquipmentConfig.TChoiceList page, string listPath, int configIndex, string current, Action back, List<Choice> choices)
+        TWBP_MultiplayerJoin.TEquipmentConfig.TChoiceList page, string listPath, int configIndex, string current, Action back,
+            List<Choice> choices)
     {
         page.List.Count = 0;
         foreach (var choice in choices)

@@ -132,7 +132,8 @@ public partial class WBP_PlayerEquipmentConfig : UINode
 
     public void SelectChip_SelectIndex(int index)
     {
-        Equipment.SaveConfig(SelectedIndex, Selected with { ChipConfigIndex = index, MaxBitLimit = FEquipmentConfig.DefaultBitLimit }, PlayerIndex);
+        Equipment.SaveConfig(SelectedIndex,
+            Selected with { ChipConfigIndex = index, MaxBitLimit = FEquipmentConfig.DefaultBitLimit }, PlayerIndex);
         BitLimitSelector_UpdateBitAmount();
     }
 

@@ -47,7 +47,8 @@ public abstract class MapEntry : Button
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (SceneObject.Name.Split(' ') is not [var id, var numeral] || !UMapManager.Areas.Contains(id) || !int.TryParse(numeral, out int number))
+        if (SceneObject.Name.Split(' ') is not [var id, var numeral] || !UMapManager.Areas.Contains(id)
+            || !int.TryParse(numeral, out int number))
         {
             Log.Error($"The map entry \"{SceneObject.Name}\" is not named \"<area> <number>\".");
             Interactable = false;

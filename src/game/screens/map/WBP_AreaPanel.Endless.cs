@@ -51,7 +51,8 @@ public partial class WBP_AreaPanel
     {
         bool opened = Map.GetEndlessData(AreaID, AreaLevel).HighTime > SecondsToOpenPheromones;
         PheromoneSelecter.options = opened ? PheromoneLevels : PheromoneLevels[..1];
-        Endless.Pheromone.Value = Math.Max(0, Array.IndexOf(PheromoneSelecter.options, $"{Map.GetAreaData(AreaID).LastEndlessPheromones}"));
+        Endless.Pheromone.Value = Math.Max(0,
+            Array.IndexOf(PheromoneSelecter.options, $"{Map.GetAreaData(AreaID).LastEndlessPheromones}"));
 
         // Neither follows by itself when the index stays the same.
         PheromoneSelecter.OnChange();

@@ -38,7 +38,8 @@ public partial class WBP_AreaPanel
         var missions = UChallengeMissionSystem.Instance;
         Level.MissionList.Count = 0;
         Level.ShowMission.Value = missions.MissionList.Count > 0;
-        foreach (var mission in missions.MissionList.Values.Where(mission => !missions.IsFinished(mission.Key) && !mission.CanFinished()))
+        foreach (var mission in missions.MissionList.Values.Where(mission => !missions.IsFinished(mission.Key)
+            && !mission.CanFinished()))
         {
             var tip = Level.MissionList.Gen();
             bool reached = mission.GetProgress() >= mission.GetTargetValue();
@@ -66,7 +67,8 @@ public partial class WBP_AreaPanel
         {
             info.TimeName.Value = light.Name;
             info.TimeDesc.Value = descKey;
-            info.TimeLimit.Value = Util.FormatI18N(" {Minutes} 分钟", "{Minutes}", $"{BPFL_DataTable.GetDifficultData($"{LevelIndex}", mode).GameTime}");
+            info.TimeLimit.Value = Util.FormatI18N(" {Minutes} 分钟", "{Minutes}",
+                $"{BPFL_DataTable.GetDifficultData($"{LevelIndex}", mode).GameTime}");
             info.TimeIndex.Value = period;
             info.TimeBonus.Value = bonus;
             info.TimeBonusStr.Value = BonusText(bonus);

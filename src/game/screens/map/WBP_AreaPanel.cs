@@ -37,6 +37,7 @@ public partial class WBP_AreaPanel : UIBase
         Context.HideSelf.Value = false;
         if (UMapManager.Areas.ToList().IndexOf(AreaID) is >= 0 and var page)
             Context.AreaIdx.Value = page;
+        Context.ChartImg.Value = $"Home/Map/{AreaID}/Chart.PNG";
         int next = Map.NextIndex(AreaID);
         Context.PathImg.Value = $"Home/Map/{AreaID}/Path/{(next < 0 ? UMapManager.LastLevel : next)}.PNG";
         Init();
@@ -170,7 +171,8 @@ public partial class WBP_AreaPanel : UIBase
     {
         Tween.KillOwnedBy(SceneObject);
         Group.Alpha = from;
-        Tween.To(from, to, WBP_Map.ZoomSeconds, alpha => Group.Alpha = alpha).Eased(to > from ? Ease.InQuad : Ease.OutQuad).OwnedBy(SceneObject);
+        Tween.To(from, to, WBP_Map.ZoomSeconds, alpha => Group.Alpha = alpha).Eased(to > from ? Ease.InQuad : Ease.OutQuad)
+            .OwnedBy(SceneObject);
     }
 
     private void OpenLaunchScreen(FBattleData battle)

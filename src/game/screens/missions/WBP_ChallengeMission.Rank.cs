@@ -24,7 +24,8 @@ public partial class WBP_ChallengeMission
             return;
 
         tip.UnlockTitle.Value =
-            UBPFL_Tools.FormatColor(Util.Translate("升到 [{RankName}] 解锁："), "RankName", UBPFL_Text.GetRankNameByRank(next), "7CCFF7FF", true);
+            UBPFL_Tools.FormatColor(Util.Translate("升到 [{RankName}] 解锁："), "RankName",
+                UBPFL_Text.GetRankNameByRank(next), "7CCFF7FF", true);
         tip.List.Count = 0;
 
         // The time machine is unlocked under two types.

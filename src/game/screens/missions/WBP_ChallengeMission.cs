@@ -128,7 +128,8 @@ public partial class WBP_ChallengeMission : UINode
             return;
         }
 
-        BPFL_Widget.PopConsumPanel(SceneObject, Missions.GetBribePrice(), "", "收买长官，随机完成一个任务", EnableBlur: true, panel => panel.EventConfirm = () =>
+        BPFL_Widget.PopConsumPanel(SceneObject, Missions.GetBribePrice(), "", "收买长官，随机完成一个任务", EnableBlur: true,
+            panel => panel.EventConfirm = () =>
         {
             if (!Missions.Bribe())
                 return;

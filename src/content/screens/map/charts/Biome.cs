@@ -11,7 +11,8 @@ internal sealed record Biome(string ID, Color Accent, Symbol Sign, Color Cliff, 
 {
     public static readonly Biome Jungle = new("Jungle", Theme.Experience, Symbols.Leaf, Color.Hex(0x3B4436), Color.Hex(0x35A9B0),
         Colors(0x24623C, 0x37874A, 0x5AA552, 0x6F8B5C, 0x93A08A),
-        [Tree(0x3FA85A, 0x1E6B40), Tree(0x2C8A58, 0x155238), Tree(0x6CC055, 0x34803D), Fungus(0xE86BC4, 0x9C3A92), Fungus(0x5FE0D8, 0x2A8FA3)])
+        [Tree(0x3FA85A, 0x1E6B40), Tree(0x2C8A58, 0x155238), Tree(0x6CC055, 0x34803D), Fungus(0xE86BC4, 0x9C3A92),
+            Fungus(0x5FE0D8, 0x2A8FA3)])
     { Growth = 0.42f };
 
     public static readonly Biome Desert = new("Desert", Theme.Money, Symbols.Dunes, Color.Hex(0x84492C), Color.Hex(0xE9CB8E),
@@ -80,6 +81,7 @@ internal sealed record Biome(string ID, Color Accent, Symbol Sign, Color Cliff, 
     private static PictureLayer[] Ribs() =>
     [
         Shadow(),
-        new("M-18 0Q-20-16-10-19M-8 2Q-11-20 0-24M3 3Q1-16 10-20M13 3Q12-9 18-12M-13-19Q2-29 21-11", Color.Hex(0xF7EEDA)) { StrokeWidth = 2.6f },
+        new("M-18 0Q-20-16-10-19M-8 2Q-11-20 0-24M3 3Q1-16 10-20M13 3Q12-9 18-12M-13-19Q2-29 21-11",
+            Color.Hex(0xF7EEDA)) { StrokeWidth = 2.6f },
     ];
 }

@@ -18,10 +18,14 @@ public sealed class Charts : IContentPack
     /// <summary>The ten levels of each area.</summary>
     public static readonly Vector2[][] Stops =
     [
-        [new(230, 720), new(460, 760), new(700, 715), new(930, 745), new(1090, 590), new(850, 510), new(570, 545), new(290, 480), new(470, 320), new(800, 280)],
-        [new(240, 350), new(470, 290), new(730, 320), new(990, 310), new(1090, 490), new(810, 520), new(530, 490), new(270, 590), new(520, 750), new(880, 740)],
-        [new(1060, 710), new(820, 765), new(550, 730), new(290, 710), new(200, 520), new(460, 520), new(740, 545), new(1030, 480), new(860, 300), new(520, 290)],
-        [new(200, 560), new(360, 735), new(630, 775), new(900, 735), new(1100, 580), new(1030, 370), new(820, 260), new(480, 270), new(380, 450), new(650, 610)],
+        [new(230, 720), new(460, 760), new(700, 715), new(930, 745), new(1090, 590), new(850, 510), new(570, 545), new(290, 480),
+            new(470, 320), new(800, 280)],
+        [new(240, 350), new(470, 290), new(730, 320), new(990, 310), new(1090, 490), new(810, 520), new(530, 490), new(270, 590),
+            new(520, 750), new(880, 740)],
+        [new(1060, 710), new(820, 765), new(550, 730), new(290, 710), new(200, 520), new(460, 520), new(740, 545), new(1030, 480),
+            new(860, 300), new(520, 290)],
+        [new(200, 560), new(360, 735), new(630, 775), new(900, 735), new(1100, 580), new(1030, 370), new(820, 260), new(480, 270),
+            new(380, 450), new(650, 610)],
     ];
 
     private static readonly Vector3[][] AreaPeaks =
@@ -40,8 +44,6 @@ public sealed class Charts : IContentPack
         new(Biome.Lava, new(1570, 700), new(290, 250), new Vector3(1630, 660, 165)),
     ];
 
-    public static string ChartOf(string area) => $"Home/Map/{area}/Chart";
-
     public void Register()
     {
         var road = Curve(Beacons);
@@ -50,7 +52,7 @@ public sealed class Charts : IContentPack
         {
             var route = Curve(Stops[index]);
             var island = new Island(biome, new(655, 530), new(580, 350), AreaPeaks[index]);
-            Add(ChartOf(biome.ID), () => [.. new Relief(20, [island], route).Draw()]);
+            Add($"Home/Map/{biome.ID}/Chart", () => [.. new Relief(20, [island], route).Draw()]);
             foreach (int reached in Enumerable.Range(0, UMapManager.LevelsPerArea))
             {
                 Add($"Home/Map/{biome.ID}/Path/{reached}", () =>

@@ -111,7 +111,8 @@ internal sealed class Relief(float cell, Island[] islands, Vector2[] clearings)
 
         var normal = Vector3.Normalize(Vector3.Cross(b.Place - a.Place, c.Place - a.Place));
         float light = 0.42f + 0.72f * MathF.Max(0, Vector3.Dot(normal, ToSun));
-        var color = wet ? biome.River : coast ? biome.Cliff : biome.GroundAt(height / SummitHeight + Wave(middle, 70, 13) * 0.12f + 0.08f);
+        var color = wet ? biome.River : coast ? biome.Cliff : biome.GroundAt(height / SummitHeight + Wave(middle, 70,
+            13) * 0.12f + 0.08f);
         bool burning = wet && biome.Molten;
 
         // Each is drawn a little too large, or the sea would show along the seams.
@@ -131,11 +132,13 @@ internal sealed class Relief(float cell, Island[] islands, Vector2[] clearings)
     {
         var biome = point.Biome;
         float chance = biome.Growth * (1 + Wave(point.At, 110, 15) * 1.4f);
-        if (point.Inland < 0.04f || point.Clearing < 44 || point.Height > 75 || IsRiver(point.At) || (Noise.Signed(column, row, 16) + 1) / 2 > chance)
+        if (point.Inland < 0.04f || point.Clearing < 44 || point.Height > 75 || IsRiver(point.At)
+            || (Noise.Signed(column, row, 16) + 1) / 2 > chance)
             return;
 
         var prop = biome.Props[(int)((Noise.Signed(column, row, 17) + 1) * 1000) % biome.Props.Length];
-        var place = Matrix3x2.CreateScale(cell / 20 * (1 + Noise.Signed(column, row, 18) * 0.3f)) * Matrix3x2.CreateTranslation(point.Shown);
+        var place = Matrix3x2.CreateScale(cell / 20 * (1 + Noise.Signed(column, row,
+            18) * 0.3f)) * Matrix3x2.CreateTranslation(point.Shown);
         layers.AddRange(prop.Select(layer => layer with { Transform = place }));
     }
 

@@ -7,7 +7,7 @@ public sealed class TWBP_AreaPanel : TTable
     public readonly TEndlessInfo EndlessInfo = new();
     public readonly TAny ReturnBtn = new(), ReturnBtn_Joy = new(), StartBtn = new(), StartEndlessBtn = new(), HideSelf = new();
     public readonly TAny PhTip = new();
-    public readonly TString Title = new(), PathImg = new();
+    public readonly TString Title = new(), ChartImg = new(), PathImg = new();
     public readonly TNumber AreaIdx = new(), Percentage = new(), Switcher = new();
 
     public sealed class TLocationInfo : TTable
