@@ -33,7 +33,7 @@ internal sealed class Lamps
         // A spot light is what the player steers by at night, so no flash may push it out.
         var weight = color.Length() * range * (coneAngle > 0 ? 100 : 1);
         var slot = Count;
-        if (Count < Most)
+        if (Count < Most >> Math.Clamp(RenderQuality.LampReduction, 0, 2))
             Count++;
         else if (weights[slot = Weakest()] >= weight)
             return;
@@ -64,7 +64,7 @@ internal sealed class Lamps
     private int Weakest()
     {
         var weakest = 0;
-        for (var i = 1; i < Most; i++)
+        for (var i = 1; i < Count; i++)
         {
             if (weights[i] < weights[weakest])
                 weakest = i;

@@ -19,6 +19,7 @@ internal sealed class PostProcessor
     private readonly ShaderProgram blur = ShaderProgram.FullScreen("bloom");
     private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
     private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS");
+    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge");
     private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
     private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
     private readonly Vector4[] ripples = new Vector4[MostRipples];
@@ -41,8 +42,15 @@ internal sealed class PostProcessor
         if (glow > 0)
             SpreadBloom(scene);
 
+        // Grading is dear for each pixel, so a picture that is smaller than the window is graded first and enlarged after.
+        var lastPass = camera.AntiAliasing switch
+        {
+            AntiAliasing.High => smoothHigh,
+            AntiAliasing.Low => smoothLow,
+            _ => scene.Width < width ? enlarge : null,
+        };
         Gpu.Use(Blending.None, DepthUse.None);
-        if (camera.AntiAliasing == AntiAliasing.None)
+        if (lastPass is null)
             Gpu.DrawToWindow(width, height);
         else
             graded.Begin(scene.Width, scene.Height);
@@ -61,10 +69,10 @@ internal sealed class PostProcessor
         Gpu.Fill();
         rippleCount = 0;
 
-        if (camera.AntiAliasing != AntiAliasing.None)
+        if (lastPass is not null)
         {
             Gpu.DrawToWindow(width, height);
-            Copy(camera.AntiAliasing == AntiAliasing.High ? smoothHigh : smoothLow, graded);
+            Copy(lastPass, graded);
         }
 
         float Strength(PostEffect? effect) => camera.PostProcessing ? effect?.Strength ?? 0 : 0;

@@ -15,6 +15,7 @@ internal sealed class NeighborGrid
 
     readonly int[] cellStart = new int[Side * Side + 1];
     Entry[] entries = new Entry[256];
+    int[] inRange = new int[256];
     float cellsPerUnit;
     float largeRadius;
     float widestSmallRadius;
@@ -41,6 +42,7 @@ internal sealed class NeighborGrid
         if (total > entries.Length)
         {
             entries = new Entry[total * 2];
+            inRange = new int[entries.Length];
         }
 
         foreach (int number in numbers)
@@ -58,34 +60,43 @@ internal sealed class NeighborGrid
         }
 
         int count = 0;
-        float range = agent.NeighborDistance;
-        var (x0, y0, x1, y1) = CellsAround(agent.Position, range + widestSmallRadius);
-        for (int y = y0; y <= y1; y++)
+        foreach (int candidate in InRange(agent))
         {
-            for (int x = x0; x <= x1; x++)
+            ref readonly Entry other = ref entries[candidate];
+            if (other.Number != self && !(other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
             {
-                int cell = (y & Wrap) * Side + (x & Wrap);
-                for (int i = cellStart[cell], end = cellStart[cell + 1]; i < end; i++)
-                {
-                    ref readonly Entry other = ref entries[i];
-                    float reach = range + other.Radius;
-                    float squared = Vector2.DistanceSquared(other.Position, agent.Position);
-                    if (squared >= reach * reach || other.Number == self
-                        || (other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
-                    {
-                        continue;
-                    }
-
-                    Insert(nearest, ref count, new Neighbor(other.Number, MathF.Sqrt(squared) - other.Radius));
-                    if (count == nearest.Length)
-                    {
-                        range = MathF.Max(nearest[^1].Distance, 0);
-                    }
-                }
+                Insert(nearest, ref count, new Neighbor(other.Number, Vector2.Distance(other.Position, agent.Position) - other.Radius));
             }
         }
 
         return count;
+    }
+
+    // The hottest loop of a battle. Which entries are in range cannot be foreseen, so it writes each and counts without a branch.
+    ReadOnlySpan<int> InRange(in AgentState agent)
+    {
+        var (centre, range) = (agent.Position, agent.NeighborDistance);
+        var (x0, y0, x1, y1) = CellsAround(centre, range + widestSmallRadius);
+        Span<int> found = inRange;
+        ReadOnlySpan<Entry> filed = entries;
+        int count = 0;
+        for (int y = y0; y <= y1; y++)
+        {
+            // The cells of a row lie in one run, or in two where the grid wraps.
+            for (int x = x0; x <= x1; x = (x | Wrap) + 1)
+            {
+                int row = (y & Wrap) * Side;
+                int end = cellStart[row + (Math.Min(x1, x | Wrap) & Wrap) + 1];
+                for (int i = cellStart[row + (x & Wrap)]; i < end; i++)
+                {
+                    float reach = range + filed[i].Radius;
+                    found[count] = i;
+                    count += Vector2.DistanceSquared(filed[i].Position, centre) < reach * reach ? 1 : 0;
+                }
+            }
+        }
+
+        return found[..count];
     }
 
     static bool Holds(ReadOnlySpan<Neighbor> neighbors, int number)

@@ -9,6 +9,7 @@ namespace Vorhaven.Engine.Physics;
 public static class PhysicsWorld
 {
     static readonly List<CastHit> hits = [];
+    static readonly List<float> distances = [];
 
     static PhysicsWorld() => ProcessState.OnReset(hits.Clear);
 
@@ -99,7 +100,11 @@ public static class PhysicsWorld
 
     static Span<CastHit> Nearest(int most)
     {
-        hits.Sort(CastHit.NearestFirst);
-        return CollectionsMarshal.AsSpan(hits)[..Math.Min(most, hits.Count)];
+        // A wide search finds hundreds, and plain numbers sort much faster than a comparison does.
+        distances.Clear();
+        foreach (var hit in hits) distances.Add(hit.Distance);
+        var sorted = CollectionsMarshal.AsSpan(hits);
+        CollectionsMarshal.AsSpan(distances).Sort(sorted);
+        return sorted[..Math.Min(most, sorted.Length)];
     }
 }

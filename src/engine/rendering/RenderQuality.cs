@@ -21,7 +21,7 @@ public static class RenderQuality
     {
         Shadows = ShadowQuality.Medium;
         RenderScale = 1;
-        TextureReduction = 0;
+        TextureReduction = LampReduction = 0;
     });
 
     public static ShadowQuality Shadows { get; set; } = ShadowQuality.Medium;
@@ -31,4 +31,7 @@ public static class RenderQuality
 
     /// <summary>How often the resolution of effect textures is halved: 0 to 2.</summary>
     public static int TextureReduction { get; set; }
+
+    /// <summary>How often the number of lamps that light the scene at once is halved: 0 to 2.</summary>
+    public static int LampReduction { get; set; }
 }

@@ -14,7 +14,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        watchedForMoves |= component.Hooks.HasFlag(Hooks.Moved);
+        if (component.Hooks.HasFlag(Hooks.Moved)) moveWatchers = [.. moveWatchers, component];
         component.Create();
         component.Reconcile();
         return component;
@@ -97,5 +97,9 @@ public sealed partial class SceneObject
                 children[i].Broadcast(message, argument);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        moveWatchers = Array.FindAll(moveWatchers, watcher => watcher != component);
+    }
 }

@@ -5,7 +5,10 @@ public sealed partial class SceneObject
 {
     Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
     Quaternion localRotation = Quaternion.Identity, worldRotation;
-    bool placementStale = true, watchedForMoves;
+    bool placementStale = true;
+
+    // Apart from the other components, so that moving a crowd does not pull all of those through the cache.
+    Component[] moveWatchers = [];
 
     public Vector3 LocalPosition
     {
@@ -144,7 +147,6 @@ public sealed partial class SceneObject
         if (placementStale) return;
         placementStale = true;
         for (int i = 0; i < children.Count; i++) children[i].Invalidate();
-        if (!watchedForMoves) return;
-        for (int i = 0; i < components.Count; i++) components[i].Moved();
+        foreach (var watcher in moveWatchers) watcher.Moved();
     }
 }

@@ -11,7 +11,7 @@ namespace Vorhaven.Playtest;
 public sealed class BenchCommand : ICommand
 {
     private const int Small = 250, Large = 1000, Huge = 2000;
-    private const float GatherSeconds = 10;
+    private const float GatherSeconds = 10, VacuumSeconds = 3;
     private const int DrawnFrames = 41;
     private const double Megabyte = 1 << 20;
 
@@ -61,22 +61,23 @@ public sealed class BenchCommand : ICommand
             result["bytes_per_frame"] = bytes.Median;
         }
         result["gen2"] = fullCollections;
-        Console.WriteLine($"The longest frame of the dropship's touchdown and the vacuum: {LongestFrameOfExtraction(siege)} ms");
+        MeasureExtraction(siege);
         result["peak_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
-    private static double LongestFrameOfExtraction(Siege siege)
+    /// <summary>The dropship kills the whole crowd in one frame, and boarding it draws in every gem.</summary>
+    private static void MeasureExtraction(Siege siege)
     {
         var frames = new Samples(0);
         siege.Strength = 0;
         var ship = siege.Field.TimeOut();
         while (!ship.IsBoarding)
             frames.Time(siege.Step);
-        Console.WriteLine($"touchdown {frames.Percentile(100)} {BP_ExpRenderManager.Instance!.GetActorCount()} gems");
+        int gems = BP_ExpRenderManager.Instance!.GetActorCount();
         frames.Time(() => ship.OnTriggerEnter(siege.Field.Hero.GetCharacterMovement()!));
-        for (float time = 0; time < 2; time += Battlefield.FrameSeconds)
+        for (float time = 0; time < VacuumSeconds; time += Battlefield.FrameSeconds)
             frames.Time(siege.Step);
-        return frames.Percentile(100);
+        Console.WriteLine($"Extraction with {gems} gems: longest {frames.Percentile(100)} ms");
     }
 
     private static void MeasureDrawing(string? shots, Result result)

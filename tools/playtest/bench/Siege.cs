@@ -23,8 +23,10 @@ public sealed class Siege
 
     public Siege()
     {
-        var cards = ConfigManager.Instance.DT_UpgradeAll.list.Where(card => Bits.Contains(card.Tag)).Select(card => card.ID);
-        Field = Battlefield.Start("Jungle", 9).Quiet().Invulnerable().Take([.. cards]);
+        Field = Battlefield.Start("Jungle", 9).Quiet().Invulnerable();
+        var cards = ConfigManager.Instance.DT_UpgradeAll.list.GroupBy(card => card.Tag, card => card.ID).ToDictionary(own => own.Key);
+        foreach (string bit in Bits)
+            Field.Take([.. cards[bit]]);
     }
 
     public Battlefield Field { get; }

@@ -18,6 +18,7 @@ public class QualityManager : Singleton<QualityManager>
     public void SetQulityLOD(int level)
     {
         qualityLOD = (QualityLOD)level;
+        RenderQuality.LampReduction = level;
         OnQualityLODChanged?.Invoke();
     }
 
