@@ -74,6 +74,7 @@ public sealed class HangarModels : IContentPack
         m.Mirror(() =>
         {
             WallBay(m, 4.4, Warm);
+            m.Box((6.8, Height / 2, -4), (0.4, Height, 8), Wall);
             Tanks(m, (3.9, 0, -1.1));
 
             // The gantry that the mecha is serviced from.

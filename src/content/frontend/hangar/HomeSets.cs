@@ -26,10 +26,10 @@ public sealed class HomeSets : IContentPack
     [
         (Shots.Home, new(-1.1f, 1.35f, -5), new(-0.65f, 1.42f, 0), 36),
         (Shots.Suit, new(0.3f, 1.45f, -4.7f), new(0.05f, 1.27f, 0), 35),
-        (Shots.Weapon, new(-0.75f, 1.75f, -3.1f), new(0.25f, 1.45f, -0.35f), 33),
+        (Shots.Weapon, new(0.5f, 1.9f, -4.6f), new(0.3f, 1.42f, -0.35f), 31),
         (Shots.Bit, HangarModels.BitStand + new Vector3(0.6f, 2.3f, -4.9f), HangarModels.BitStand + new Vector3(0.05f, 1.45f, 0), 36),
         (Shots.Airdrop, HangarModels.AirdropPad + new Vector3(-1, 2.3f, -6.4f), HangarModels.AirdropPad + new Vector3(0.05f, 1.1f, 0), 36),
-        (Shots.Mecha, HangarModels.MechaPad + new Vector3(0, 1.9f, -9.4f), HangarModels.MechaPad + new Vector3(0.1f, 2.1f, 0), 38),
+        (Shots.Mecha, HangarModels.MechaPad + new Vector3(0, 1.9f, -10.2f), HangarModels.MechaPad + new Vector3(0.3f, 2.15f, 0), 38),
     ];
 
     public void Register()
@@ -75,10 +75,10 @@ public sealed class HomeSets : IContentPack
             new SceneObject("Cameras").With(cameras).With(shots),
             Turntable(cameras.BitsModel, HangarModels.BitStand + Vector3.UnitY * 0.4f),
             Turntable(cameras.AirdropModel, HangarModels.AirdropPad + Vector3.UnitY * HangarModels.DaisHeight),
-            Globes.World().At(-34, -14, 110).Scaled(42).Moving((world, seconds) => world.Turned(pitch: 20, yaw: seconds * 0.5f)),
+            Globes.World().At(-52, -8, 150).Scaled(30).Moving((world, seconds) => world.Turned(pitch: 20, yaw: seconds * 0.5f)),
             ModelObjects.Create(FilmProps.Carrier).At(-30, 13, 62).Turned(yaw: 64).Scaled(0.55f),
             Fx.Motes(FxColors.Hero, rate: 5, size: 0.03f).At(0, HangarModels.DaisHeight, 0).Scaled(1.2f),
-            Lamp(WorkLight, 0.9f, 8).At(-1.6f, 3, -2.8f),
+            Lamp(WorkLight, 0.6f, 8).At(-1.6f, 3, -2.8f),
             Lamp(FxColors.Hero, 1.6f, 5).At(1.7f, 2, 1.4f),
             Lamp(FxColors.Fire, 0.9f, 7).At(HangarModels.DoorX, 5, 6.2f),
             Lamp(WorkLight, 1, 6).At(HangarModels.BitStand + new Vector3(-1, 3, -2)),

@@ -21,10 +21,11 @@ internal static class EquipmentPieces
         var list = Column(24,
             Row(20, BackButton().OnClick("ReturnBtn").OnPad(EIconStyle.B).PointerOnly(), Title(titleKey).Outlined().Flex()),
             ScrollList("list", gap: 8, row).Flex().Out(out focus));
-        var stage = Box(turns ? Row(12, Icon(Symbols.Refresh, 22).Tint(Theme.Muted), Small("ST_Gear,DragToTurn").Outlined()).Pin(Alignment.Bottom) : null);
+        var hint = Row(12, Icon(Symbols.Refresh, 22).Tint(Theme.Muted), Small("ST_Gear,DragToTurn")).Pad(16, 8).InWell();
+        var stage = turns ? Box(hint.Pin(Alignment.Bottom)).On(TriggerKind.Drag, "Drag") : Box();
         return Split(32,
             list.Width(480).Appears(fromX: -48, fromY: 0, delay: 0.1f),
-            (turns ? stage.On(TriggerKind.Drag, "Drag") : stage).Flex().Named("Stage"),
+            stage.Flex().Named("Stage"),
             details.Width(540).Appears(fromX: 48, fromY: 0, delay: 0.1f)).Pad(PageMargins);
     }
 
@@ -35,7 +36,9 @@ internal static class EquipmentPieces
     public static SceneObject Nameplate(SceneObject picture, bool ranked = true) =>
         Row(20,
             Box(picture).Size(picture.Rect().Width ?? 0, 96).In("selected"),
-            Column(12, Box(Heading().FontSize(34).OneLine().Bind("NameTxt")).Height(44).In("selected"), ranked ? RankPips("Info.Rank") : null).Flex());
+            Column(12,
+                Box(Heading().FontSize(34).OneLine().Bind("NameTxt")).Height(44).In("selected"),
+                ranked ? RankPips("Info.Rank") : null).Flex());
 
     public static SceneObject Description(string path) => Body().FontSize(22).Tint(Theme.Muted).Align(Alignment.TopLeft).Bind(path);
 
@@ -58,7 +61,7 @@ internal static class EquipmentPieces
 
     public static SceneObject Status(string key, Symbol symbol, Color color) =>
         Row(12, Icon(symbol, 26).Tint(color), Caption(key).FontSize(20).Tint(color)).Pad(12, 0).Centered()
-            .Height(Theme.ControlHeight).InWell(color.WithAlpha(0.4f)).Flex();
+            .Height(Theme.ControlHeight).MinSize(200).InWell(color.WithAlpha(0.4f)).Flex();
 
     public static SceneObject Command(string name, string key, Skin skin, string path, EIconStyle? pad)
     {

@@ -23,7 +23,7 @@ internal static class EquipmentScreens
         var details = Plate(
             Nameplate(ItemPicture(ArmorIcons, 96, 96)),
             Header("ST_Gear,Stats"),
-            Column(8).With(ArmorStats.Select(stat => Stat(
+            Column(16).With(ArmorStats.Select(stat => Stat(
                 Body(UBPFL_Tools.GetAttributeName(stat)).OneLine(),
                 Number(24).Bind("Info." + stat, stat is "Growth" or "Kesh" ? "{0:0.##}%" : "{0:0.##}"),
                 Icon($"Home/Icon/T_{stat}", 28)))),
@@ -36,7 +36,13 @@ internal static class EquipmentScreens
 
     public static SceneObject Weapons(WBP_Weapon script)
     {
-        var details = Plate(Nameplate(ItemPicture(WeaponIcons, 160, 80)), Description("Info.Desc").Flex(), Header("ST_Gear,Stats"), Stats(), Space(0), EquipButtons());
+        var details = Plate(
+            Nameplate(ItemPicture(WeaponIcons, 160, 80)),
+            Description("Info.Desc").Flex(),
+            Header("ST_Gear,Stats"),
+            Stats(),
+            Space(0),
+            EquipButtons());
         return Frame(Name("MainWeapon"), () => CollectionRow(icon: ItemPicture(WeaponIcons, 104, 52)), details, out script.inputFocus)
             .Waiting(script);
     }
