@@ -256,7 +256,7 @@ public class EquipmentPageTests : GearTest
         var hero = RestartIntoBattle().Hero;
 
         Assert.Equal(("Armor2", 1), (hero.PowerArmor.GetID(), hero.PowerArmor.GetRank()));
-        Assert.Equal("Shotgun", hero.MainWeapon!.WeaponID);
+        Assert.Equal("Shotgun", hero.SceneObject.GetInChildren<MainWeaponBase>()!.WeaponID);
         Assert.Equal([1, 1, 1], new UCollectionItem[]
         {
             Weapons.GetWeapon("Shotgun"), UBitSystem.Instance.GetBit("Bee"), Mechas.GetEquipment("Mecha1"),

@@ -103,8 +103,7 @@ public abstract class GearTest : HomeTest
     /// <summary>Quits, starts the program again and plays a battle with whatever the stored game holds.</summary>
     protected static Battlefield RestartIntoBattle()
     {
-        Application.Quit();
-        Step(2);
+        Application.ShutDown();
         BootToMenu();
         Click("Continue");
         Run(3);

@@ -67,15 +67,15 @@ public sealed class HangarModels : IContentPack
     private static void BuildBay(ModelBuilder m)
     {
         const double Depth = 9;
-        Floor(m, DoorX - 8, DoorX + 8, BackWall, BackWall + Depth);
+        Floor(m, DoorX - 4, DoorX + 4, BackWall, BackWall + Depth);
         Dais(m, MechaPad, 2.3, Warm);
         using var centred = m.At((DoorX, 0, BackWall + Depth));
-        WallBay(m, 0, Warm);
         m.Mirror(() =>
         {
-            WallBay(m, 4.4, Warm);
-            m.Box((6.8, Height / 2, -4), (0.4, Height, 8), Wall);
-            Tanks(m, (3.9, 0, -1.1));
+            WallBay(m, 2, Warm);
+            m.Box((4, Height / 2, -3.9), (0.3, Height, 7.8), Wall);
+            m.Box((3.84, 2.15, -3.9), (0.04, 0.05, 7), Warm);
+            Tanks(m, (2.7, 0, -1));
 
             // The gantry that the mecha is serviced from.
             m.Box((2.9, 2.6, -2.6), (0.34, 5.2, 0.34), Hazard, bevel: 0.05);

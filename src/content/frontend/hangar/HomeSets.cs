@@ -25,8 +25,8 @@ public sealed class HomeSets : IContentPack
     private static readonly (string Name, Vector3 Eye, Vector3 Target, float FieldOfView)[] Views =
     [
         (Shots.Home, new(-1.1f, 1.35f, -5), new(-0.65f, 1.42f, 0), 36),
-        (Shots.Suit, new(0.3f, 1.45f, -4.7f), new(0.05f, 1.27f, 0), 35),
-        (Shots.Weapon, new(0.5f, 1.9f, -4.6f), new(0.3f, 1.42f, -0.35f), 31),
+        (Shots.Suit, new(1.3f, 1.45f, -4.7f), new(0.2f, 1.27f, 0), 35),
+        (Shots.Weapon, new(0.9f, 2.2f, -5.9f), new(0.5f, 1.36f, -0.4f), 29),
         (Shots.Bit, HangarModels.BitStand + new Vector3(0.6f, 2.3f, -4.9f), HangarModels.BitStand + new Vector3(0.05f, 1.45f, 0), 36),
         (Shots.Airdrop, HangarModels.AirdropPad + new Vector3(-1, 2.3f, -6.4f), HangarModels.AirdropPad + new Vector3(0.05f, 1.1f, 0), 36),
         (Shots.Mecha, HangarModels.MechaPad + new Vector3(0, 1.9f, -10.2f), HangarModels.MechaPad + new Vector3(0.3f, 2.15f, 0), 38),
