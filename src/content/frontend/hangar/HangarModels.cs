@@ -16,7 +16,8 @@ public sealed class HangarModels : IContentPack
     public static readonly Vector3 BitStand = new(-6.2f, 0, 3.6f), AirdropPad = new(11.5f, 0, 3.8f), MechaPad = new(DoorX, 0, 13.6f);
 
     private static readonly Paint Deck = 0x2B3547, Wall = 0x2F3C54, Dark = 0x151B27;
-    private static readonly Paint Strip = Paint.Glowing(0x4FD4FF, 1.1), Warm = Paint.Glowing(0xFFB02E, 1.1), Screen = Paint.Glowing(0x14507A, 0.7);
+    private static readonly Paint Strip = Paint.Glowing(0x4FD4FF, 1.1), Warm = Paint.Glowing(0xFFB02E, 1.1);
+    private static readonly Paint Screen = Paint.Glowing(0x14507A, 0.7);
 
     public void Register()
     {
@@ -208,7 +209,8 @@ public sealed class HangarModels : IContentPack
     private static void Crates(ModelBuilder m, Point3 at, double yaw)
     {
         using var place = m.At(at, yaw: yaw);
-        foreach (var (centre, paint) in ((Point3, Paint)[])[((-0.7, 0.45, 0), Blue.Shade(0.7)), ((0.7, 0.45, 0.1), Steel), ((-0.1, 1.35, 0.1), Gunmetal)])
+        (Point3, Paint)[] stack = [((-0.7, 0.45, 0), Blue.Shade(0.7)), ((0.7, 0.45, 0.1), Steel), ((-0.1, 1.35, 0.1), Gunmetal)];
+        foreach (var (centre, paint) in stack)
         {
             m.Box(centre, (1.3, 0.86, 0.9), paint, bevel: 0.08);
             m.Box(centre + (0.4, 0, 0), (0.12, 0.9, 0.94), Carbon, bevel: 0.04);

@@ -130,6 +130,7 @@ public sealed class HomeSets : IContentPack
             Lamp(WorkLight, 1.3f, 9).At(HangarModels.MechaPad + new Vector3(-2, 4, -3)),
             Lamp(FxColors.Fire, 2, 7).At(HangarModels.MechaPad + new Vector3(2.2f, 2.5f, 2.4f)));
 
-        static SceneObject Mount(string joint, string model) => ModelObjects.Socket(joint).With(ModelObjects.Create("Models/Mechas/" + model));
+        static SceneObject Mount(string joint, string model) =>
+            ModelObjects.Socket(joint).With(ModelObjects.Create("Models/Mechas/" + model));
     }
 }

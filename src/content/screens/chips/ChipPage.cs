@@ -42,12 +42,14 @@ public sealed class ChipPage : IContentPack
                 .Out(out page.config_group).Named("Configs"),
             Glyph(EIconStyle.RT),
             Spacer(),
-            TextButton("卸下全部芯片", Skin.Danger, Symbols.Trash).OnClick("RemoveAllBtn").PointerOnly().PadHint(EIconStyle.Y).Named("RemoveAll"));
+            TextButton("卸下全部芯片", Skin.Danger, Symbols.Trash).OnClick("RemoveAllBtn").PointerOnly()
+                .PadHint(EIconStyle.Y).Named("RemoveAll"));
         var chips = Split(24, list.Flex(), Details(page).Width(540)).Alpha().Out(out page.right_group);
 
         return Box(
                 Backdrop(),
-                Split(32, Column(24, Categories(page), Spacer(), Capacity()).Width(360), Column(24, configs, chips.Flex()).Flex()).Pad(PageMargins))
+                Split(32, Column(24, Categories(page), Spacer(), Capacity()).Width(360),
+                    Column(24, configs, chips.Flex()).Flex()).Pad(PageMargins))
             .AsPanel("WBP_Chip", page);
     }
 
@@ -57,7 +59,8 @@ public sealed class ChipPage : IContentPack
         [
             ("ST_ChipPage,All", Symbols.Tiles, "AllChip"),
             ("ST_Gear,Equipped", Symbols.Check, null),
-            .. WBP_Chip.TypeTabs.Select(type => (TypeNames[(int)type], Types[(int)type].Sign.Tinted(Types[(int)type].Color), $"{type}Chip")),
+            .. WBP_Chip.TypeTabs.Select(type =>
+                (TypeNames[(int)type], Types[(int)type].Sign.Tinted(Types[(int)type].Color), $"{type}Chip")),
         ];
         return Column(8).With(categories.Select((category, index) =>
                 Row(16,
@@ -100,7 +103,8 @@ public sealed class ChipPage : IContentPack
                 Command("Equip", "ST_Gear,Equip", Skin.Primary, "/WBP_Chip.Info.EquipButton", EIconStyle.X)
                     .ShowWhen("v0 && !v1", "IsActivation", "Equiped"),
                 Command("UnEquip", "ST_ChipPage,Remove", Skin.Plain, "/WBP_Chip.Info.UnEquipButton", EIconStyle.X).ShowIf("Equiped"),
-                Command("Unlock", "解锁", Skin.Buy, "/WBP_Chip.Info.UnlockButton", EIconStyle.X).DimIf("IsLocked", 0.5f).HideIf("IsActivation"),
+                Command("Unlock", "解锁", Skin.Buy, "/WBP_Chip.Info.UnlockButton", EIconStyle.X)
+                    .DimIf("IsLocked", 0.5f).HideIf("IsActivation"),
                 Command("PowerUp", "ST_Dialog,PowerUp", Skin.Buy, "/WBP_Chip.Info.PowerUpButton", null)
                     .ShowWhen("v0 && !v1", "IsActivation", "/WBP_Chip.Info.IsMaxRank"),
                 TopRank().ShowWhen("v0 && v1", "IsActivation", "/WBP_Chip.Info.IsMaxRank")).In("selected_chip"));
@@ -108,7 +112,8 @@ public sealed class ChipPage : IContentPack
             Box(Icon(size: 184).Bind("Info.ChipIcon")).Height(192),
             Column(16,
                 Heading().FontSize(34).OneLine().Centered().BindKey("Name"),
-                Row(16, Caption().TextBy("Type", TypeNames).TintBy("Type", [.. Types.Select(type => type.Color)]), Spacer(), Ranks(), Size()))
+                Row(16, Caption().TextBy("Type", TypeNames).TintBy("Type", [.. Types.Select(type => type.Color)]),
+                    Spacer(), Ranks(), Size()))
                 .In("selected_chip"),
             Divider(),
             Description("Info.Desc").FontSize(24).Flex(),

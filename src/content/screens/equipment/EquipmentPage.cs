@@ -34,7 +34,8 @@ public sealed class EquipmentPage : IContentPack
 
         return Box(
                 Fade(Theme.Night.WithAlpha(0.8f), Alignment.Left).Width(900).Dock(Alignment.Left),
-                Column(32, tabs, debug).Pad(Theme.Margin, 0).Width(680).Pin(Alignment.Left).Alpha(0).Named("VB_Buttons").As(out hub.VB_Buttons),
+                Column(32, tabs, debug).Pad(Theme.Margin, 0).Width(680).Pin(Alignment.Left).Alpha(0)
+                    .Named("VB_Buttons").As(out hub.VB_Buttons),
                 EquipmentScreens.Armors(hub.WBP_PowerArmor = new()),
                 EquipmentScreens.Weapons(hub.WBP_Weapon = new()),
                 EquipmentScreens.Bits(hub.WBP_Bit = new()),

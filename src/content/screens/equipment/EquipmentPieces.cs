@@ -79,7 +79,8 @@ internal static class EquipmentPieces
         Row(12,
             Command("Equip", "ST_Gear,Equip", Skin.Primary, "Btn.EquipButton", EIconStyle.Y).ShowIf("Btn.EquipVisible"),
             Status("ST_Gear,Equipped", Symbols.Check, Theme.Experience).ShowIf("Btn.EquipedVisible"),
-            Command("Unlock", "解锁", Skin.Buy, "Btn.UnlockButton", EIconStyle.X).BindAlpha("Btn.UnlockAlpha").ShowIf("Btn.UnlockVisible"),
+            Command("Unlock", "解锁", Skin.Buy, "Btn.UnlockButton", EIconStyle.X).BindAlpha("Btn.UnlockAlpha")
+                .ShowIf("Btn.UnlockVisible"),
             PowerUpButton(),
             TopRank().ShowIf("Btn.IsMax")));
 

@@ -16,7 +16,8 @@ internal static class EquipmentScreens
     private const string ArmorIcons = "Home/PowerArmor/Icon/T_", WeaponIcons = "Icon/Weapons/T_";
     private const string BitIcons = "Icon/Bits/T_", AirdropIcons = "Icon/Airdrop/T_";
 
-    private static readonly string[] ArmorStats = ["Health", "Armor", "MoveSpeed", "ShootingMoveSpeed", "Vision", "PickupRange", "Growth", "Kesh"];
+    private static readonly string[] ArmorStats =
+        ["Health", "Armor", "MoveSpeed", "ShootingMoveSpeed", "Vision", "PickupRange", "Growth", "Kesh"];
 
     public static SceneObject Armors(WBP_PowerArmor script)
     {
@@ -52,7 +53,8 @@ internal static class EquipmentScreens
         var details = Plate(
             Nameplate(ItemPicture(BitIcons, 96, 96)),
             Description("Info.DescTxt").Flex(),
-            Column(8, Header("ST_Gear,MergedFrom"), Row(8, Source(1), Icon(Symbols.Plus, 22).Tint(Theme.Crystal), Source(2))).ShowIf("Info.ShowMerge"),
+            Column(8, Header("ST_Gear,MergedFrom"), Row(8, Source(1), Icon(Symbols.Plus, 22).Tint(Theme.Crystal), Source(2)))
+                .ShowIf("Info.ShowMerge"),
             Header("ST_Gear,Stats"),
             Stats(),
             Space(0),
@@ -65,7 +67,8 @@ internal static class EquipmentScreens
         return Frame(Name("Bits"), BitRow, details, out script.inputFocus).Waiting(script);
 
         static SceneObject Source(int number) =>
-            Row(8, Icon(size: 52).Bind($"Info.Img{number}"), Small().Tint(Theme.Text).BindKey($"Info.Name{number}").Height(52).Flex()).Flex();
+            Row(8, Icon(size: 52).Bind($"Info.Img{number}"),
+                Small().Tint(Theme.Text).BindKey($"Info.Name{number}").Height(52).Flex()).Flex();
 
         static SceneObject BitRow() => CollectionRow(equippable: false, ItemPicture(BitIcons)).With(
             Fill(Color.Clear).TintBy("color", Color.Clear, Color.Clear, Theme.Crystal.WithAlpha(0.6f), Theme.Crystal)
@@ -83,7 +86,8 @@ internal static class EquipmentScreens
                 PowerUpButton(),
                 Status("ST_Gear,NotOwned", Symbols.Lock, Theme.Muted).ShowIf("Btn.UnOwnedVisible"),
                 Status("ST_Gear,InStock", Symbols.Check, Theme.Experience).HideIf("Btn.UnOwnedVisible")));
-        return Frame(Name("Airdrop"), () => CollectionRow(equippable: false, ItemPicture(AirdropIcons)), Column(0, details), out script.inputFocus)
+        return Frame(Name("Airdrop"), () => CollectionRow(equippable: false, ItemPicture(AirdropIcons)),
+            Column(0, details), out script.inputFocus)
             .Waiting(script);
     }
 
@@ -97,7 +101,8 @@ internal static class EquipmentScreens
             Stats(),
             Skills(("MainSkill", null), ("Skill1", "Lock1"), ("Skill2", "Lock2"), ("Skill3", "Lock3")),
             EquipButtons());
-        return Frame(Name("Mecha"), () => CollectionRow(icon: Icon(badge, 56)), details, out script.inputFocus, turns: true).Waiting(script);
+        return Frame(Name("Mecha"), () => CollectionRow(icon: Icon(badge, 56)), details, out script.inputFocus, turns: true)
+            .Waiting(script);
     }
 
     private static string Name(string id) => UBPFL_Tools.GetDisplayNameByID(id);

@@ -27,7 +27,8 @@ public partial class WBP_Chip
     }
 
     internal static void OfferRemoveAll(bool hasCancel) =>
-        BPFL_Widget.PopConfirmPanel(I18N.instance.getValue("卸下全部芯片"), hasCancel, onLoad: panel => panel.EventConfirm = Chips.RemoveAll);
+        BPFL_Widget.PopConfirmPanel(I18N.instance.getValue("卸下全部芯片"), hasCancel,
+            onLoad: panel => panel.EventConfirm = Chips.RemoveAll);
 
     private static void Equip(string id)
     {

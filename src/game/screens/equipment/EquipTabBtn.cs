@@ -50,7 +50,8 @@ public class EquipTabBtn : Component, ISelectionListener, IHoverListener
         Hovered.Value = true;
     }
 
-    public void UnHoverDisplay() => Show(IsDisble ? FontColorDisabled : IsSelected ? FontColorSelected : FontColorNormal, highlighted: false);
+    public void UnHoverDisplay() =>
+        Show(IsDisble ? FontColorDisabled : IsSelected ? FontColorSelected : FontColorNormal, highlighted: false);
 
     public void Disable()
     {

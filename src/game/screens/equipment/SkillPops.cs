@@ -43,7 +43,8 @@ public class WBP_Skill_Pop : SkillPop
 {
     public const string Path = "Home/Equipment/WBP_Skill_Pop";
 
-    public void UpdateSkillInfo(string MainSkillID, string PassiveSkill1, string PassiveSkill2, bool EnablePassiveSkill1, bool EnablePassiveSkill2)
+    public void UpdateSkillInfo(
+        string MainSkillID, string PassiveSkill1, string PassiveSkill2, bool EnablePassiveSkill1, bool EnablePassiveSkill2)
     {
         UpdateMainSkillInfo(Context.Skill0, MainSkillID);
         UpdatePassiveSkillInfo(Context.Skill1, PassiveSkill1, EnablePassiveSkill1, UPowerArmor.FirstPassiveRank);
@@ -77,7 +78,8 @@ public class WBP_MechaSkill_Pop : SkillPop
     {
         var mechas = UMechaSystem.Instance;
         return mechas.GetRawInfo(mechaID).PassiveSkillList.ElementAtOrDefault(index) is { } id
-            ? (ConfigManager.Instance.MechaPassiveSkillDataTable.Find(id), mechas.GetCurrentData(mechaID).UnlockedPassiveSkillList.Contains(id))
+            ? (ConfigManager.Instance.MechaPassiveSkillDataTable.Find(id),
+                mechas.GetCurrentData(mechaID).UnlockedPassiveSkillList.Contains(id))
             : default;
     }
 
