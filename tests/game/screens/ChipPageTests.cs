@@ -76,7 +76,7 @@ public class ChipPageTests : GearTest
     public void Pages_are_bought_one_by_one_and_end_at_the_fifth()
     {
         OpenChips();
-        Assert.Equal(["Set 1", "Set 2", "Inactive", "Set 4", "Set 5"], Page.ConfigList.Select(page => page.name.ValueString));
+        Assert.Equal(["Set 1", "Set 2", Text("未激活"), "Set 4", "Set 5"], Page.ConfigList.Select(page => page.name.ValueString));
         Assert.Null(DialogText);
         Settings.SetChangeChipShowTips(false);
 

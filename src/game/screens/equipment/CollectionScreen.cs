@@ -143,5 +143,5 @@ public abstract class CollectionScreen<TSystem, TItem, TEntry>(TCollection<TEntr
             BPFL_Widget.PopUpgradeEffectPanel(true, SceneObject, item.GetPrice(), true, panel => panel.EventConfirm = () => PowerUp(item));
     }
 
-    private int IndexOfPick(List<TItem> items) => items.FindLastIndex(item => item.GetID() == HoveredItem?.GetID());
+    protected int IndexOfPick(List<TItem> items) => items.FindLastIndex(item => item.GetID() == HoveredItem?.GetID());
 }

@@ -52,7 +52,8 @@ public abstract class EquippableScreen<TSystem, TItem, TEntry> : CollectionScree
         buttons.UnlockAlpha.Value = IsOwned(item) ? 1 : UnownedAlpha;
     }
 
-    protected override int FirstPick(List<TItem> items) => items.FindLastIndex(IsEquipped);
+    protected override int FirstPick(List<TItem> items) =>
+        items.FindLastIndex(IsEquipped) is >= 0 and var equipped ? equipped : IndexOfPick(items);
 
     protected abstract void Equip(string id);
 
