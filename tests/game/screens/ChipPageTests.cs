@@ -124,7 +124,8 @@ public class ChipPageTests : GearTest
     private static void OpenChips(int funds = Fortune)
     {
         Enter(RankWithRoom, funds);
-        OpenTab(2);
+        OpenTab(ChipTab);
+        Run(0.2f);
     }
 
     private static void PickChip(string id) => Pick("List", Chips.GetChipData(id).Name);

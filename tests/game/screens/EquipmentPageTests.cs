@@ -231,8 +231,8 @@ public class EquipmentPageTests : GearTest
         Assert.Null(Widget().Search("LvMax", activeOnly: true));
 
         UVHTempSaveSystem.Instance.OpenDebugMode();
-        OpenTab(2);
-        OpenTab(1);
+        OpenTab(ChipTab);
+        OpenTab(EquipmentTab);
         Click("AddGold");
         Assert.Equal(100_000, Money);
         Run(0.1f);

@@ -17,7 +17,7 @@ public abstract class GearTest : HomeTest
 {
     protected const int Fortune = 500_000;
 
-    protected static int Money => UVHInventory.Instance.GetAmount(UVHInventory.Money);
+    protected static int Money => Wallet.GetAmount(UVHInventory.Money);
 
     protected static BP_HomeCameraController Cameras => BP_HomeCameraController.Instance!;
 
@@ -28,9 +28,8 @@ public abstract class GearTest : HomeTest
     protected static void Enter(int rank, int funds = Fortune)
     {
         EnterHome(rank);
-        var wallet = UVHInventory.Instance;
-        wallet.ConsumePrice(new FPrice(Money, wallet.GetAmount(UVHInventory.CrystalG)));
-        wallet.AddPrice(new FPrice(funds, funds));
+        Wallet.ConsumePrice(new FPrice(Money, Wallet.GetAmount(UVHInventory.CrystalG)));
+        Wallet.AddPrice(new FPrice(funds, funds));
         Run(0.5f);
     }
 
