@@ -14,6 +14,7 @@ public sealed class AbilityLibraries : IContentPack
         Assets.Register(AttributesPath, Attr.BuildLibrary);
         Assets.Register(TagsPath, () =>
         {
+            new TagSystemConfig().Init();
             var table = new CommonTags { Tags = [.. TagTable.All] };
             table.Enable();
             return table;

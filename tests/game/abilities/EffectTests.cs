@@ -168,6 +168,27 @@ public class EffectTests : AbilityTest
         }
     }
 
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 0, 10)]
+    public void An_effect_that_passes_its_chance_replaces_the_one_it_names(bool byTag, float chance, float armor)
+    {
+        var fighter = Spawn();
+        var old = Effect(new InfinitePolicy(), Add, 10);
+        old.EffectTag = Tags.Buff.Freeze;
+        var replacement = Effect(new InfinitePolicy(), Add, 1);
+        replacement.ApplicationConditions = [new ChanceToApply(chance)];
+        replacement.AdditionApplyEffects = byTag
+            ? [new RemoveOtherEffectOnAppliedByTags { Tags = [Tags.Buff.Freeze] }]
+            : [new RemoveOtherEffectOnAppliedByDef { EffectDefs = [old] }];
+
+        fighter.System.ApplyEffectToSelf(old);
+        fighter.System.ApplyEffectToSelf(replacement);
+        Assert.Equal(armor, fighter[Attr.Health.Armor]);
+        Assert.Single(fighter.System.GameplayEffectSystem.AppliedEffects);
+    }
+
     private static EffectRecipe Recipe(IGameplayEffectPolicy policy) => new("Test", () => policy);
 
     private sealed class SignalledPolicy() : CounterPolicy(counter: 2, stackPerActive: 1)

@@ -45,7 +45,8 @@ public abstract class BattleModeTest : GameTest
         return values;
     }
 
-    protected Battlefield Start(string area = "Jungle", int level = 0) => Field = Battlefield.Start(area, level).Quiet();
+    protected Battlefield Start(string area = "Jungle", int level = 0, params string[] equipment) =>
+        Field = Battlefield.Start(area, level, equipment).Quiet();
 
     protected void AssertPlayable()
     {

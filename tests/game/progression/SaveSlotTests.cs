@@ -137,7 +137,9 @@ public class SaveSlotTests : ProgressionTest
     public void The_cloud_record_is_restored_only_when_played_longer(int? cloudPlayTime, int expectedMoney)
     {
         Store.SetString(@"Local\VH-00", Game(1, playTime: 100));
+        Saves.Load();
         Saves.ResetFirstSlot(cloudPlayTime is { } time ? Game(2, time) : "garbage");
+        Saves.Save(false);
 
         Assert.False(Saves.SnapshotList[0].bIsEmpty);
         Saves.Load();

@@ -11,19 +11,19 @@ public sealed class DamageExecCalculation : ExecCalculation
     private const float EnergyPerDamage = 0.3f;
     private const float MaxEnergyPerHit = 20;
 
-    private AttributeSO armor = null!, shieldStack = null!, damageScale = null!, energy = null!;
-    private AttributeSO criticalRate = null!, criticalDamage = null!, bossDamageBonus = null!, bonusDamage = null!;
+    private AttributeSO ArmorSO = null!, ShieldStackSO = null!, DamageScaleSO = null!, EnergySO = null!;
+    private AttributeSO CriticalRateSO = null!, CriticalDamageSO = null!, BossDamageBonusSO = null!, DamageSO = null!;
 
     protected override void BindAttributes()
     {
-        armor = AttributesLibrary.GetAttribute("HealthSet.Armor");
-        shieldStack = AttributesLibrary.GetAttribute("HealthSet.ShieldStack");
-        damageScale = AttributesLibrary.GetAttribute("HealthSet.DamageScale");
-        bonusDamage = AttributesLibrary.GetAttribute("HealthSet.Damage");
-        energy = AttributesLibrary.GetAttribute("MechaSet.Energy");
-        criticalRate = AttributesLibrary.GetAttribute("CriticalSet.CriticalRate");
-        criticalDamage = AttributesLibrary.GetAttribute("CriticalSet.CriticalDamage");
-        bossDamageBonus = AttributesLibrary.GetAttribute("WeaponSet.BossDamageBonus");
+        ArmorSO = AttributesLibrary.GetAttribute("HealthSet.Armor");
+        ShieldStackSO = AttributesLibrary.GetAttribute("HealthSet.ShieldStack");
+        DamageScaleSO = AttributesLibrary.GetAttribute("HealthSet.DamageScale");
+        DamageSO = AttributesLibrary.GetAttribute("HealthSet.Damage");
+        EnergySO = AttributesLibrary.GetAttribute("MechaSet.Energy");
+        CriticalRateSO = AttributesLibrary.GetAttribute("CriticalSet.CriticalRate");
+        CriticalDamageSO = AttributesLibrary.GetAttribute("CriticalSet.CriticalDamage");
+        BossDamageBonusSO = AttributesLibrary.GetAttribute("WeaponSet.BossDamageBonus");
     }
 
     protected override bool TryCalculate(
@@ -31,37 +31,37 @@ public sealed class DamageExecCalculation : ExecCalculation
     {
         var attacker = source.AttributeSystem;
         var defender = target.AttributeSystem;
-        float damage = attacker.GetCurrentValue(bonusDamage) + LargestModifierValue(spec);
+        float damage = attacker.GetCurrentValue(DamageSO) + LargestModifierValue(spec);
         if (damage <= 0)
         {
             magnitude = damage;
             return true;
         }
-        if (defender.GetCurrentValue(shieldStack) >= 1)
+        if (defender.GetCurrentValue(ShieldStackSO) >= 1)
         {
-            defender.AddAttributeBaseValue(shieldStack, -1);
+            defender.AddAttributeBaseValue(ShieldStackSO, -1);
             return false;
         }
 
         var tags = VHGameplayTags.Instance;
-        damage *= defender.GetCurrentValue(damageScale);
+        damage *= defender.GetCurrentValue(DamageScaleSO);
 
-        float bossBonus = attacker.GetCurrentValue(bossDamageBonus);
+        float bossBonus = attacker.GetCurrentValue(BossDamageBonusSO);
         if (bossBonus > 0 && (target.TagSystem.HasTag(tags.Identity_Elite) || target.TagSystem.HasTag(tags.Identity_Boss)))
             damage *= bossBonus;
 
         // A rate beyond certainty is not wasted: the excess adds to the factor.
-        float rate = attacker.GetCurrentValue(criticalRate);
+        float rate = attacker.GetCurrentValue(CriticalRateSO);
         bool critical = rate > 0 && Rng.Value <= rate;
         if (critical)
-            damage *= attacker.GetCurrentValue(criticalDamage) + MathF.Max(0, rate - 1);
+            damage *= attacker.GetCurrentValue(CriticalDamageSO) + MathF.Max(0, rate - 1);
 
-        float armorValue = defender.GetCurrentValue(armor);
-        if (armorValue > 0)
-            damage *= 1 - armorValue / (armorValue + ArmorThatHalves);
+        float armor = defender.GetCurrentValue(ArmorSO);
+        if (armor > 0)
+            damage *= 1 - armor / (armor + ArmorThatHalves);
         damage = MathF.Max(damage, MinimumDamage);
 
-        if (target.TagSystem.HasTag(tags.Identity_Mecha) && defender.GetCurrentValue(energy) > 0)
+        if (target.TagSystem.HasTag(tags.Identity_Mecha) && defender.GetCurrentValue(EnergySO) > 0)
         {
             AbsorbByMecha(target, damage);
             damage = 0;
@@ -93,8 +93,8 @@ public sealed class DamageExecCalculation : ExecCalculation
 
     private void AbsorbByMecha(AbilitySystemComponent mecha, float damage)
     {
-        float left = mecha.AttributeSystem.GetCurrentValue(energy) - MathF.Min(EnergyPerDamage * damage, MaxEnergyPerHit);
-        mecha.AttributeSystem.SetAttributeValue(energy, new AttributeValue(energy) { BaseValue = left });
+        float left = mecha.AttributeSystem.GetCurrentValue(EnergySO) - MathF.Min(EnergyPerDamage * damage, MaxEnergyPerHit);
+        mecha.AttributeSystem.SetAttributeValue(EnergySO, new AttributeValue(EnergySO) { BaseValue = left });
         UBPFL_GAS.ApplyGEMagnitudeToSelf(mecha.Actor, VHGameData.Get().GE_DamageImmune, 1);
         GameplayCueManager.ExecuteGameplayCueOnActor(mecha.Actor, GC_HurtFlash.Name, FGameplayCueParameters.UnitScale);
     }

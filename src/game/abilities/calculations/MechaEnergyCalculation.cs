@@ -6,12 +6,12 @@ namespace Vorhaven.Game.Abilities;
 /// </summary>
 public sealed class MechaEnergyCalculation : ExecCalculation
 {
-    private AttributeSO? energyBonus, energyEfficiency;
+    private AttributeSO? EnergyBonusSO, EnergyEfficiencySO;
 
     protected override void BindAttributes()
     {
-        energyBonus = AttributesLibrary.GetAttribute("MechaSet.EnergyBonus");
-        energyEfficiency = AttributesLibrary.GetAttribute("MechaSet.EnergyEfficiency");
+        EnergyBonusSO = AttributesLibrary.GetAttribute("MechaSet.EnergyBonus");
+        EnergyEfficiencySO = AttributesLibrary.GetAttribute("MechaSet.EnergyEfficiency");
     }
 
     protected override bool TryCalculate(
@@ -19,7 +19,7 @@ public sealed class MechaEnergyCalculation : ExecCalculation
     {
         float amount = spec.EffectDefDetails.Modifiers is [.., var last] ? last.Value : 0;
         var attributes = target.AttributeSystem;
-        magnitude += amount > 0 ? amount * attributes.GetCurrentValue(energyBonus) : amount / attributes.GetCurrentValue(energyEfficiency);
+        magnitude += amount > 0 ? amount * attributes.GetCurrentValue(EnergyBonusSO) : amount / attributes.GetCurrentValue(EnergyEfficiencySO);
         return true;
     }
 }

@@ -41,11 +41,7 @@ public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
     public virtual void UpdateAttributeModifiersUsingAppliedEffects()
     {
         UpdateAttributeSystemModifiers();
-        for (int i = 0; i < appliedEffects.Count; i++)
-        {
-            if (!appliedEffects[i].Expired)
-                appliedEffects[i].Update(Time.Delta);
-        }
+        UpdateEffects();
         RemoveExpiredEffects();
         AttributeSystem.UpdateAttributeValues();
     }
@@ -174,6 +170,15 @@ public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
         UpdateAttributeSystemModifiers();
         RemoveExpiredEffects();
         AttributeSystem.UpdateAttributeValues();
+    }
+
+    private void UpdateEffects()
+    {
+        for (int i = 0; i < appliedEffects.Count; i++)
+        {
+            if (!appliedEffects[i].Expired)
+                appliedEffects[i].Update(Time.Delta);
+        }
     }
 
     private void RemoveExpiredEffects()

@@ -6,23 +6,23 @@ namespace Vorhaven.Game.Abilities;
 /// <summary>Finds effects, tags and abilities by name, and writes a caller's magnitude into an effect.</summary>
 public static class GASTool
 {
-    private static readonly Dictionary<string, GameplayEffectSO> effectsByPath = [];
+    private static readonly Dictionary<string, GameplayEffectSO> dicEffect = [];
     private static GameplayEffectDef? heatRegen, nanoRepair;
 
     static GASTool() => ProcessState.OnReset(() =>
     {
-        effectsByPath.Clear();
+        dicEffect.Clear();
         heatRegen = nanoRepair = null;
     });
 
     /// <summary>Null, without a log line, when there is no such effect. Cheap enough for every frame.</summary>
     public static GameplayEffectSO? GetGameplayEffect(string path)
     {
-        if (effectsByPath.TryGetValue(path, out var effect))
+        if (dicEffect.TryGetValue(path, out var effect))
             return effect;
         effect = Assets.Load<GameplayEffectSO>(UBPFL_Asset.EffectFolder + path);
         if (effect != null)
-            effectsByPath[path] = effect;
+            dicEffect[path] = effect;
         return effect;
     }
 

@@ -37,11 +37,11 @@ public sealed class GA_FindCorpse : HeroAbility
         string name = $"<color=#{color}>{UBPFL_Tools.GetDisplayName(id, bShowType: true)}</color>";
         GameManager.Paused = true;
         BPFL_Widget.PopConfirmPanel(
-            Util.FormatI18N("ST_Tips,发现装备提示", "Name", name), hasCancel: false, onLoad: panel => panel.EventClicked = OnDismissed);
+            Util.FormatI18N("ST_Tips,发现装备提示", "Name", name), hasCancel: false, onLoad: panel => panel.EventClicked = OnConfirm);
     }
 
-    // Also when the back button closes the pop-up, which is no confirmation.
-    private void OnDismissed()
+    // Also when the back button closes the pop-up, or the game would stay paused.
+    private void OnConfirm()
     {
         GameManager.Paused = false;
         EndAbility();

@@ -15,19 +15,19 @@ public sealed class GA_LevelUp_BP : ChoiceAbility
 {
     private const int AutomaticOffers = 4;
 
-    private AttributeSO upgradeAmount = null!;
-    private int reportedLevel;
+    private AttributeSO LevelSet_UpgradeAmount = null!;
+    private int levelCount;
 
     // Activated once by a chest, the ability is over while its timers run, and a real level-up can start it again.
     // The later run then offers the picks of both.
     private int latestRun;
 
-    private float PendingPicks => OwnerSystem.AttributeSystem.GetCurrentValue(upgradeAmount);
+    private float PendingPicks => OwnerSystem.AttributeSystem.GetCurrentValue(LevelSet_UpgradeAmount);
 
     public override void InitAbility(AbilitySystemBehaviour owner, AbilitySO ability)
     {
         base.InitAbility(owner, ability);
-        upgradeAmount = AttributesLibrary.GetAttribute("LevelSet.UpgradeAmount");
+        LevelSet_UpgradeAmount = AttributesLibrary.GetAttribute("LevelSet.UpgradeAmount");
     }
 
     protected override void OnAbilityActive()
@@ -96,9 +96,9 @@ public sealed class GA_LevelUp_BP : ChoiceAbility
         UBPFL_DataEvent.SendDataEvent(Data.DataEvent.Battle.LevelUp, PendingPicks, []);
 
         int level = BPFL_Player.PlayerAverageLevel();
-        if (UMapManager.Instance.CurrentLevelIsEndless() || level <= reportedLevel)
+        if (UMapManager.Instance.CurrentLevelIsEndless() || level <= levelCount)
             return;
-        UBPFL_DataEvent.SendDataEventInt(Data.DataEvent.Result.LevelCount, level - reportedLevel);
-        reportedLevel = level;
+        UBPFL_DataEvent.SendDataEventInt(Data.DataEvent.Result.LevelCount, level - levelCount);
+        levelCount = level;
     }
 }

@@ -11,8 +11,8 @@ public abstract class UAttributeSetBase : UActorComponent
 {
     private static readonly Dictionary<Type, FieldInfo[]> attributeFields = [];
 
-    private readonly Dictionary<AttributeSO, PreActionObject> preChangeEvents = [];
-    private readonly Dictionary<AttributeSO, PostActionObject> postChangeEvents = [];
+    private readonly Dictionary<AttributeSO, PreActionObject> dicPreAttributeChange = [];
+    private readonly Dictionary<AttributeSO, PostActionObject> dicPostAttributeChange = [];
     private AbilitySystemComponent? owningSystem;
 
     protected AttributeSystemBehaviour AttributeSystem => GetOwningAbilitySystemComponent().AttributeSystem;
@@ -28,8 +28,8 @@ public abstract class UAttributeSetBase : UActorComponent
             field.SetValue(this, attribute);
             AttributeSystem.AddAttribute(attribute);
         }
-        AttributeSystem.PreAttributeChange += ForwardPreChange;
-        AttributeSystem.PostAttributeChange += ForwardPostChange;
+        AttributeSystem.PreAttributeChange += _PreAttributeChange;
+        AttributeSystem.PostAttributeChange += _PostAttributeChange;
     }
 
     public AbilitySystemComponent GetOwningAbilitySystemComponent() =>
@@ -41,9 +41,9 @@ public abstract class UAttributeSetBase : UActorComponent
 
     public void InitAttr(AttributeSO attr, float value) => AttributeSystem.SetAttributeBaseValue(attr, value);
 
-    public PreActionObject GetPreAttributeChange(AttributeSO attr) => EventFor(preChangeEvents, attr);
+    public PreActionObject GetPreAttributeChange(AttributeSO attr) => EventFor(dicPreAttributeChange, attr);
 
-    public PostActionObject GetPostAttributeChange(AttributeSO attr) => EventFor(postChangeEvents, attr);
+    public PostActionObject GetPostAttributeChange(AttributeSO attr) => EventFor(dicPostAttributeChange, attr);
 
     /// <summary>Keeps an attribute in proportion when its maximum changes; the first maximum fills it.</summary>
     public void AdjustAttributeForMaxChange(AttributeValue affected, AttributeValue max, float newMax, AttributeSO affectedAttribute)
@@ -85,15 +85,15 @@ public abstract class UAttributeSetBase : UActorComponent
         return fields;
     }
 
-    private void ForwardPreChange(AttributeSO attribute, AttributeValue newValue)
+    private void _PreAttributeChange(AttributeSO attribute, AttributeValue newValue)
     {
-        if (preChangeEvents.TryGetValue(attribute, out var listeners))
+        if (dicPreAttributeChange.TryGetValue(attribute, out var listeners))
             listeners.Invoke(attribute, newValue);
     }
 
-    private void ForwardPostChange(AttributeSO attribute, AttributeValue oldValue, AttributeValue newValue)
+    private void _PostAttributeChange(AttributeSO attribute, AttributeValue oldValue, AttributeValue newValue)
     {
-        if (postChangeEvents.TryGetValue(attribute, out var listeners))
+        if (dicPostAttributeChange.TryGetValue(attribute, out var listeners))
             listeners.Invoke(attribute, oldValue, newValue);
     }
 

@@ -36,8 +36,7 @@ public sealed class AbilitySystemBehaviour(AbilitySystemComponent facade) : Comp
 
         var instance = ability.CreateAbilitySpec(this);
         grantedAbilities.Add(instance);
-        instance.OnAbilityGranted(instance);
-        AbilityGrantedEvent?.Invoke(instance);
+        OnGrantedAbility(instance);
         return instance;
     }
 
@@ -57,7 +56,7 @@ public sealed class AbilitySystemBehaviour(AbilitySystemComponent facade) : Comp
     {
         if (abilitySpec == null || !grantedAbilities.Remove(abilitySpec))
             return false;
-        abilitySpec.OnAbilityRemoved(abilitySpec);
+        OnRemoveAbility(abilitySpec);
         return true;
     }
 
@@ -69,5 +68,13 @@ public sealed class AbilitySystemBehaviour(AbilitySystemComponent facade) : Comp
         for (int i = grantedAbilities.Count - 1; i >= 0; i = Math.Min(i, grantedAbilities.Count) - 1)
             RemoveAbility(grantedAbilities[i]);
         grantedAbilities.Clear();
+    }
+
+    private static void OnRemoveAbility(AbilitySpec spec) => spec.OnAbilityRemoved(spec);
+
+    private void OnGrantedAbility(AbilitySpec spec)
+    {
+        spec.OnAbilityGranted(spec);
+        AbilityGrantedEvent?.Invoke(spec);
     }
 }

@@ -8,7 +8,7 @@ public class UVHDot(string key)
     /// <summary>While the rank has not unlocked <see cref="Key"/>, the whole subtree counts as 0.</summary>
     public bool CheckFunctionUnlock = true;
 
-    private readonly List<UVHDot> children = [];
+    private readonly List<UVHDot> ChildList = [];
     private int count;
 
     public event Action<int>? OnDotChanged;
@@ -19,7 +19,7 @@ public class UVHDot(string key)
             return 0;
 
         int total = count;
-        foreach (var child in children)
+        foreach (var child in ChildList)
             total += child.GetCount();
         return total;
     }
@@ -36,10 +36,10 @@ public class UVHDot(string key)
 
     public void AddChild(UVHDot Child)
     {
-        if (children.Contains(Child))
+        if (ChildList.Contains(Child))
             return;
 
-        children.Add(Child);
+        ChildList.Add(Child);
         Child.OnDotChanged += SendEvent;
     }
 }

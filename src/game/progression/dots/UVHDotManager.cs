@@ -5,7 +5,7 @@ namespace Vorhaven.Game.Progression;
 /// <summary>The fixed tree of red dots. The systems set the leaves, and badges listen to any node.</summary>
 public class UVHDotManager : Singleton<UVHDotManager>
 {
-    private readonly Dictionary<string, UVHDot> dots = [];
+    private readonly Dictionary<string, UVHDot> DotList = [];
 
     public override void Initialize() => Init();
 
@@ -22,12 +22,12 @@ public class UVHDotManager : Singleton<UVHDotManager>
 
     public UVHDot InitDot(string Key, bool CheckFunctionUnlock)
     {
-        if (!dots.TryGetValue(Key, out var dot))
-            dots[Key] = dot = new UVHDot(Key) { CheckFunctionUnlock = CheckFunctionUnlock };
+        if (!DotList.TryGetValue(Key, out var dot))
+            DotList[Key] = dot = new UVHDot(Key) { CheckFunctionUnlock = CheckFunctionUnlock };
         return dot;
     }
 
-    public UVHDot? GetDot(string Key) => dots.GetValueOrDefault(Key);
+    public UVHDot? GetDot(string Key) => DotList.GetValueOrDefault(Key);
 
     public void SetCount(string Key, int Value) => GetDot(Key)?.SetCount(Value);
 

@@ -9,7 +9,7 @@ public abstract class EquipmentSystemBase<TSelf>(string progressTag) : UItemColl
     /// <summary>The rank of an item that has not even been given.</summary>
     public const int UnownedRank = -2;
 
-    private FEquipmentSystemSave systemSave = new();
+    private FEquipmentSystemSave SystemSave = new();
 
     public IReadOnlyDictionary<string, UEquipmentItemBase> List => Held;
 
@@ -21,14 +21,14 @@ public abstract class EquipmentSystemBase<TSelf>(string progressTag) : UItemColl
 
     public void Init(FEquipmentSystemSave EquipmentSystemSave)
     {
-        systemSave = EquipmentSystemSave;
-        Bind(systemSave.List.Values.Select(CreateItem));
+        SystemSave = EquipmentSystemSave;
+        Bind(SystemSave.List.Values.Select(CreateEquipmentItem));
     }
 
     public void GiveEquipment(string ID, bool Activation)
     {
         int rank = Activation ? 0 : UCollectionItem.InactiveRank;
-        Give(CreateItem(new() { ID = ID, Rank = rank, Previewed = false }), reportProgress: true);
+        Give(CreateEquipmentItem(new() { ID = ID, Rank = rank, Previewed = false }), reportProgress: true);
     }
 
     public UEquipmentItemBase GetEquipment(string ID) => GetItem(ID);
@@ -45,11 +45,11 @@ public abstract class EquipmentSystemBase<TSelf>(string progressTag) : UItemColl
         return true;
     }
 
-    public void UpdateSave() => systemSave.List = RecordsToStore(item => item.Save);
+    public void UpdateSave() => SystemSave.List = RecordsToStore(item => item.Save);
 
-    protected override UEquipmentItemBase CreateUnowned(string id) => CreateItem(new() { ID = id, Rank = UnownedRank });
+    protected override UEquipmentItemBase CreateUnowned(string id) => CreateEquipmentItem(new() { ID = id, Rank = UnownedRank });
 
-    private UEquipmentItemBase CreateItem(FEquipmentItemSave record) =>
+    private UEquipmentItemBase CreateEquipmentItem(FEquipmentItemSave record) =>
         new(record, GetBaseInfo(record.ID)) { IsSelected = IsSelected(record.ID) };
 }
 

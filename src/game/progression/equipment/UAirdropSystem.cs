@@ -6,12 +6,12 @@ namespace Vorhaven.Game.Progression;
 /// <summary>The player's airdrops. They come activated, and only these can fall in a battle.</summary>
 public class UAirdropSystem() : UItemCollection<UAirdropSystem, UEquipmentAirdrop>("Airdrop", "AirdropSystem")
 {
-    private FAirdropSystemSave systemSave = new();
+    private FAirdropSystemSave SystemSave = new();
 
     public void Init(FAirdropSystemSave AirdropSystemSave)
     {
-        systemSave = AirdropSystemSave;
-        Bind(systemSave.Airdrops.Values.Select(record => new UEquipmentAirdrop(record)));
+        SystemSave = AirdropSystemSave;
+        Bind(SystemSave.Airdrops.Values.Select(record => new UEquipmentAirdrop(record)));
     }
 
     public void GiveAirdrop(string ID) =>
@@ -19,7 +19,7 @@ public class UAirdropSystem() : UItemCollection<UAirdropSystem, UEquipmentAirdro
 
     public UEquipmentAirdrop GetEquipment(string ID) => GetItem(ID);
 
-    public void UpdateSave() => systemSave.Airdrops = RecordsToStore(airdrop => airdrop.Save);
+    public void UpdateSave() => SystemSave.Airdrops = RecordsToStore(airdrop => airdrop.Save);
 
     protected override UEquipmentAirdrop CreateUnowned(string id) => new(new() { ID = id });
 }

@@ -9,7 +9,7 @@ public class UEquipmentSystem : Singleton<UEquipmentSystem>
 
     private const int MaxPlayers = 4;
 
-    private readonly List<FEquipmentSave> localSaves = [];
+    private readonly List<FEquipmentSave> LocalSaves = [];
     private FEquipmentSave save = new();
 
     // Progress events ask for the loadout before the first game is bound.
@@ -18,7 +18,7 @@ public class UEquipmentSystem : Singleton<UEquipmentSystem>
     public void Init(FEquipmentSave NewSave)
     {
         save = NewSave;
-        localSaves.Clear();
+        LocalSaves.Clear();
         if (save.SelectedConfigIndex < 0 || save.SelectedConfigIndex >= save.Configs.Count)
             save.SelectedConfigIndex = 0;
 
@@ -76,8 +76,8 @@ public class UEquipmentSystem : Singleton<UEquipmentSystem>
         if (player == 0)
             return save;
 
-        while (localSaves.Count < MaxPlayers)
-            localSaves.Add(new FEquipmentSave(save));
-        return localSaves[player];
+        while (LocalSaves.Count < MaxPlayers)
+            LocalSaves.Add(new FEquipmentSave(save));
+        return LocalSaves[player];
     }
 }

@@ -16,8 +16,8 @@ public partial class UAchievementItem
     public Action? FOnProgressChanged;
     public float Progress;
 
-    private TDataEvent.TEventMessage? channel;
-    private TDataEvent.TEventMessage? missionStart;
+    private TDataEvent.TEventMessage? ListenerHandle;
+    private TDataEvent.TEventMessage? StartMissionListenerHandle;
     private string[] requiredTags = [];
     private int? lowestLevel;
 
@@ -73,31 +73,31 @@ public partial class UAchievementItem
             return;
         }
 
-        channel = DataEventManager.Get("DataEvent." + target.DataEvent);
-        channel?.BindEvent(Key, OnEvent);
+        ListenerHandle = DataEventManager.Get("DataEvent." + target.DataEvent);
+        ListenerHandle?.BindEvent(Key, OnEvent);
         if (Data.InSingleGame)
         {
-            missionStart = UI.Data.DataEvent.Mission.Start;
-            missionStart.BindEvent(Key, OnStartMissionEvent);
+            StartMissionListenerHandle = UI.Data.DataEvent.Mission.Start;
+            StartMissionListenerHandle.BindEvent(Key, OnStartMissionEvent);
         }
     }
 
     public void ClearEventListener()
     {
-        channel?.UnbindEvent(Key, OnEvent);
-        missionStart?.UnbindEvent(Key, OnStartMissionEvent);
-        channel = null;
-        missionStart = null;
+        ListenerHandle?.UnbindEvent(Key, OnEvent);
+        StartMissionListenerHandle?.UnbindEvent(Key, OnStartMissionEvent);
+        ListenerHandle = null;
+        StartMissionListenerHandle = null;
     }
 
     public void OnEvent()
     {
-        if (channel == null || CanFinished() || !Accepts(channel.TargetTags.Value as IReadOnlyList<string> ?? []))
+        if (ListenerHandle == null || CanFinished() || !Accepts(ListenerHandle.TargetTags.Value as IReadOnlyList<string> ?? []))
             return;
         if (!Util.IsNone(Data.EquipmentID) && !VHGameInstance.IsEquipmentInUse(Data.EquipmentID))
             return;
 
-        float value = channel.TargetValue.ValueFloat;
+        float value = ListenerHandle.TargetValue.ValueFloat;
         Progress = Data.EValueType switch
         {
             EAchievementValueType.Override => value,

@@ -10,7 +10,7 @@ public class UMercenaryRankSystem : Singleton<UMercenaryRankSystem>
     public const int TopRank = 64;
 
     private readonly HashSet<string> unlockItemPool = [];
-    private readonly Dictionary<string, int> unlockItemRankMap = [];
+    private readonly Dictionary<string, int> UnlockItemRankMap = [];
 
     public event Action? OnDataChange;
 
@@ -23,12 +23,12 @@ public class UMercenaryRankSystem : Singleton<UMercenaryRankSystem>
     {
         Save = NewSave;
         unlockItemPool.Clear();
-        unlockItemRankMap.Clear();
+        UnlockItemRankMap.Clear();
         foreach (var row in ConfigManager.Instance.MercenaryRankTable.list)
         {
             int rank = int.Parse(row.ID);
             foreach (string id in GetUnlockItems(rank))
-                unlockItemRankMap.TryAdd(id, rank);
+                UnlockItemRankMap.TryAdd(id, rank);
         }
 
         SendProgressEvent();
@@ -77,7 +77,7 @@ public class UMercenaryRankSystem : Singleton<UMercenaryRankSystem>
     public bool EquipmentIsUnlocked(string ID) => ItemIsUnlocked(ID);
 
     /// <summary>-1 when no rank unlocks it.</summary>
-    public int GetItemUnlockRank(string ID) => unlockItemRankMap.GetValueOrDefault(ID, -1);
+    public int GetItemUnlockRank(string ID) => UnlockItemRankMap.GetValueOrDefault(ID, -1);
 
     public List<string> GetUnlockItems(int Rank) =>
         Row(Rank) is { } row ? [.. new[] { row.System, row.Map, row.Chip }.Where(id => !Util.IsNone(id)), .. row.Equipments] : [];

@@ -160,6 +160,9 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
             {
                 UGameplayStatics.TestSaveGameToSlot(data, Slot(0).Main);
                 newest = remote;
+                // The older game, if still loaded, would be saved over the record at the next loss of focus.
+                if (loadedSlot == Slot(0))
+                    SaveGame = null;
             }
         }
 

@@ -10,7 +10,7 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
     private const string LegacySlotName = "VHGameSetting";
     private const string FallbackCulture = "en";
 
-    private static readonly Dictionary<string, string> LanguageByCulture = new()
+    private static readonly Dictionary<string, string> langDic = new()
     {
         ["zh-CN"] = "CN", ["kg"] = "KG", ["en"] = "EN", ["pt"] = "PT", ["de"] = "DE", ["fr"] = "FR",
         ["ja"] = "JP", ["ko"] = "KO", ["ru"] = "RU", ["pl"] = "PL", ["tr"] = "TR",
@@ -29,6 +29,8 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
 
     public string SaveSlotName() => @"Local\VHGameSetting";
 
+    public override void Initialize() => UInputAction.Init();
+
     public void Load()
     {
         var stored = UGameplayStatics.DoesSaveGameExist(SaveSlotName())
@@ -44,6 +46,7 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
             ResetAudioSetting();
         }
 
+        UGameplayStatics.PushSoundMixModifier(VHGameData.Get().MainSoundMix);
         ApplyVolumes();
         ApplyGraphics();
         if (!string.IsNullOrEmpty(SaveSetting.Culture))
@@ -98,8 +101,8 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
 
     public void SetCulture(string Culture)
     {
-        SaveSetting.Culture = LanguageByCulture.ContainsKey(Culture) ? Culture : FallbackCulture;
-        I18N.instance.setLanguage(LanguageByCulture[SaveSetting.Culture]);
+        SaveSetting.Culture = langDic.ContainsKey(Culture) ? Culture : FallbackCulture;
+        I18N.instance.setLanguage(langDic[SaveSetting.Culture]);
         ChangeSetting();
     }
 

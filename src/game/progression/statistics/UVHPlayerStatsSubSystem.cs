@@ -7,7 +7,7 @@ namespace Vorhaven.Game.Progression;
 public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
 {
     /// <summary>The monotonic time, in seconds, at which each running timer was last counted.</summary>
-    private readonly Dictionary<string, double> activeTimers = [];
+    private readonly Dictionary<string, double> ActiveTimers = [];
 
     private SaveSlot owner;
 
@@ -138,12 +138,12 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
         };
     }
 
-    public bool StartTimer(string Key) => SaveGame != null && activeTimers.TryAdd(Key, SystemClock.Monotonic);
+    public bool StartTimer(string Key) => SaveGame != null && ActiveTimers.TryAdd(Key, SystemClock.Monotonic);
 
-    public bool IsTimerActive(string Key) => activeTimers.ContainsKey(Key);
+    public bool IsTimerActive(string Key) => ActiveTimers.ContainsKey(Key);
 
     public bool EndTimer(string Key) =>
-        SaveGame != null && activeTimers.Remove(Key, out var start) && AddValue(Key, (SystemClock.Monotonic - start) * 1000);
+        SaveGame != null && ActiveTimers.Remove(Key, out var start) && AddValue(Key, (SystemClock.Monotonic - start) * 1000);
 
     public void UpdateTimerValues()
     {
@@ -151,10 +151,10 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
             return;
 
         var now = SystemClock.Monotonic;
-        foreach (var (key, start) in activeTimers)
+        foreach (var (key, start) in ActiveTimers)
         {
             AddValue(key, (now - start) * 1000);
-            activeTimers[key] = now;
+            ActiveTimers[key] = now;
         }
     }
 
