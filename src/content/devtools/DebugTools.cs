@@ -23,7 +23,7 @@ public sealed class DebugTools : IContentPack
         Assets.RegisterTemplate(Folder + nameof(LogConsole), () => new SceneObject("").With(new LogConsole()));
         Assets.RegisterTemplate(Folder + nameof(SceneInspector), () => new SceneObject("").With(new SceneInspector()));
         Assets.RegisterTemplate(Folder + nameof(FrameGraph), () => Canvas(
-            Box(Node("Bars", new FrameGraph()).Inset(6)).InWell(cut: 0).Size(252, 64).Pin(Alignment.BottomRight, 12, 32)));
+            Box(Node("Bars", new FrameGraph()).Inset(6)).InWell(cut: 0).Size(252, 64).Pin(Alignment.Bottom, y: 12)));
     }
 
     private static Template Tool(string name) => Assets.Require<Template>(Folder + name);

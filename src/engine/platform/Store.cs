@@ -10,6 +10,9 @@ public static class Store
     static StoreFile? file;
     static bool changed;
 
+    /// <summary>A flush could not write the file.</summary>
+    public static event Action? FlushFailed;
+
     public static IEnumerable<string> Keys => values.Keys;
 
     /// <summary>Reads the store of that folder and keeps other running copies of the game out of it.</summary>
@@ -55,6 +58,7 @@ public static class Store
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            FlushFailed?.Invoke();
         }
         return !changed;
     }

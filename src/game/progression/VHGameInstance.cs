@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Progression;
@@ -8,6 +9,8 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
 {
     /// <summary>Counts as equipment in use while the auto-aim chip is not fitted.</summary>
     public const string NoAutoAim = "NoAutoAim";
+
+    private const float WarningSeconds = 6;
 
     public Action? OnLostFocus;
 
@@ -38,10 +41,17 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
     public override void Initialize()
     {
         base.Initialize();
+        Store.FlushFailed += WarnOfFailedSave;
         UVHDotManager.Instance.Init();
         SceneObject.KeepAcrossScenes();
         UCommonSaveSystem.Instance.LoadSaveGameList();
         UCommonSaveSystem.Instance.ImportLegacyGame();
+    }
+
+    public override void Deinitialize()
+    {
+        Store.FlushFailed -= WarnOfFailedSave;
+        base.Deinitialize();
     }
 
     public override void Tick(float delta)
@@ -63,6 +73,8 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
         bQuit = true;
         SaveEverything();
     }
+
+    private static void WarnOfFailedSave() => Toast.Show(Util.Translate("ST_Save,Failed"), WarningSeconds);
 
     private static void SaveEverything()
     {

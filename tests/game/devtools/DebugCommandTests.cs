@@ -17,7 +17,7 @@ public sealed class DebugCommandTests : FrontendTest
         ["Gain no experience"] = (field => field.Get("CollectSet.Growth"), -100),
         ["Unlimited rerolls"] = (field => field.Get("UpgradeSet.RefreshAmount"), 9999),
         ["Unlimited exclusions"] = (field => field.Get("UpgradeSet.ExcludeAmount"), 9999),
-        ["Call airdrops"] = (field => field.Hero.AC_AirdropSpawner_.CurrentBatchAmount, 1),
+        ["Call airdrops"] = (field => field.Set("HealthSet.Health", 50).Hero.AC_AirdropSpawner_.CurrentBatchAmount, 1),
         ["Spawn a crystal"] = (_ => Count<BP_CrystalG>(), 1),
         ["Spawn a super core"] = (_ => Count<BP_SuperCore>(), 1),
         ["Spawn a fallen mercenary"] = (_ => SceneItems.CountOf("BP_Corpse"), 1),

@@ -50,7 +50,7 @@ public static partial class Kit
 
     /// <summary>Fades it while a flag is set.</summary>
     public static SceneObject DimIf(this SceneObject target, string path, float alpha = 0.45f) =>
-        target.Grouped().Compute<CanvasGroup>(nameof(CanvasGroup.Alpha), $"v0 ? {alpha:0.0##} : 1.0", path);
+        target.Grouped().Compute<CanvasGroup>(nameof(CanvasGroup.Alpha), $"Convert.ToBoolean(v0) ? {alpha:0.0##} : 1.0", path);
 
     /// <summary>Plays one set of animations when the condition comes to hold and one when it ends, and one of them when shown.</summary>
     public static SceneObject PlaysIf(this SceneObject target, string path, UiTween[] then, UiTween[]? otherwise = null) =>

@@ -24,6 +24,9 @@ public class TimerManager : Component
 
     public long currentTime => (long)(Time.Now * 1000);
 
+    /// <summary>The timers that it holds.</summary>
+    public int Count => _handlers.Count + _add_handlers.Count;
+
     public static bool isInit() => ins is not null;
 
     public static void Delay(float delay, Action? method) => ins?.doOnce(Milliseconds(delay), method);

@@ -29,6 +29,7 @@ public class WBP_Dot : Component
             return;
         }
 
+        Dot.ForgetDestroyedListeners();
         Dot.OnDotChanged += Dot_OnDotChanged;
         Refresh();
     }

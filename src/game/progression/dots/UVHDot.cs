@@ -1,3 +1,5 @@
+using Vorhaven.Engine;
+
 namespace Vorhaven.Game.Progression;
 
 /// <summary>The counter behind one red badge: its own count plus those below it.</summary>
@@ -33,6 +35,16 @@ public class UVHDot(string key)
     public void AddCount(int Value) => SetCount(count + Value);
 
     public void SendEvent(int NewCount) => OnDotChanged?.Invoke(GetCount());
+
+    /// <summary>A component that was never active gets no hook when it goes, and would keep its whole screen in memory from here.</summary>
+    public void ForgetDestroyedListeners()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(OnDotChanged))
+        {
+            if (listener.Target is Component component && !component.Exists())
+                OnDotChanged -= listener;
+        }
+    }
 
     public void AddChild(UVHDot Child)
     {
