@@ -1,5 +1,6 @@
 using Vorhaven.Content.Abilities;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
@@ -80,7 +81,8 @@ public class HeroAbilityTests : BattleModeTest
         var map = UMapManager.Instance;
         Rng.Seed(Enumerable.Range(0, 100).First(FindsEquipment));
         Find("GA_FindCorpse");
-        Await<WBP_ConfirmPanel>();
+        var texts = Await<WBP_ConfirmPanel>().SceneObject.GetAllInChildren<Label>();
+        Assert.Contains(texts, text => text.Text.EndsWith("</color>"));
         Assert.True(GameManager.Paused);
         Press(PadButton.B);
         AssertPlayable();

@@ -10,9 +10,6 @@ namespace Vorhaven.Playtest;
 /// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
-    // This text marks the place of the item with a bare word, which a translation must keep as it is.
-    private const string FoundItemKey = "ST_Tips,发现装备提示", FoundItemMark = "Name";
-
     private static readonly string[] TextColumns = ["Name", "Desc", "Title", "Text", "Content", "Tips"];
     private static readonly string[] Translators = [nameof(I18N.getValue), nameof(Util.FormatI18N), "Translate"];
 
@@ -53,9 +50,8 @@ public sealed partial class TextCheck : IContentCheck
     /// <summary>Names of people, languages and loadouts are shown as they are written.</summary>
     private static bool IsLiteral(TableRow row) => row.Record is FCastListCommon or FChipConfig || row.Resource == "Config/LanguageList";
 
-    private static string PlaceholdersOf(string key, string text) =>
-        Sorted(Placeholder().Matches(text).Select(match => match.Value).Distinct())
-        + (key == FoundItemKey && text.Contains(FoundItemMark) ? FoundItemMark : "");
+    private static string PlaceholdersOf(string text) =>
+        Sorted(Placeholder().Matches(text).Select(match => match.Value).Distinct());
 
     private static string TagsOf(string text) => Sorted(Tag().Matches(text).Select(match => match.Value));
 
@@ -104,7 +100,7 @@ public sealed partial class TextCheck : IContentCheck
         }
         else if (languages[LanguageCode.EN].LanguagePO.Find(key) is { } english)
         {
-            ExpectSame("placeholders", PlaceholdersOf(key, entry.msgstr), PlaceholdersOf(key, english.msgstr));
+            ExpectSame("placeholders", PlaceholdersOf(entry.msgstr), PlaceholdersOf(english.msgstr));
             ExpectSame("tags", TagsOf(entry.msgstr), TagsOf(english.msgstr));
         }
         else

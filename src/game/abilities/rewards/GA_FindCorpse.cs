@@ -37,7 +37,7 @@ public sealed class GA_FindCorpse : HeroAbility
         string name = $"<color=#{color}>{UBPFL_Tools.GetDisplayName(id, bShowType: true)}</color>";
         GameManager.Paused = true;
         BPFL_Widget.PopConfirmPanel(
-            Util.FormatI18N("ST_Tips,发现装备提示", "Name", name), hasCancel: false, onLoad: panel => panel.EventClicked = OnConfirm);
+            Util.FormatI18N("ST_Tips,发现装备提示", "{Name}", name), hasCancel: false, onLoad: panel => panel.EventClicked = OnConfirm);
     }
 
     // Also when the back button closes the pop-up, or the game would stay paused.
