@@ -38,7 +38,7 @@ public class CanvasWindowTests : WorldTest
     {
         using var window = new GameWindow(960, 540);
         var devices = new DevicePoller();
-        Content.Scenes.SceneServices.Build().Spawn();
+        SceneObject.Create("GameData").Add(Content.Scenes.GameDataContent.Holder());
         var sampler = WidgetSampler.Build().Spawn();
         var toggle = sampler.Search("Off")!.Require<Toggle>();
         Frames(() => true);
