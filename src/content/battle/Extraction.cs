@@ -52,8 +52,11 @@ public sealed class Extraction : IContentPack
                 new SceneObject("Scene").With(downwash),
                 Markings.Zone(FxColors.Hero, radius: 8).Named("RangeDecal"),
                 new SceneObject("RangeBox").With(
-                    new BoxCollider { Size = new Vector3(13, 4, 8), Center = Vector3.UnitY * 2, Touches =
-                        LayerMask.Of(Layers.Player) }));
+                    new BoxCollider
+                    {
+                        Size = new Vector3(13, 4, 8), Center = Vector3.UnitY * 2, Touches =
+                        LayerMask.Of(Layers.Player)
+                    }));
     }
 
     private static void AddTurret<T>(string id, int barrels, string bullet, string sound) where T : DropshipTurret, new()

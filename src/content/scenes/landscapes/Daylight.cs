@@ -27,7 +27,8 @@ internal sealed record Daylight(float Height, float Heading, Paint Sun, float St
 
     private float FogEnd { get; init; } = 110;
 
-    public Atmosphere Over(Land land) => new() {
+    public Atmosphere Over(Land land) => new()
+    {
         SunDirection = Rotations.FromAngles(Height, Heading, 0).Rotate(Vector3.UnitZ),
         SunColor = Sun.Color,
         SunIntensity = Strength,

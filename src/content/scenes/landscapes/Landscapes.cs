@@ -55,7 +55,8 @@ public sealed class Landscapes : IContentPack
         return new SceneObject("Ground").OnLayer(Layers.Ground).With(new GroundCollider(), new EndlessGround(tiles, air)).With(tiles).With(air);
     }
 
-    private static ParticleEmitter Motes(Land land) => new() {
+    private static ParticleEmitter Motes(Land land) => new()
+    {
         Looping = true,
         Shape = EmitShape.Fountain,
         Radius = 20,

@@ -9,7 +9,8 @@ internal static class Lava
     private static readonly Paint Basalt = 0x585662;
     private static readonly Paint Magma = Paint.Glowing(0xB8500F, 0.55);
 
-    public static readonly Land Land = new("Lava") {
+    public static readonly Land Land = new("Lava")
+    {
         Soils = [0x302E35, 0x39363D, 0x423F46, 0x4B474D, 0x555054],
         Pattern = at => Hills(at, 16, 41) + 0.35f * Hills(at, 4, 42) + 0.12f * Hills(at, 2, 43),
         Markings = [
