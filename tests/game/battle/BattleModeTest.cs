@@ -20,23 +20,7 @@ public abstract class BattleModeTest : GameTest
         return (T)UIManager.Top!;
     }
 
-    protected static void Click(string node, int index = 0)
-    {
-        Bot.Click(node, index);
-        Step(4);
-    }
-
-    protected static void Press(Key key)
-    {
-        DeviceFeed.Tap(key);
-        Step(4);
-    }
-
-    protected static void Press(PadButton button)
-    {
-        DeviceFeed.Tap(button);
-        Step(4);
-    }
+    protected static void Click(string node, int index = 0) => UserInput.Click(WidgetOf(node, index));
 
     protected static List<string> Heard(TObject channel)
     {

@@ -152,7 +152,7 @@ public sealed class DebugCommandTests : FrontendTest
         for (int card = 0; card < 2; card++)
         {
             Run(1);
-            Bot.Click("OnClick");
+            Tap(WidgetOf("OnClick"));
         }
 
         Run(1);

@@ -70,42 +70,6 @@ public abstract class FrontendTest : GameTest
         Saves.SwitchUser(Saves.UserID);
     }
 
-    /// <summary>What the top screen shows under these names, each inside the one before.</summary>
-    protected static SceneObject Widget(params string[] names) => names.Aggregate(
-        UIManager.Top!.SceneObject,
-        (parent, name) => parent.Search(name, activeOnly: true) ?? throw new InvalidOperationException($"{parent} shows no {name}."));
-
-    protected static void Click(params string[] names) => Click(Widget(names));
-
-    protected static void Click(SceneObject widget)
-    {
-        DeviceFeed.Pointer = widget.Rect().ScreenBounds.Center;
-        DeviceFeed.Tap(MouseButton.Left);
-        Step(4);
-    }
-
-    /// <summary>Clicks a dialog's button once the dialog has grown in.</summary>
-    protected static void Answer(string button)
-    {
-        Run(0.3f);
-        Click(button);
-    }
-
-    protected static void Press(Key key)
-    {
-        DeviceFeed.Tap(key);
-        Step(4);
-    }
-
-    protected static void Press(params PadButton[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            DeviceFeed.Tap(button);
-            Step(4);
-        }
-    }
-
     /// <summary>Steps the game, barely moving its clock, while the network takes its real time.</summary>
     protected static void Pump(Func<bool> done)
     {

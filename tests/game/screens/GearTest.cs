@@ -67,9 +67,7 @@ public abstract class GearTest : HomeTest
                 return;
             }
 
-            DeviceFeed.Pointer = view.Center;
-            DeviceFeed.Scroll(-1);
-            Run(0.4f);
+            ScrollDown(Widget(list));
         }
         Assert.Fail($"No row shows {nameKey}.");
     }

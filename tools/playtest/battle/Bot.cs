@@ -4,6 +4,7 @@ using Vorhaven.Engine.Input;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
+using static Vorhaven.Playtest.UserInput;
 
 namespace Vorhaven.Playtest;
 
@@ -23,14 +24,6 @@ public sealed class Bot(Battlefield battle)
 
     public int PeakEnemies { get; private set; }
     public bool HasLeft => !battle.Mode.Exists();
-
-    /// <summary>Clicks the nth widget of the top screen that writes a node of that name.</summary>
-    public static void Click(string node, int index = 0)
-    {
-        var widget = UIManager.Top!.SceneObject.GetAllInChildren<EventBinding>().FindAll(binding => binding.Path == node)[index];
-        DeviceFeed.Pointer = widget.SceneObject.Rect().ScreenBounds.Center;
-        DeviceFeed.Tap(MouseButton.Left);
-    }
 
     public void Step()
     {
@@ -57,9 +50,9 @@ public sealed class Bot(Battlefield battle)
         Answering?.Invoke(top);
 
         if (top is ChoicePanel panel)
-            Click("OnClick", panel.ListItem.Index().MaxBy(card => Worth(card.Item.Data)).Index);
+            Tap(WidgetOf("OnClick", panel.ListItem.Index().MaxBy(card => Worth(card.Item.Data)).Index));
         else if (top is WBP_ResultPanel)
-            Click("MainBtn");
+            Tap(WidgetOf("MainBtn"));
         else
             DeviceFeed.Tap(Key.Escape);
     }

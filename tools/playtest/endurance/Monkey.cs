@@ -176,8 +176,8 @@ public sealed class Monkey(Random random)
     private static IEnumerable<(string Name, Vector2 Point)> Targets() =>
         SceneObject.AllInWorld<Component>()
             .Where(part => part is Selectable { IsInteractable: true } or EventTrigger)
-            .Select(part => (Widget: part.SceneObject, Point: part.SceneObject.Rect().ScreenBounds.Center))
-            .Where(spot => Screen.SafeArea.Contains(spot.Point) && UiEvents.HitTest(spot.Point)?.IsWithin(spot.Widget) == true)
-            .Select(spot => (spot.Widget.Path, spot.Point))
+            .Select(part => part.SceneObject)
+            .Where(UserInput.IsInReach)
+            .Select(widget => (widget.Path, widget.Rect().ScreenBounds.Center))
             .Concat(ImmediateUi.Shown.Select(item => (item.Text, item.Bounds.Center)));
 }

@@ -10,7 +10,7 @@ public sealed class GA_SuperCoreSO : VHGameplayAbilitySO<GA_SuperCore>;
 /// <summary>Pauses the battle for the choice of a super core.</summary>
 public sealed class GA_SuperCore : ChoiceAbility
 {
-    internal static void GiveTo(AVHCharacterBase finder) =>
+    public static void GiveTo(AVHCharacterBase finder) =>
         finder.GiveAbilityAndActivateOnce(UBPFL_Asset.LoadGAClass("GA_SuperCore"), 0);
 
     protected override void OnAbilityActive()
