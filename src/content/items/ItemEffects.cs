@@ -34,7 +34,7 @@ public sealed class ItemEffects : IContentPack
             Fx.Group("Smoke", Fx.DustRing(count: 18), Fx.Debris(), Fx.Scorch().Scaled(0.7f)).At(0, 0.2f, 0).Scaled(2.6f)).Preset();
         Pooled.Effect("Effects/Scene/PS_GFXLU_Aura", 1.5f, () => Fx.Surge(FxColors.Hero).Scaled(1.2f).With(Sound("Hologram")));
         Pooled.Effect("Effects/Heros/NS_Flare_Skill", 1.2f, () =>
-            Fx.Group("Flare", Fx.Charge(FxColors.Plasma).For(0.45f), Fx.EnergyBurst(FxColors.Plasma).Delayed(0.5f)).Scaled(1.8f));
+            Fx.Group("Flare", Fx.Twinkle(FxColors.Hero), Fx.Charge(FxColors.Hero).For(0.45f)).Scaled(1.8f));
         Pooled.Effect("Effects/Explosion/NS_Explosion_SmallNuclear", 5, MushroomCloud);
     }
 

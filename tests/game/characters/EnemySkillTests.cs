@@ -2,6 +2,7 @@ using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Tests.Characters;
 
@@ -37,10 +38,10 @@ public class EnemySkillTests : EnemyTest
 
         Run(1.4f);
         Assert.True(UBPFL_GAS.HasTag(Field.Hero, "Buff.Freeze"));
-        Assert.Single(Field.Hero.SkinRenderer!.Overlays, Game.Framework.VHGameData.Get().MI_Overlay_Freeze);
+        Assert.Single(Field.Hero.SkinRenderer!.Overlays, VHGameData.Get().MI_Overlay_Freeze);
 
         Run(1);
-        Assert.DoesNotContain(Game.Framework.VHGameData.Get().MI_Overlay_Freeze, Field.Hero.SkinRenderer.Overlays);
+        Assert.DoesNotContain(VHGameData.Get().MI_Overlay_Freeze, Field.Hero.SkinRenderer.Overlays);
     }
 
     [Fact]
@@ -94,5 +95,27 @@ public class EnemySkillTests : EnemyTest
         Run(0.2f);
 
         Assert.False(Of(bystander).bIsAlive);
+    }
+
+    [Theory]
+    [InlineData("Ento"), InlineData("Vesp"), InlineData("Serp"), InlineData("Carc")]
+    public void An_enemy_that_is_frozen_over_and_over_stands_still_until_the_last_thaw_and_then_fights_on(string id)
+    {
+        var enemy = Face<AActor>(id, 5);
+        Run(0.2f);
+        var place = enemy.GetActorLocation();
+        for (int i = 0; i < 6; i++)
+        {
+            UBPFL_GAS.ApplyGEToSelf(enemy, GASTool.GetGameplayEffect("Buff/GE_Freeze")!.SetDuration(0.4f));
+            for (int frame = 0; frame < 15; frame++)
+            {
+                Step();
+                Assert.True(Of(enemy).bFreeze);
+            }
+        }
+        Assert.Equal(0, Vector3.Distance(place, enemy.GetActorLocation()), 0.05f);
+
+        Field.MoveHero(new Vector3(0, 0, -8));
+        RunUntilHurt(withinSeconds: 12);
     }
 }

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
@@ -139,5 +140,43 @@ public sealed class HeroControlTests : HeroTest
         Assert.False(Hero.Weapon.bOpening);
         Controller.ResumeCtrl();
         Assert.True(Hero.Weapon.bOpening);
+    }
+
+    [Fact]
+    public void The_gamepad_walks_dashes_uses_the_skill_and_switches_automatic_fire()
+    {
+        Begin(autoAim: true);
+        DeviceFeed.LeftStick = Vector2.UnitX;
+        Field.Run(0.2f);
+        float walked = HeroAt.X;
+        Assert.InRange(walked, 0.5f, 1.5f);
+
+        Press(PadButton.LB);
+        DeviceFeed.LeftStick = default;
+        Field.Run(0.3f);
+        Assert.InRange(HeroAt.X - walked, 4.9f, 5.7f);
+        Assert.False(Hero.SkillHandle!.IsActive);
+
+        Press(PadButton.RB);
+        Assert.True(Hero.SkillHandle.IsActive);
+        Press(PadButton.Y);
+        Assert.False(Controller.AutoAim!.bAutoFire || Data.MainHUD.AutoFire.ValueBool);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_use_key_and_its_button_reach_the_item_at_hand(bool gamepad)
+    {
+        Begin();
+        var lode = Field.Drop<BP_InteractiveItemBase>("MainMission/BP_Lode", new Vector3(4, 0, 0));
+        Field.Approach(lode).Run(0.1f);
+        Assert.Null(lode.CtrlActor);
+
+        if (gamepad)
+            Press(PadButton.A);
+        else
+            Press(Key.E);
+        Assert.Same(Hero, lode.CtrlActor);
     }
 }

@@ -55,6 +55,12 @@ public abstract class HeroTest : GameTest
         Field.Run(2 * Battlefield.FrameSeconds);
     }
 
+    protected void Press(PadButton button)
+    {
+        DeviceFeed.Tap(button);
+        Field.Run(2 * Battlefield.FrameSeconds);
+    }
+
     protected void Hurt(float damage) => UBPFL_GAS.ApplyDamage(Hero, Hero, damage, Hero.SceneObject);
 
     /// <summary>An enemy that stays where it is put and outlives what is tried on it.</summary>

@@ -86,4 +86,16 @@ public sealed class HeroTests : HeroTest
         ((Enemy)near).Release();
         Assert.False(search.TargetIsAlive());
     }
+
+    [Fact]
+    public void A_thaw_does_not_cut_a_revival_short()
+    {
+        Begin();
+        Field.Set("HealthSet.RevivalAmount", 1);
+        UBPFL_GAS.ApplyGEToSelf(Hero, GE.Load("Buff/GE_Freeze").SetDuration(1));
+        Hurt(9999);
+        Field.Run(1.3f);
+        Assert.Equal("Revival", Hero.AC_MoveCtrl_.vAnimator!.CurrentState);
+        Field.RunUntil(() => Hero.AC_MoveCtrl_.bActive, 2.2f);
+    }
 }

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
@@ -199,6 +200,127 @@ public class PassiveAndChipTests : GameTest
         Battlefield.Prepare("Jungle", 0, "Chip." + chip);
         UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
         Battlefield.Enter().Run(0.1f).Set("CollectSet.Growth", 0).RunUntil(() => UIManager.IsOpen(panel), 5);
+    }
+
+    [Fact]
+    public void The_chip_for_low_health_never_weakens_a_hero_whom_the_mecha_has_overhealed()
+    {
+        Begin("Backwater");
+        battle.Set("HealthSet.Health", 10_000).Run(0.25f);
+        Assert.Equal(1, WeaponBonus());
+    }
+
+    [Fact]
+    public void A_hit_shocks_at_most_once_in_three_seconds()
+    {
+        Begin("StressShock");
+        UBPFL_GAS.RemoveTag(Hero, "State.DamageImmune");
+        var enemy = Post(3);
+        float health = Battlefield.HealthOf(enemy);
+
+        foreach (float lost in (float[])[20, 20, 40])
+        {
+            float heroHealth = battle.Health;
+            UBPFL_GAS.ApplyDamage(enemy, Hero, 10, enemy.SceneObject);
+            Assert.True(battle.Health < heroHealth);
+            Assert.Equal(lost, health - Battlefield.HealthOf(enemy), 0.5f);
+            battle.Run(1.6f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_peak_output_overheats_a_gun_which_then_shocks_pauses_and_fires_again(bool peakOutput)
+    {
+        Begin(peakOutput ? ["OverheatShock", "PeakOutput"] : ["OverheatShock"]);
+        battle.MoveHero(new Vector3(20, 0, 0)).Run(1);
+        DeviceFeed.Pointer = new Vector2(Screen.Width / 2f, Screen.Height);
+        var (gun, enemy) = (Hero.Weapon!, Post(3));
+        float health = Battlefield.HealthOf(enemy);
+        int shots = 0, shotsToOverheat = (int)MathF.Ceiling(gun.DefaultData.HeatCapacity / gun.DefaultData.HeatAdd);
+        gun.OnLaunched = () => shots++;
+
+        DeviceFeed.Set(MouseButton.Left, true);
+        battle.RunUntil(() => shots == shotsToOverheat, 30).Run(1);
+        Assert.Equal(peakOutput, shots == shotsToOverheat);
+        Assert.Equal(peakOutput ? 20 : 0, health - Battlefield.HealthOf(enemy), 0.5f);
+        battle.RunUntil(() => shots > shotsToOverheat, 5);
+    }
+
+    [Fact]
+    public void The_evolution_amplifier_strengthens_a_bit_when_it_evolves_and_nothing_else()
+    {
+        Begin("EvolutionMight");
+        var bit = battle.Take("GiveBee").Hero.SceneObject.GetInChildren<ABitBase>()!;
+        Assert.Equal(1, Stat(bit, "WeaponSet.DamageBonus"));
+
+        battle.Take("BeeEvolution");
+        Assert.Equal(UChipSystem.Instance.GetChipValue("EvolutionMight", true), Stat(bit, "WeaponSet.DamageBonus"), 0.001f);
+        Assert.InRange(Stat(bit, "WeaponSet.DamageBonus"), 1.05f, 2);
+        Assert.Equal(1, WeaponBonus());
+    }
+
+    [Theory]
+    [InlineData("PowerOfWeapon", "MainWeapon")]
+    [InlineData("PowerOfBits", "Bits")]
+    [InlineData("PowerOfEvolution", "Evolution")]
+    public void A_focus_makes_the_cards_of_its_kind_noticeably_likelier_and_no_others(string chip, string module)
+    {
+        Begin(chip);
+        battle.Take("GiveBee", "Bee6");
+        var upgrades = Hero.UpgradeSystem;
+        upgrades.GetUpgrades(3, UpdateCurrentUpgrades: false, AllowsDuplicates: true);
+        var gains = upgrades.WeightItemList.ToLookup(
+            entry => upgrades.GetItem(entry.ID)!.Data.Module == module, entry => entry.Weight / upgrades.GetItem(entry.ID)!.GetWeight());
+
+        Assert.InRange(gains[true].Min(), 1.1f, 10);
+        Assert.All(gains[false], gain => Assert.Equal(1, gain));
+    }
+
+    [Theory]
+    [InlineData("AutoUseDash")]
+    [InlineData("AutoUseSkill")]
+    public void An_automatic_chip_acts_whenever_it_can_until_automatic_fire_is_switched_off(string chip)
+    {
+        Land(chip);
+        battle.Quiet().Invulnerable();
+        var use = Data.DataEvent.Battle.Use;
+        var (own, other) = chip == "AutoUseDash" ? (use.Dash, use.Skill) : (use.Skill, use.Dash);
+        int uses = 0, otherUses = 0;
+        own.BindEvent("Test", () => uses++);
+        other.BindEvent("Test", () => otherUses++);
+        battle.RunUntil(() => uses == 1, 40);
+
+        DeviceFeed.Tap(MouseButton.Middle);
+        battle.Run(40);
+        Assert.Equal((1, 0), (uses, otherUses));
+        DeviceFeed.Tap(MouseButton.Middle);
+        battle.RunUntil(() => uses == 2, 0.1f);
+    }
+
+    [Fact]
+    public void The_stabiliser_lets_the_hero_walk_as_fast_when_he_fires_as_when_he_does_not()
+    {
+        Begin("ShootingStablize");
+        var armor = Hero.PowerArmor.GetCurrentData();
+        float mean = (armor.MoveSpeed + armor.ShootingMoveSpeed) / 200;
+        Assert.Equal(mean, Hero.AC_MoveCtrl_.Speed, 0.001f);
+
+        DeviceFeed.Set(MouseButton.Left, true);
+        Assert.True(battle.Run(0.5f).Hero.HasTag("State.Shooting"));
+        Assert.Equal(mean, Hero.AC_MoveCtrl_.Speed, 0.001f);
+    }
+
+    [Fact]
+    public void Life_drain_does_not_heal_the_dead()
+    {
+        Begin();
+        Post(3);
+        Activate("SuckBlood");
+        UBPFL_GAS.RemoveTag(Hero, "State.DamageImmune");
+        UBPFL_GAS.ApplyDamage(Hero, Hero, 9999, Hero.SceneObject);
+        Assert.Equal(0, battle.Run(1.2f).Health);
     }
 
     private static float Stat(AActor actor, string attribute) =>

@@ -113,6 +113,20 @@ public class ShieldAndRayBitTests : BitTest
         Assert.Empty(Credits);
     }
 
+    [Fact]
+    public void An_evolved_sweep_blasts_what_stands_beside_its_beam_in_the_name_of_its_bit()
+    {
+        var bit = Give<BP_SweepRay>("SweepRay");
+        bit.Evolution();
+        Post(Field.Hero.SceneObject.Forward * -15);
+        var emitter = (BP_SweepRayItem)bit.Items[0];
+        RunUntil(() => emitter.bInSweeping, 3);
+        emitter.cube.SceneObject.SetActive(false);
+        Post(emitter.GetActorLocation().Flat() - Field.Hero.GetActorLocation() + emitter.SceneObject.Forward * 2);
+
+        RunUntil(() => Credits.Contains("SweepRay"), 1);
+    }
+
     private void HitHero()
     {
         UBPFL_GAS.RemoveTag(Field.Hero, "State.DamageImmune");

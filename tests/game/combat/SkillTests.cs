@@ -90,6 +90,49 @@ public sealed class SkillTests : HeroTest
         Assert.False(Hero.DashHandle!.IsActive || Hero.SkillHandle!.IsActive);
     }
 
+    [Fact]
+    public void The_end_of_a_gesture_does_not_free_a_hero_who_was_frozen_during_it()
+    {
+        Begin("Armor3");
+        Press(Key.Q);
+        UBPFL_GAS.ApplyGEToSelf(Hero, GE.Load("Buff/GE_Freeze").SetDuration(1));
+        DeviceFeed.Set(Key.W, true);
+        Field.Run(0.9f);
+        Assert.Equal(0, HeroAt.Z);
+        Field.RunUntil(() => HeroAt.Z > 0, 0.3f);
+    }
+
+    [Theory]
+    [InlineData("Armor8", "ThunderOverload", "WeaponSet.Cooldown", 1 / 1.5f)]
+    [InlineData("Armor6", "EscapeIntoDarkness", "WeaponSet.DamageBonus", 1.3f)]
+    public void A_passive_makes_its_skill_strengthen_the_gun_while_it_lasts(string armor, string passive, string stat, float factor)
+    {
+        Begin(armor);
+        Hero.GiveAbilityAndActivateOnce(GA.Load("HeroPassiveSkills/GA_" + passive), 0);
+        var (gun, attribute) = (Hero.Weapon!.AttributeSet, AttributesLibrary.GetAttribute(stat));
+        float before = gun.GetValue(attribute);
+
+        Press(Key.Q);
+        Assert.Equal(before * factor, gun.GetValue(attribute), 0.001f);
+        Field.Run(Field.Get("SkillSet.Duration") + 0.2f);
+        Assert.Equal((before, false), (gun.GetValue(attribute), Hero.bInDark));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shields_speed_counts_once_and_ends_for_a_hero_who_keeps_firing(bool firesFirst)
+    {
+        Begin("Armor8");
+        DeviceFeed.Set(MouseButton.Left, firesFirst);
+        float plain = Field.Run(0.5f).Get("MovementSet.ShootingMoveSpeed") / 100;
+
+        Press(Key.Q);
+        DeviceFeed.Set(MouseButton.Left, true);
+        Assert.Equal(plain * Field.Get("SkillSet.Strength"), Field.Run(0.5f).Hero.AC_MoveCtrl_.Speed, 0.01f);
+        Assert.Equal(plain, Field.Run(Field.Get("SkillSet.Duration")).Hero.AC_MoveCtrl_.Speed, 0.01f);
+    }
+
     private (float Cooldown, float Speed, float Kesh, float Radius) Stats() =>
         (GunCooldown, Hero.AC_MoveCtrl_.Speed, Field.Get("CollectSet.Kesh"), Hero.AC_PickItem_.Radius);
 }

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.DevTools;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Playtest;
@@ -79,6 +80,23 @@ public sealed class PickupTests : ItemTest
         Assert.Equal(200, Gold);
         Assert.InRange(Field.Get("MechaSet.Energy"), 20, 25);
         Assert.IsType<WBP_UpgradePanel>(Game.UI.UIManager.Top);
+    }
+
+    [Theory]
+    [InlineData(60, 33)]
+    [InlineData(15, 0)]
+    public void One_sweep_takes_129_gems_of_which_only_the_first_fly_and_none_on_a_slow_machine(int framesASecond, int flying)
+    {
+        for (int i = 0; i < 200; i++)
+            ItemPool.SpawnAsync("Items", "BP_ExpNoRender", gem => gem.SetActorLocation(Home + new Vector3(i % 20 - 10, 0, -4 - i / 20)));
+        Step(2);
+        FPSScript.fps = framesASecond;
+        Hero.AC_PickItem_.Radius = 20;
+
+        Hero.AC_PickItem_.TickComponent(0.1f);
+        Assert.Equal((71, flying), (All<BP_ExpNoRender>().Count, All<BP_ExpPicking>().Count));
+        Hero.AC_PickItem_.TickComponent(0.1f);
+        Assert.Empty(All<BP_ExpNoRender>());
     }
 
     private BP_ExpNoRender Gem(Vector3 position, float amount)

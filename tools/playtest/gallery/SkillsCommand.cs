@@ -16,7 +16,7 @@ public sealed class SkillsCommand : ICommand
 
     public string Name => "skills";
 
-    public string Usage => "--shots DIR [--only Dash,Mecha,Armor3]";
+    public string Usage => "--shots DIR [--only Dash,Mecha,Armor3] [--period 0..3]";
 
     public void Run(Options options, Result result)
     {
@@ -26,7 +26,7 @@ public sealed class SkillsCommand : ICommand
         string[] subjects = options.Text("only")?.Split(',') ?? ["Dash", "Mecha", .. armors];
         foreach (string subject in subjects)
         {
-            var field = Arrange(subject.StartsWith("Armor") ? subject : "Armor1");
+            var field = Arrange(subject.StartsWith("Armor") ? subject : "Armor1", options.Number("period", 0));
             foreach (float seconds in Trigger(subject, field))
             {
                 field.Run(seconds);
@@ -39,7 +39,7 @@ public sealed class SkillsCommand : ICommand
         result["subjects"] = subjects.Length;
     }
 
-    private static Battlefield Arrange(string armor)
+    private static Battlefield Arrange(string armor, int period)
     {
         Career.ReadyFor("Jungle", 1, MechaCareerRank);
         Career.Equip("PowerArmor." + armor);
@@ -47,6 +47,7 @@ public sealed class SkillsCommand : ICommand
         while (!mecha.IsMaxRank())
             mecha.PowerUp();
         Career.StartBattle("Jungle", 0);
+        UMapManager.Instance.CurrentBattleData.TimeIndex = period;
 
         var field = Battlefield.Enter().Land().Quiet().Invulnerable().MoveHero(new Vector3(20, 0, 0)).Run(1);
         var centre = field.Hero.GetActorLocation();

@@ -2,6 +2,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Engine.Rendering;
+using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -91,8 +92,11 @@ public class AC_MoveCtrl : UActorComponent
         SetAnimatorSpeed(0);
     }
 
+    /// <summary>A freeze and a revival hold on to the character, and resume it themselves when they end.</summary>
     public void Resume()
     {
+        if (UBPFL_GAS.HasTag(parent, UVHEnemyComponent.FreezeTag) || UBPFL_GAS.HasTag(parent, "State.Revival"))
+            return;
         bActive = true;
         SetAnimatorSpeed(1);
         if (parent is not AVHCharacterBase { bIsDied: true } && vAnimator?.DefaultState is { } walk && vAnimator.CurrentState != walk)

@@ -73,7 +73,9 @@ public sealed class GA_Backwater() : PulsingAbility(interval: 0.2f)
 
     protected override void Pulse()
     {
-        float bonus = Magnitude * (1 - Hero.PlayerState.GetHealth() / Hero.PlayerState.GetMaxHealth()) * BonusPerRank;
+        // The mecha's explosion leaves the hero far above his maximum for a while.
+        float lacking = MathF.Max(1 - Hero.PlayerState.GetHealth() / Hero.PlayerState.GetMaxHealth(), 0);
+        float bonus = Magnitude * lacking * BonusPerRank;
         Strengthen(Hero.Weapon, bonus);
         var carried = Hero.SceneObject.Children;
         for (int i = 0; i < carried.Count; i++)

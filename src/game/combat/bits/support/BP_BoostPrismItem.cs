@@ -40,6 +40,8 @@ public class BP_BoostPrismItem : BP_BitItemBase
         flash = Tween.To(Hit_Color, Base_Color, FlashSeconds, Paint).Eased(Ease.Linear).OwnedBy(SceneObject);
     }
 
+    public void AimEffect() { }
+
     public override void OnEvolution()
     {
         AimAngle = EvolvedAimAngle;
