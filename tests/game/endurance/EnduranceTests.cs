@@ -1,5 +1,9 @@
+using Vorhaven.Content;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Endurance;
@@ -36,6 +40,39 @@ public sealed class EnduranceTests : GameTest
 
     [Fact]
     public void AProcessKilledWhileItSavesLosesAtMostThatSave() => Assert.NotEqual(0, Play(new KillCommand(), "--times", "3")["saves"]);
+
+    [Fact]
+    public void AScreenStillClosesAfterASecondCopyHasComeAndGone()
+    {
+        var field = Battlefield.Start().Quiet();
+        UIManager.OpenUI(BattleScreens.MergeTable);
+        UIManager.OpenUI(BattleScreens.MergeTable);
+        for (int copy = 0; copy < 2; copy++)
+        {
+            field.Run(0.5f);
+            Bot.Click("ReturnBtn");
+        }
+
+        field.Run(0.5f);
+        Assert.IsType<WBP_MainHUD>(UIManager.Top);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldWhenTheGameCannotBeSaved()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        Store.Open(folder.FullName);
+        GameStart.Begin();
+        Step(2);
+        // In the way of the file that a save writes first, even for the superuser.
+        folder.CreateSubdirectory("store.next.json");
+        Career.NewGame();
+        Store.Close();
+        folder.Delete(recursive: true);
+
+        ExpectError("could not be saved");
+        Assert.Equal(I18N.instance.getValue("ST_Save,Failed"), Toast.Text);
+    }
 
     private static Result Play(ICommand command, params string[] arguments)
     {

@@ -51,7 +51,11 @@ public sealed class SoakCommand : ICommand
                     throw new InvalidOperationException($"The battle ended after {MyGameState.time:0} s.");
             }
 
-            yield return $"{MyGameState.time / 60:0.0} min, {field.Mode._EnemyManager!.GetAllAmount()} enemies";
+            // Gems that were left lying stay, one to a cell of the field. They are loot, not a leak.
+            var gems = SceneObject.AllInWorld<BP_ExpNoRender>();
+            gems.ForEach(gem => gem.Release());
+            bot.Step();
+            yield return $"{MyGameState.time / 60:0} min, {field.Mode._EnemyManager!.GetAllAmount()} enemies, {gems.Count} gems";
         }
     }
 

@@ -84,9 +84,8 @@ public class WBP_ConfirmPanel : UIBase
         if (covered || IsClosed)
             return;
 
-        // A dialog above this one has overwritten the shared nodes and, if named alike, taken its keys.
+        // A dialog above this one has overwritten the shared nodes.
         ShowContent();
-        EnableEvent();
     }
 
     protected void Answer(Action? handler)

@@ -41,7 +41,9 @@ public class UIBase : UINode
             group.Interactable = !covered;
         else if (covered)
             DisableEvent();
-        else
+
+        // Also with a group: a second copy of this screen, opened above it, has taken its keys over and released them.
+        if (!covered && IsRunning)
             EnableEvent();
 
         // Focus groups hand the selection back to a gamepad only; this keeps the place of a player on the keyboard.
