@@ -50,7 +50,7 @@ public sealed class EnduranceTests : GameTest
         for (int copy = 0; copy < 2; copy++)
         {
             field.Run(0.5f);
-            Bot.Click("ReturnBtn");
+            UserInput.Click(UserInput.WidgetOf("ReturnBtn"));
         }
 
         field.Run(0.5f);
