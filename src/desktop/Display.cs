@@ -7,6 +7,8 @@ public static class Display
 {
     private const string X11 = "libX11.so.6";
 
+    private static nint connection;
+
     public static bool IsAvailable
     {
         get
@@ -17,9 +19,26 @@ public static class Display
                 return false;
 
             // Left open on purpose: a virtual X server starts over when its last client leaves.
-            return XOpenDisplay(0) != 0;
+            if (connection == 0)
+                connection = XOpenDisplay(0);
+            return connection != 0;
         }
     }
+
+    /// <summary>Tells the X server that the user is still there.</summary>
+    internal static void ResetScreenSaver()
+    {
+        if (connection == 0)
+            return;
+        XResetScreenSaver(connection);
+        XFlush(connection);
+    }
+
+    [DllImport(X11)]
+    private static extern int XResetScreenSaver(nint display);
+
+    [DllImport(X11)]
+    private static extern int XFlush(nint display);
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(nint name);

@@ -22,6 +22,8 @@ public static class MainLoop
             devices.Poll();
             GameLoop.Step((float)(frameStart - previous));
             window.Draw();
+            if (Screen.KeepAwake)
+                ScreenSaver.Postpone(frameStart);
             if (Application.TargetFrameRate > 0) WaitUntil(frameStart + 1.0 / Application.TargetFrameRate);
         }
         Application.ShutDown();

@@ -16,6 +16,7 @@ public sealed class UpgradeIcons : IContentPack
         ("Armor", Symbols.Shield), ("HealthRegenRate", Symbols.Pulse), ("MoveSpeed", Symbols.Boot), ("PickupRange", Symbols.Magnet),
         ("Growth", Symbols.Growth), ("Kesh", Symbols.Coins), ("Strength", Symbols.Fist), ("Range", Symbols.Range),
         ("RevivalAmount", Symbols.Revive), ("ShootingMoveSpeed", Symbols.Dash), ("Vision", Symbols.Eye),
+        ("Health", Symbols.Heart), ("Money", Symbols.Coins), ("CrystalG", Symbols.Crystal), ("ItemAmount", Symbols.Tiles),
     ];
 
     public void Register()

@@ -58,7 +58,12 @@ public sealed class MainWeapons : IContentPack
         new SceneObject("hand_l").At(Joint(id, "hand_l")),
         LaserSight().At(Joint(id, "muzzle")),
         new SceneObject("Gun_Light").At(0, 0.5f, 0.3f).With(new SceneObject("Spot Light").Turned(pitch: 12).Inactive()
-            .With(new Light { Color = Color.Hex(0xFFF0D8), Intensity = 5, Range = 18, ConeAngle = 65 })));
+            .With(new Light { Color = Color.Hex(0xFFF0D8), Intensity = 5, Range = 18, ConeAngle = 65 })
+            .With(Spill())));
+
+    /// <summary>Lights the hero and whatever has come close to him, which the beam passes over.</summary>
+    private static SceneObject Spill() =>
+        new SceneObject("Spill").At(0, 2.4f, -0.2f).With(new Light { Color = Color.Hex(0xE4F0FF), Intensity = 1.3f, Range = 8 });
 
     private static SceneObject Modelled(string id, SceneObject weapon) =>
         weapon.Find("Model") is null ? weapon.With(ModelObjects.Create("Models/Weapons/" + id)) : weapon;

@@ -98,7 +98,7 @@ public sealed class AirdropTemplates : IContentPack
     private static SceneObject Decoy()
     {
         var figure = ModelObjects.Create("Models/Heroes/Armor11");
-        figure.Require<Renderer>().Material = Material.Tinted(FxColors.Plasma, Surface.Hologram);
+        figure.Require<Renderer>().Material = Material.Tinted(FxColors.Hero, Surface.Hologram);
         return figure.Turned(yaw: 180);
     }
 }

@@ -13,7 +13,7 @@ public static class Screen
     public static float Aspect => (float)Width / Height;
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>Asks that the display neither dim nor sleep. A desktop grants that to a full-screen window by itself.</summary>
+    /// <summary>Asks that the display neither dim nor sleep. Granted on Linux and Windows.</summary>
     public static bool KeepAwake { get; set; }
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

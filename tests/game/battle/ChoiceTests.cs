@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
@@ -103,6 +104,15 @@ public class ChoiceTests : BattleModeTest
         Start().LevelUp();
         UMapManager.Instance.GetChallengeList()[challenge] = 1;
         Assert.Equal(cards, Await<WBP_UpgradePanel>().ListItem.Count);
+    }
+
+    [Fact]
+    public void The_largest_deal_fits_on_the_screen()
+    {
+        Start().Set("UpgradeSet.ItemAmount", 6).LevelUp();
+        var cards = Await<WBP_UpgradePanel>().inputFocus!.SceneObject.Children;
+        Assert.Equal(6, cards.Count);
+        Assert.True(cards[0].Rect().ScreenBounds.X > 0 && cards[^1].Rect().ScreenBounds.Max.X < Screen.Width);
     }
 
     [Fact]

@@ -220,6 +220,19 @@ public sealed class HudTests : GameTest
         Assert.False(marker.IsSpawned);
     }
 
+    [Fact]
+    public void TheMissionPanelDoesNotHideAMarker()
+    {
+        var field = Battlefield.Start().Quiet();
+        var item = Actor(field.Hero.GetActorLocation() + new Vector3(-30, 0, 18));
+        SceneItems.Announce(item, ESceneItemType.MissionTarget);
+        Run(0.3f);
+
+        var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item).SceneObject.Rect();
+        Assert.NotEqual(Vector2.Zero, marker.Shift);
+        Assert.False(One<WBP_MissionPanel>().SceneObject.Rect().ScreenBounds.Contains(marker.ScreenBounds.Center));
+    }
+
     private static T One<T>() where T : class => Assert.Single(SceneObject.AllInWorld<T>());
 
     private static AActor Actor(Vector3 position) => SceneObject.Create("Item").At(position).Add<AActor>();

@@ -1,5 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -100,6 +101,8 @@ public sealed class ReferenceCheck : IContentCheck
                     upgrade.Precondition.Split("&&"));
                 Grants(upgrade.GE, upgrade.GA, upgrade.GAOnce);
                 Category(upgrade.Tag);
+                Picture("Module", UpgradeCards.ModuleIcon(upgrade));
+                Picture("Attribute", UpgradeCards.StatIcon(upgrade));
                 break;
             case FLevelInfo level:
                 Row("Period", Config.MapTimeInfoTable, $"{(EMapLight)level.Period}");

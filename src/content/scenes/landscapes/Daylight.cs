@@ -17,6 +17,8 @@ internal sealed record Daylight(float Height, float Heading, Paint Sun, float St
         new(68, 30, Sun: 0xD8E2EC, 0.5f, Sky: 0xACB6C2, Rim: 0xAAB8C8, Fog: 0x626C78) { Shadow = 0.75f, FogStart = 15, FogEnd = 80 },
     ];
 
+    private const int SunsetPeriod = 1;
+
     private float Shadow { get; init; }
 
     private float RimStrength { get; init; } = 0.6f;
@@ -26,6 +28,8 @@ internal sealed record Daylight(float Height, float Heading, Paint Sun, float St
     private float FogStart { get; init; } = 22;
 
     private float FogEnd { get; init; } = 110;
+
+    public static Daylight Of(Land land, int period) => (period == SunsetPeriod ? land.Sunset : null) ?? Periods[period];
 
     public Atmosphere Over(Land land) => new()
     {

@@ -27,6 +27,7 @@ internal static class Desert
         ],
         Obstacles = [Mesa, Mesa, Carcass, Nature.Boulders(0x6A5850)],
         Haze = 0x6E5C48,
+        Sunset = new(20, -72, Sun: 0xFFE0C0, 1.35f, Sky: 0x7480C0, Rim: 0xFFC8A0, Fog: 0x6A5078),
         Motes = (0xC8B48C, new Vector3(4, 0, 1.2f), 22),
     };
 

@@ -31,6 +31,9 @@ internal sealed record Land(string Name)
     /// <summary>Tints the fog and the light that comes back from the ground.</summary>
     public required Paint Haze { get; init; }
 
+    /// <summary>Its own evening light, where the usual one would give the ground the enemies' colour.</summary>
+    public Daylight? Sunset { get; init; }
+
     /// <summary>What drifts through the air, and how fast: spores, dust, snow or embers.</summary>
     public required (Paint Paint, Vector3 Velocity, float Rate) Motes { get; init; }
 }

@@ -37,7 +37,7 @@ public sealed class Landscapes : IContentPack
     {
         var land = Array.Find(Lands, candidate => candidate.Name == area) ?? throw new ArgumentException($"There is no area \"{area}\".");
         return [
-            new SceneObject("Atmosphere").With(Daylight.Periods[period].Over(land)),
+            new SceneObject("Atmosphere").With(Daylight.Of(land, period).Over(land)),
             Ground(land),
             new SceneObject("Blocks").With(Blocks(land, new Random(Array.IndexOf(Lands, land) * Periods + period))),
         ];

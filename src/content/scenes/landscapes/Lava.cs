@@ -3,11 +3,11 @@ using static Vorhaven.Content.Scenes.GroundTiles;
 
 namespace Vorhaven.Content.Scenes;
 
-/// <summary>Basalt with glowing cracks. They are thin and orange, so that nobody takes them for a warning.</summary>
+/// <summary>Basalt with glowing cracks. They are thin and dull, so that nobody takes them for a warning or a leg.</summary>
 internal static class Lava
 {
     private static readonly Paint Basalt = 0x585662;
-    private static readonly Paint Magma = Paint.Glowing(0xB8500F, 0.55);
+    private static readonly Paint Magma = Paint.Glowing(0x8E3A10, 0.45);
 
     public static readonly Land Land = new("Lava")
     {
@@ -29,6 +29,7 @@ internal static class Lava
         ],
         Obstacles = [(m, random) => Columns(m, random, 0.95), (m, random) => Columns(m, random, 0.65), Vent, BurntTree],
         Haze = 0x4A2C28,
+        Sunset = new(27, -72, Sun: 0xFFDCBC, 1.6f, Sky: 0x8A94C0, Rim: 0xFFB48C, Fog: 0x6A4A58),
         Motes = (Paint.Glowing(0xFF9A40, 2), new Vector3(0.5f, 0.8f, 0.2f), 16),
     };
 

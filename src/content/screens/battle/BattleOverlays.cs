@@ -14,7 +14,7 @@ public sealed class BattleOverlays : IContentPack
     {
         RegisterScreen(BattleScreens.Introduction, Introduction);
         RegisterScreen(BattleScreens.HoverHUD, () =>
-            Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).AsOverlay(null, new UIBase()));
+            Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).With(new FadesWithBattle()).AsOverlay(null, new UIBase()));
     }
 
     private static SceneObject Introduction()

@@ -49,7 +49,7 @@ public sealed class GuideScreens : IContentPack
 
     private static SceneObject MergeTable() =>
         ScreenFrame("ST_Battle,MergeTable", backdrop: 1, back: Back(),
-            body: Scroll(Grid(columns: 2, cellHeight: 260, gap: 24).Rows("MergeList", Merge)),
+            body: Scroll(Grid(columns: 2, cellHeight: 384, gap: 24).Rows("MergeList", Merge)),
             footer: Small("ST_Battle,MergeHint").FontSize(24).Centered())
         .AsScreen(nameof(WBP_MergeTable), new WBP_MergeTable());
 
@@ -63,8 +63,8 @@ public sealed class GuideScreens : IContentPack
     private static SceneObject Slot(string path) =>
         Column(8,
             Highlight().ShowIf("ShowBack"),
-            Box(Icon(size: 116).Bind("Icon")).Height(120),
-            Body().FontSize(22).Centered().Bind("Name").Height(56)).Pad(12).Width(220).In(path);
+            Box(Icon(size: 160).Bind("Icon")).Height(176),
+            Body().FontSize(25).Centered().Bind("Name").Height(64)).Pad(12, 20).Width(220).In(path);
 
     private static SceneObject Back() => BackButton().OnClick("ReturnBtn").OnPad(EIconStyle.B);
 }

@@ -13,21 +13,21 @@ public sealed class PauseScreen : IContentPack
     public void Register() => RegisterScreen(BattleScreens.Pause, Build);
 
     private static SceneObject Build() =>
-        ScreenFrame("ST_Battle,Paused", backdrop: 0.88f, back: BackButton().OnClick("Resume").PadHint(EIconStyle.B).PointerOnly(),
+        ScreenFrame("ST_Battle,Paused", backdrop: 0.97f, back: BackButton().OnClick("Resume").PadHint(EIconStyle.B).PointerOnly(),
             body: Split(24,
                 Column(8,
                     MenuButton("ST_Battle,Resume", Symbols.Play).OnClick("Resume"),
                     MenuButton("ST_Battle,MergeTable", Symbols.Merge).OnClick("Merge"),
                     MenuButton("ST_Guide,Title", Symbols.Book).OnClick("Intro"),
                     MenuButton("ST_Battle,Settings", Symbols.Gear).OnClick("Setting"),
-                    MenuButton("ST_Battle,GiveUp", Symbols.Exit).OnClick("Return")).Width(460).Focus(forPointerToo: true),
+                    MenuButton("ST_Battle,GiveUp", Symbols.Exit).OnClick("Return")).Width(440).Focus(forPointerToo: true),
                 Split(24,
                     Column(24, Stats("TextSuit", "SuitList").Flex(), Stats("TextSkill", "SkillList")).Flex(),
                     Stats("TextMainWeapon", "WeaponList").Flex(),
                     Plate(
                         Heading().Tint(Theme.Accent).Bind("TextBit"),
                         Divider(),
-                        Scroll(Column(20).Rows("BitTreeList", Bit)).Flex()).Flex(1.1f)).Flex().In("Stat")))
+                        Scroll(Column(16).Rows("BitTreeList", Bit)).Flex()).Flex(1.5f)).Flex().In("Stat")))
         .AsScreen("PauseMenu", new WBP_PauseMenu
         {
             SuitAttributes =
@@ -50,8 +50,11 @@ public sealed class PauseScreen : IContentPack
     private static SceneObject Stats(string title, string list) =>
         Plate(Heading().OneLine().Tint(Theme.Accent).Bind(title), Divider(), Column(8).Rows(list, () => Line(24)));
 
+    // Two stats to a line, so that six bits need no scrolling.
     private static SceneObject Bit() =>
-        Column(2, Body().Bold().OneLine().Bind("BitName")).Rows("BitList", () => Line(20).MinSize(0, 30));
+        Column(4,
+            Body().Bold().OneLine().Bind("BitName"),
+            Grid(columns: 2, cellHeight: 36, gap: 0).Rows("BitList", () => Line(20).Pad(12, 0)));
 
     private static SceneObject Line(float size) =>
         Stat(Body().FontSize(size).OneLine().Bind("TextDesc"), Number(size).Bind("TextValue"), Icon(size: size + 2)

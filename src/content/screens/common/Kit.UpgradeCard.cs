@@ -13,6 +13,7 @@ public static partial class Kit
         ["ST_Quality,Common", "ST_Quality,Rare", "ST_Quality,Epic", "ST_Quality,Legendary", "ST_Quality,Mythic", "ST_Quality,UnLock"];
 
     /// <summary>The card of the level-up panel, the super-core dialog and the shop. Its paths count from an upgrade entry.</summary>
+    /// <param name="width">It gives way in a row that is short of room.</param>
     public static SceneObject UpgradeCard(float width = 360, float height = 520)
     {
         float iconSize = MathF.Round(height / 4);
@@ -24,9 +25,16 @@ public static partial class Kit
             Box(Icon(size: iconSize).Bind("Icon")).Height(iconSize + 24),
             Heading().Centered().Bind("Title").Height(72),
             Fill(Color.White).ByQuality(alpha: 0.5f).Height(1),
-            Body().FontSize(23).Align(Alignment.Top).Bind("Desc").Flex())
-        .Pad(24).Size(width, height).Clickable(cut: Theme.PlateCut).OnClick("OnClick").SubmitHint().Plays(DealtAndExcluded()).Named("Card");
+            Box(Body().FontSize(23).Align(Alignment.Top).Bind("Desc").HideIfText("StatIcon"), StatGain().ShowIfText("StatIcon")).Flex())
+        .Pad(24).MinSize(width).MaxSize(width).Height(height).Clickable(cut: Theme.PlateCut)
+        .OnClick("OnClick").SubmitHint().Plays(DealtAndExcluded()).Named("Card");
     }
+
+    // Most cards raise one stat of one thing. Its sign tells them apart at a glance.
+    private static SceneObject StatGain() =>
+        Column(8,
+            Box(Icon(size: 60).Tint(Theme.Experience).Bind("StatIcon")).Height(72),
+            Heading().FontSize(26).Tint(Theme.Experience).Align(Alignment.Top).Bind("Desc").Flex());
 
     private static SceneObject ByQuality(this SceneObject target, float alpha = 1) =>
         target.TintBy("Quality", Array.ConvertAll(QualityColors, color => color.WithAlpha(alpha)));

@@ -1,5 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.UI;
 
 namespace Vorhaven.Content.Screens;
 
@@ -42,5 +44,44 @@ internal sealed class TooltipAnchor : Widget
             Rect.Pivot = new Vector2(value.X / Screen.Width, 0);
             Rect.AnchorMin = Rect.AnchorMax = value / Screen.Size;
         }
+    }
+}
+
+/// <summary>Clears a layer of the HUD away once the battle has ended, for the lift-off and the result.</summary>
+internal sealed class FadesWithBattle : Component
+{
+    private const float Seconds = 0.5f;
+
+    protected override void OnLateFrame()
+    {
+        if (BattleMode.Current is not { bIsGameEnded: true })
+            return;
+        var group = SceneObject.GetOrAdd<CanvasGroup>();
+        group.Alpha = MathF.Max(0, group.Alpha - Time.UnscaledDelta / Seconds);
+    }
+}
+
+/// <summary>Moves a marker out from under the mission panel, by the shorter way.</summary>
+internal sealed class ClearOfMissions : Widget
+{
+    private const float Clearance = 44;
+
+    private LayoutRect? missions;
+
+    // After the marker has placed itself.
+    protected override int FrameOrder => int.MaxValue;
+
+    protected override void OnFirstFrame() => missions = SceneObject.FindInWorld(nameof(WBP_MissionPanel))?.Rect();
+
+    protected override void OnLateFrame()
+    {
+        if (!missions.Exists())
+            return;
+        var place = Screen.Size / 2 / CanvasRoot.Scale + Rect.AnchoredPosition;
+        var panel = missions.ScreenBounds;
+        float right = panel.Max.X / CanvasRoot.Scale + Clearance - place.X;
+        float down = place.Y + Clearance - panel.Y / CanvasRoot.Scale;
+        bool covered = right > 0 && down > 0 && Data.MainHUD.HUDDisplay.ValueBool;
+        Rect.Shift = !covered ? Vector2.Zero : right < down ? new Vector2(right, 0) : new Vector2(0, -down);
     }
 }

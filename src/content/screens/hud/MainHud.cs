@@ -32,7 +32,7 @@ public sealed class MainHud : IContentPack
                 MessagePanels.Dialogue().Pin(Alignment.Bottom, y: Edge),
                 Stick("Move"),
                 Stick("Aim"))
-            .With(new GamepadOnlyButtons())
+            .With(new GamepadOnlyButtons(), new FadesWithBattle())
             .AsScreen("MainHUD", hud, blocksPointer: false);
     }
 

@@ -69,6 +69,6 @@ public sealed class RadarMarkers : IContentPack
     private static SceneObject Marker(EdgeMarker script, params SceneObject[] parts)
     {
         script.EdgeWidthY = TopAndBottomRoom;
-        return Box([Art(Ground), .. parts]).Size(DialSize, DialSize).Alpha(0).With(script);
+        return Box([Art(Ground), .. parts]).Size(DialSize, DialSize).Alpha(0).With(script, new ClearOfMissions());
     }
 }

@@ -4,6 +4,7 @@ using Vorhaven.Engine.Physics;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
+using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -130,9 +131,11 @@ public class BP_Dropship : ItemBase, ITriggerListener
         hero.AC_MoveCtrl_.bActive = false;
         hero.SetActorLocation(GetActorLocation().WithY(CabinHeight));
 
-        // He sinks back to the ground, where he would be seen left behind.
+        // He sinks back to the ground, where he and his bits would be seen left behind.
         hero.StopAttacking();
         hero.SetPlayerVisable(false);
+        foreach (var bit in hero.SceneObject.GetAllInChildren<ABitBase>())
+            bit.Release();
         FlyAway(GameEnd: true);
     }
 }

@@ -20,7 +20,9 @@ public class BP_ExtractionPoint : AActor
     public bool visible;
 
     private float tick = CheckSeconds;
-    private bool? reportedOutside;
+
+    // Whether a hero outside, and all heroes inside, have been reported.
+    private bool Done1, Done2;
     private FTimerHandle? timeHandle;
 
     public override void Initialize() => ShowBoundary(visible);
@@ -36,9 +38,9 @@ public class BP_ExtractionPoint : AActor
 
         // The dropship may land outside the circle, and whoever has boarded it is not a deserter.
         bool outside = AnyHeroOutside() && !BattleMode.IsGameEnded();
-        if (outside == reportedOutside)
+        if (outside ? Done1 : Done2)
             return;
-        reportedOutside = outside;
+        (Done1, Done2) = (outside, !outside);
         (outside ? Data.Event.ShowTips : Data.Event.HideTips).Value = Warning;
         TimerManager.ClearTimer(ref timeHandle);
         if (outside)

@@ -49,7 +49,7 @@ public class WBP_PauseMenu : UIBase
             string key = KeyOf(attribute, group);
             var entry = list.Gen();
             entry.TextDesc.Value = Util.Translate(UBPFL_Tools.GetAttributeName(key == "BulletAmount" ? "Amount" : key));
-            entry.Icon.Value = $"Icon/Attribute/T_{key}.PNG";
+            entry.Icon.Value = UpgradeCards.AttributeIcon(key);
             entry.TextValue.Value = Format(key, ValueOf(attribute, IsCritical(key) ? hero.Weapon : holder));
             list.Add(entry);
         }

@@ -43,7 +43,7 @@ public partial class UUpgradeSystem
     {
         bool bitsFull = MaxBitAmount >= 0 && UnlockedBits.Count >= MaxBitAmount;
         return MeetPrecondition(Guid) && !ExcludeList.Contains(Guid) && !UpgradedList.Contains(Guid)
-            && !(bitsFull && GuidIsGiveBit(Guid, IncludeMergeBit: false)) && !IsForMergedAwayBit(Guid);
+            && !(bitsFull && GuidIsGiveBit(Guid, IncludeMergeBit: false));
     }
 
     public bool SuperCoreMeetTheConditions(string Guid) => !SuperCoreUpgradedList.Contains(Guid) && MeetPrecondition(Guid);
@@ -58,10 +58,6 @@ public partial class UUpgradeSystem
     public bool IsExtra(string ID) => WeightItemListExtra.Exists(filler => filler.ID == ID && filler.Weight > 0);
 
     public bool IsWeightListEmpty() => WeightItemList.Count == 0;
-
-    // The rest of such a bit's cards would do nothing.
-    private bool IsForMergedAwayBit(string guid) =>
-        GetItem(guid)?.Data.Tag is { } tag && UpgradedList.Contains("Give" + tag) && !UnlockedBits.Contains(tag);
 
     private static FWeaponInfo? BitGivenBy(string guid) => ConfigManager.Instance.BitInfoTable.Find(guid.Replace("Give", ""));
 

@@ -29,8 +29,14 @@ public static class UpgradeCards
         card.Module.Value = BPFL_DataTable.GetModuleIndex(offer.Data.Module);
         card.Quality.Value = BPFL_DataTable.GetQualityIndex(offer.Data.Quality);
         card.Icon.Value = ModuleIcon(offer.Data);
+        card.StatIcon.Value = StatIcon(offer.Data);
         card.ExcludeAnimation.Value = Dealt;
     }
+
+    public static string AttributeIcon(string key) => $"Icon/Attribute/T_{key}.PNG";
+
+    /// <summary>Empty for a card that has a description of its own.</summary>
+    public static string StatIcon(FUpgradeItemData row) => row.Desc == "" ? AttributeIcon(row.Attribute) : "";
 
     public static string BitIcon(string bitID) => $"Icon/Bits/T_{bitID}.PNG";
 

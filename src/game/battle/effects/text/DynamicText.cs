@@ -67,14 +67,6 @@ public sealed class DynamicText : ItemBase
 
     private static float Share(float seconds, float duration) => duration > 0 ? Maths.Clamp01(seconds / duration) : 1;
 
-    /// <summary>The two entries of a list between which an alternation stands, and how far it has blended.</summary>
-    private static (T From, T To, float Blend) Alternation<T>(List<T> values, int steps, float stepSeconds, float seconds)
-    {
-        float position = stepSeconds > 0 ? MathF.Min(seconds / stepSeconds, steps) : steps;
-        int step = (int)position;
-        return (values[step % values.Count], values[(step + 1) % values.Count], position - step);
-    }
-
     /// <summary>Each blink, off and then on, takes half as long as the one before.</summary>
     private static bool BlinkHides(float share)
     {
@@ -110,14 +102,14 @@ public sealed class DynamicText : ItemBase
     {
         if (Style is { numberOfColourAlternations: > 0, colours.Count: > 0 })
         {
-            var (from, to, blend) = Alternation(Style.colours, Style.numberOfColourAlternations, Style.colourAlternationDuration, seconds);
-            textObject.Color = Style.colourAlternationMode == AlternationMode.Gradient ? Color.Lerp(from, to, blend) : from;
+            var steps = Alternation.At(seconds, Style.numberOfColourAlternations, Style.colourAlternationDuration);
+            textObject.Color = Style.colourAlternationMode == AlternationMode.Gradient ? ColourGradient(steps) : ColourSwitch(steps);
         }
 
         if (Style is { numberOfSizeAlternations: > 0, sizes.Count: > 0 })
         {
-            var (from, to, blend) = Alternation(Style.sizes, Style.numberOfSizeAlternations, Style.sizeAlternationDuration, seconds);
-            Scale = Style.sizeAlternationMode == AlternationMode.Gradient ? float.Lerp(from, to, blend) * startScale : from;
+            var steps = Alternation.At(seconds, Style.numberOfSizeAlternations, Style.sizeAlternationDuration);
+            Scale = Style.sizeAlternationMode == AlternationMode.Gradient ? SizeGradient(steps) : SizeSwitch(steps);
         }
 
         if (Style.enterType.Contains(EnterType.Bounce))
@@ -137,6 +129,31 @@ public sealed class DynamicText : ItemBase
         else if (Style.exitType == ExitType.Pop)
             Scale = startScale * Style.popModifier * (1 - t);
         else
-            textObject.Color = textObject.Color.WithAlpha(BlinkHides(t) ? 0 : startColour.A);
+            BlinkExit(t);
+    }
+
+    private void BlinkExit(float tExit) => textObject.Color = textObject.Color.WithAlpha(BlinkHides(tExit) ? 0 : startColour.A);
+
+    private Color ColourSwitch(Alternation steps) => steps.Current(Style.colours);
+
+    private Color ColourGradient(Alternation steps) => Color.Lerp(steps.Current(Style.colours), steps.Next(Style.colours), steps.Blend);
+
+    private float SizeSwitch(Alternation steps) => steps.Current(Style.sizes);
+
+    private float SizeGradient(Alternation steps) =>
+        float.Lerp(steps.Current(Style.sizes), steps.Next(Style.sizes), steps.Blend) * startScale;
+
+    /// <summary>How many steps round a list have been taken, and how far the next one has come.</summary>
+    private readonly record struct Alternation(int Taken, float Blend)
+    {
+        public static Alternation At(float seconds, int steps, float stepSeconds)
+        {
+            float position = stepSeconds > 0 ? MathF.Min(seconds / stepSeconds, steps) : steps;
+            return new Alternation((int)position, position % 1);
+        }
+
+        public T Current<T>(List<T> values) => values[Taken % values.Count];
+
+        public T Next<T>(List<T> values) => values[(Taken + 1) % values.Count];
     }
 }

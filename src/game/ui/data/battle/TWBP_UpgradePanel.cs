@@ -12,7 +12,7 @@ public sealed class TWBP_UpgradePanel : TTable
     public sealed class TWBP_UpgradeEntry : TTable
     {
         public readonly TNumber idx = new(), Module = new(), Quality = new();
-        public readonly TString Title = new(), Desc = new(), Icon = new(), ModuleTxt = new();
+        public readonly TString Title = new(), Desc = new(), Icon = new(), ModuleTxt = new(), StatIcon = new();
         public readonly TAny OnClick = new(), ExcludeAnimation = new();
     }
 }

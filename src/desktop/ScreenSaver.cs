@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Vorhaven.Desktop;
+
+/// <summary>Keeps the display from dimming, which it would in the middle of a battle played with a gamepad.</summary>
+internal static class ScreenSaver
+{
+    private const double RenewSeconds = 20;
+    private const uint DisplayRequired = 2;
+
+    private static double nextRenewal;
+
+    /// <summary>Call every frame while the display is to stay on. It restarts the idle timer, so nothing needs undoing.</summary>
+    public static void Postpone(double now)
+    {
+        if (now < nextRenewal)
+            return;
+        nextRenewal = now + RenewSeconds;
+        if (OperatingSystem.IsWindows())
+            SetThreadExecutionState(DisplayRequired);
+        else if (OperatingSystem.IsLinux())
+            Display.ResetScreenSaver();
+    }
+
+    [DllImport("kernel32.dll")]
+    private static extern uint SetThreadExecutionState(uint flags);
+}
