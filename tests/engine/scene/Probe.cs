@@ -15,6 +15,8 @@ sealed class Probe(string name, List<string> trace) : Component
     protected override void OnDisabled() => Note("disable");
     protected override void OnDestroyed() => Note("destroy");
     protected override void OnQuit() => Note("quit");
+    protected override void OnFocusChanged(bool focused) => Note(focused ? "focus" : "blur");
+    protected override void OnMessage(string message, object? argument) => Note($"{message}({argument})");
 
     void Note(string hook)
     {

@@ -85,6 +85,100 @@ public sealed class SceneGraphTests : WorldTest
     }
 
     [Fact]
+    public void AnAdditiveSceneJoinsTheCurrentOneGoesWithItAndHearsOfFocus()
+    {
+        Scenes.Register("Base", () => [Probed("base")]);
+        Scenes.Register("Extra", () => [Probed("extra")]);
+        Scenes.Load("Base");
+        Step();
+        var loaded = new List<bool>();
+        Scenes.LoadAdditive("Extra", () => loaded.Add(SceneObject.FindInWorld("extra").Exists()));
+        Scenes.LoadAdditive("Nowhere");
+        Assert.Empty(loaded);
+        trace.Clear();
+
+        Step();
+        Assert.Equal([true], loaded);
+        Assert.Equal("Base", Scenes.Current);
+        ExpectError("There is no scene \"Nowhere\"");
+        Application.SetFocus(false);
+        Application.SetFocus(false);
+        Application.SetFocus(true);
+        AssertTrace("base.first base.frame base.late extra.create extra.enable base.blur extra.blur base.focus extra.focus");
+
+        Scenes.Load("Base");
+        Step();
+        AssertTrace("extra.first base.frame extra.frame base.late extra.late extra.disable extra.destroy base.disable base.destroy base.create base.enable");
+    }
+
+    static Probe? held;
+
+    [Fact]
+    public void ADestroyedObjectCountsAsNoneEverywhereAndKeepsItsPlainFields()
+    {
+        var doomed = Probed("doomed").With(Probed("child")).Spawn();
+        held = doomed.Require<Probe>();
+        var pooled = Probed("pooled").SpawnIdle();
+        doomed.Destroy();
+        doomed.Destroy();
+        Assert.True(held.Exists());
+        trace.Clear();
+
+        Step();
+        Assert.Equal(["doomed.disable", "child.disable", "doomed.destroy", "child.destroy"], trace[^4..]);
+        Assert.False(held.Exists());
+        Assert.Null(held.OrNone());
+        Assert.Null(doomed.Find("child").OrNone());
+        Assert.Equal(("doomed", "child"), (doomed.Name, doomed.Children[0].Name));
+        Assert.Null(SceneObject.FindInWorld("child"));
+        Assert.DoesNotContain(held, SceneObject.AllInWorld<Probe>(includeInactive: true));
+        Assert.True(pooled.Exists());
+        doomed.SetActive(true);
+        doomed.DestroyNow();
+
+        trace.Clear();
+        var part = pooled.Require<Probe>();
+        pooled.SetActive(true);
+        part.DestroyComponent();
+        Assert.True(part.Exists());
+        pooled.DestroyNow();
+        AssertTrace("pooled.enable pooled.disable pooled.destroy");
+        Step();
+        AssertTrace("");
+    }
+
+    [Fact]
+    public void ObjectsAreFoundByPathAndComponentsByKindUpAndDown()
+    {
+        var root = new SceneObject("root").With(
+            new SceneObject("arm").With(Probed("hand").Inactive(), Probed("palm")),
+            Probed("leg")).Spawn();
+        var hand = root.Find("arm/hand")!;
+        var arm = root.Find("arm")!;
+
+        Assert.Null(root.Find("hand"));
+        Assert.Same(hand, root.Search("hand"));
+        Assert.Null(SceneObject.FindInWorld("hand"));
+        Assert.Same(root.Find("arm/palm")!.Get<Probe>(), arm.GetInChildren<Probe>());
+        Assert.Same(hand.Get<Probe>(), arm.GetInChildren<Component>(includeInactive: true));
+        Assert.Equal(3, root.GetAllInChildren<Probe>(includeInactive: true).Count);
+        Assert.Null(arm.GetInParent<Probe>());
+        Assert.Same(hand.Get<Probe>(), hand.GetInParent<Probe>());
+
+        root.Find("leg")!.SiblingIndex = 0;
+        Assert.Equal(["leg", "arm"], root.Children.Select(child => child.Name));
+        trace.Clear();
+        root.Broadcast("Wave", 2);
+        root.Find("leg")!.Send("Kick");
+        AssertTrace("leg.Wave(2) palm.Wave(2) leg.Kick()");
+
+        root.At(5, 0, 0);
+        hand.SetParent(root.Find("leg"), keepWorld: false);
+        Assert.Equal(new Vector3(5, 0, 0), hand.Position);
+        Assert.Equal(1, hand.SiblingIndex + 1);
+    }
+
+    [Fact]
     public void PlacementFollowsTheParentAndSurvivesReparenting()
     {
         var parent = new SceneObject("parent").At(10, 0, 0).Turned(yaw: 90).Scaled(2).Spawn();

@@ -30,6 +30,84 @@ public sealed class WaitingTests : WorldTest
         Assert.Equal(2, steps);
     }
 
+    sealed class Clock(List<string> trace) : Component
+    {
+        protected override void OnFrame() => trace.Add($"frame {Time.Frame}");
+        protected override void OnLateFrame() => trace.Add($"late {Time.Frame}");
+    }
+
+    // Routines resume after the frame hooks and before the late ones; only the end of the frame waits for those too.
+    [Theory]
+    [InlineData("next frame", 1, "frame 1 resumed 1 late 1")]
+    [InlineData("frames 3", 1, "frame 3 resumed 3 late 3")]
+    [InlineData("end of frame", 1, "frame 1 late 1 resumed 1")]
+    [InlineData("seconds 0.1", 1, "frame 6 resumed 6 late 6")]
+    [InlineData("seconds 0.1", 0, "")]
+    [InlineData("real seconds 0.1", 0, "frame 6 resumed 6 late 6")]
+    [InlineData("until frame 4", 0, "frame 4 resumed 4 late 4")]
+    public void EachWaitEndsInItsFrameAndPlace(string wait, float scale, string seen)
+    {
+        var trace = new List<string>();
+        var host = SceneObject.Create("host").Add(new Clock(trace));
+        Time.Scale = scale;
+        IEnumerator<Wait> Once()
+        {
+            yield return wait.Split(' ') switch
+            {
+                ["next", "frame"] => Wait.NextFrame,
+                ["frames", var count] => Wait.Frames(int.Parse(count)),
+                ["end", "of", "frame"] => Wait.EndOfFrame,
+                ["seconds", var seconds] => Wait.Seconds(float.Parse(seconds)),
+                ["real", "seconds", var seconds] => Wait.RealSeconds(float.Parse(seconds)),
+                _ => Wait.Until(() => Time.Frame >= 4),
+            };
+            trace.Add($"resumed {Time.Frame}");
+        }
+
+        host.StartRoutine(Once());
+        Step(10);
+        var frame = trace.Find(line => line.StartsWith("resumed"))?.Split(' ')[1];
+        Assert.Equal(seen, string.Join(' ', trace.Where(line => frame is not null && line.EndsWith($" {frame}"))));
+    }
+
+    [Fact]
+    public void ARoutineDiesWithItsObjectButAnAwaitedWaitOutlivesIt()
+    {
+        var host = SceneObject.Create("host").Add<Host>();
+        var seen = new List<string>();
+        IEnumerator<Wait> Routine()
+        {
+            yield return Wait.NextFrame;
+            seen.Add("routine");
+        }
+        async Job Awaiting()
+        {
+            await Wait.NextFrame;
+            seen.Add($"job {host.Exists()}");
+        }
+
+        host.StartRoutine(Routine());
+        Awaiting().Forget();
+        host.SceneObject.DestroyNow();
+        host.StartRoutine(Routine());
+        Step(3);
+        Assert.Equal(["job False"], seen);
+    }
+
+    [Fact]
+    public void AFrameCountsAtMostAThirdOfASecondAndANewScaleFromTheNextFrame()
+    {
+        Step(1, seconds: 2);
+        Time.Scale = 0.5f;
+        Assert.Equal((Time.MaxDelta, Time.MaxDelta, Time.MaxDelta), (Time.Delta, Time.UnscaledDelta, Time.SmoothDelta));
+
+        Step(1, seconds: 0.1f);
+        Assert.Equal((0.05f, 0.1f), (Time.Delta, Time.UnscaledDelta));
+        Assert.InRange(Time.SmoothDelta, 0.06f, Time.MaxDelta - 0.01f);
+        Assert.Equal(1 / 3.0 + 0.05, Time.Now, 1e-6);
+        Assert.Equal(1 / 3.0 + 0.1, Time.Unscaled, 1e-6);
+    }
+
     [Fact]
     public void JobsKeepTheirLocalsAcrossWaitsAndAFailureIsLoggedOnce()
     {

@@ -10,7 +10,7 @@ namespace Vorhaven.Playtest;
 /// <summary>Measures a crowded battle, first without a window and then in one. It reports figures and never fails on them.</summary>
 public sealed class BenchCommand : ICommand
 {
-    private const int Small = 250, Large = 1000, Huge = 2000;
+    private const int Small = 250, Medium = 500, Large = 1000, Huge = 2000;
     private const float GatherSeconds = 10, VacuumSeconds = 3;
     private const int DrawnFrames = 41;
     private const double Megabyte = 1 << 20;
@@ -84,19 +84,22 @@ public sealed class BenchCommand : ICommand
     {
         using var window = new GameWindow();
         var siege = new Siege();
-        foreach (int strength in (int[])[Small, Large])
+        foreach (int strength in (int[])[Small, Medium, Large])
         {
             siege.Gather(strength, GatherSeconds);
-            var calls = new Samples(DrawnFrames);
+            Samples calls = new(DrawnFrames), screens = new(DrawnFrames);
             for (int frame = 0; frame < DrawnFrames; frame++)
             {
                 siege.Gather(strength, 0.1f);
                 window.Draw();
                 calls.Add(window.DrawCalls);
+                screens.Add(CanvasRenderer.DrawCalls);
             }
+            // The HUD's share follows what it shows (markers, notices), not the size of the crowd.
             result[$"draw_calls_{strength}"] = calls.Median;
+            result[$"hud_draw_calls_{strength}"] = screens.Median;
+            Shoot($"best-{strength}");
         }
-        Shoot("best");
 
         UVHGameSetting.Instance.SetGraphicsQuality(UVHGameSetting.PresetQuality, QualityManager.CheapestLevel);
         UVHGameSetting.Instance.SetResolution(QualityManager.CheapestLevel);
@@ -111,7 +114,7 @@ public sealed class BenchCommand : ICommand
         }
         result[$"draw_ms_{Large}"] = ours.Median;
         result[$"bare_draw_ms_{Large}"] = bare.Median;
-        Shoot("lowest");
+        Shoot($"lowest-{Large}");
 
         void Shoot(string quality)
         {
