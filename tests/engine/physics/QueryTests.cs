@@ -1,3 +1,4 @@
+using CsCheck;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 
@@ -10,35 +11,82 @@ public class QueryTests : WorldTest
     readonly Collider[] found = new Collider[600];
     readonly CastHit[] hits = new CastHit[600];
 
-    [Theory]
-    [InlineData(1), InlineData(2), InlineData(3)]
-    public void Queries_agree_with_a_scan_of_a_random_scene(int seed)
+    /// <summary>A collider as drawn: where it stands first, where it is moved after the grid has filed it, and its fate.</summary>
+    sealed record Thing(int Kind, float Size, Vector3 First, Vector3 Then, Vector3 Angles, int Fate)
     {
-        Rng.Seed(seed);
-        var all = Enumerable.Range(0, 500).Select(_ => RandomCollider()).ToList();
-        for (int round = 0; round < 40; round++)
-        {
-            foreach (var collider in all.Where(_ => Rng.Value < 0.2f)) Disturb(collider.SceneObject);
-            var eligible = all.Where(c => c.SceneObject.IsActive && c.SceneObject.Layer == Layers.Enemy).ToList();
+        public bool Active => Fate % 10 != 0;
+        public int Layer => Fate / 10 % 5 == 0 ? Layers.Item : Layers.Enemy;
 
-            var center = RandomPoint();
-            float radius = round % 10 == 0 ? 500 : Rng.Range(0f, 12f);
-            var overlapped = found[..PhysicsWorld.OverlapSphere(center, radius, found, enemies)];
-            AssertAgrees(eligible, overlapped, collider => DistanceTo(collider, center) - radius);
-
-            var ray = new Ray(center, RandomPoint() - center);
-            float girth = Rng.Range(0.1f, 1.5f);
-            var swept = hits[..PhysicsWorld.CastSphereAll(ray, girth, 25, enemies, hits)];
-            AssertAgrees(eligible, [.. swept.Select(hit => hit.Collider)], collider =>
-                Enumerable.Range(0, 501).Min(i => DistanceTo(collider, ray.PointAt(i / 20f))) - girth);
-            Assert.Equal(swept.OrderBy(hit => hit.Distance), swept);
-            foreach (var hit in swept.Where(hit => hit.Distance > 0))
-            {
-                Assert.Equal(girth, DistanceTo(hit.Collider, ray.PointAt(hit.Distance)), 0.01f);
-                Assert.Equal(0, Vector3.Distance(hit.Point + hit.Normal * girth, ray.PointAt(hit.Distance)), 0.01f);
-            }
-        }
+        // Some lie a whole turn of the grid away, in the same cells as the rest.
+        public bool Far => Fate / 50 % 10 == 0;
     }
+
+    sealed record Query(Vector3 Center, Vector3 Toward, float Radius, float Girth);
+
+    static readonly Gen<Vector3> point = Gen.Select(Gen.Float[-40, 40], Gen.Float[0, 2], Gen.Float[-40, 40], (x, y, z) => new Vector3(x, y, z));
+
+    static readonly Gen<Thing> thing = Gen.Select(
+        Gen.Int[0, 2], Gen.Frequency((99, Gen.Float[0.2f, 3f]), (1, Gen.Const(60f))), point, point,
+        Gen.Select(Gen.Float[-180, 180], Gen.Float[-180, 180], Gen.Float[-180, 180], (x, y, z) => new Vector3(x, y, z)), Gen.Int[0, 999],
+        (kind, size, first, then, angles, fate) => new Thing(kind, size, first, then, angles, fate));
+
+    static readonly Gen<Query> query = Gen.Select(
+        point, point, Gen.Frequency((9, Gen.Float[0, 12]), (1, Gen.Const(500f))), Gen.Float[0.1f, 1.5f],
+        (center, toward, radius, girth) => new Query(center, toward, radius, girth));
+
+    [Fact]
+    public void Queries_agree_with_a_scan_of_every_collider_in_a_random_scene() =>
+        Gen.Select(thing.Array[1, 300], query.Array[1, 4]).Sample((things, queries) =>
+        {
+            ProcessState.Reset();
+            var all = things.Select(Spawn).ToList();
+            foreach (var ask in queries) AssertAnswers(all, ask);
+
+            for (int i = 0; i < all.Count; i++)
+                all[i].SceneObject.Position = things[i].Then + Vector3.UnitX * (things[i].Far ? 384 : 0);
+            foreach (var ask in queries) AssertAnswers(all, ask);
+        }, iter: 60, threads: 1);
+
+    void AssertAnswers(List<Collider> all, Query ask)
+    {
+        var eligible = all.Where(c => c.SceneObject.IsActive && c.SceneObject.Layer == Layers.Enemy).ToList();
+        var overlapped = found[..PhysicsWorld.OverlapSphere(ask.Center, ask.Radius, found, enemies)];
+        AssertAgrees(eligible, overlapped, collider => DistanceTo(collider, ask.Center) - ask.Radius);
+
+        var ray = new Ray(ask.Center, ask.Toward - ask.Center);
+        var swept = hits[..PhysicsWorld.CastSphereAll(ray, ask.Girth, 25, enemies, hits)];
+        AssertAgrees(eligible, [.. swept.Select(hit => hit.Collider)], collider => GapAlong(collider, ray) - ask.Girth);
+        Assert.Equal(swept.OrderBy(hit => hit.Distance), swept);
+        foreach (var hit in swept.Where(hit => hit.Distance > 0))
+        {
+            Assert.Equal(ask.Girth, DistanceTo(hit.Collider, ray.PointAt(hit.Distance)), 0.01f);
+            Assert.Equal(0, Vector3.Distance(hit.Point + hit.Normal * ask.Girth, ray.PointAt(hit.Distance)), 0.01f);
+        }
+
+        // A ray passes out of a collider that holds its origin without seeing it.
+        var pierced = hits[..PhysicsWorld.CastRayAll(ray, 25, enemies, hits)];
+        AssertAgrees(eligible, [.. pierced.Select(hit => hit.Collider)], collider =>
+            DistanceTo(collider, ray.Origin) is var inside && inside < -0.03f ? 1 : MathF.Max(GapAlong(collider, ray), -MathF.Abs(inside)));
+        foreach (var hit in pierced) Assert.Equal(0, DistanceTo(hit.Collider, hit.Point), 0.01f);
+    }
+
+    static Collider Spawn(Thing thing)
+    {
+        var collider = Place<Collider>(thing.Kind switch
+        {
+            0 => new SphereCollider { Radius = thing.Size / 2 },
+            1 => new CapsuleCollider { Radius = thing.Size / 4, Height = thing.Size * 2 },
+            _ => new BoxCollider { Size = new(thing.Size, 1, 2) },
+        }, 0, 0, 0);
+        var placed = collider.SceneObject;
+        placed.Position = thing.First + Vector3.UnitX * (thing.Far ? 384 : 0);
+        placed.Angles = thing.Angles;
+        placed.Layer = thing.Layer;
+        placed.SetActive(thing.Active);
+        return collider;
+    }
+
+    static float GapAlong(Collider collider, Ray ray) => Enumerable.Range(0, 501).Min(i => DistanceTo(collider, ray.PointAt(i / 20f)));
 
     [Fact]
     public void A_small_buffer_gets_the_nearest_and_a_query_allocates_nothing()
@@ -109,30 +157,6 @@ public class QueryTests : WorldTest
         Assert.Distinct(answer);
         Assert.All(answer, collider => Assert.True(eligible.Contains(collider) && gap(collider) < 0.03f));
         Assert.All(eligible.Except(answer), collider => Assert.True(gap(collider) > -0.03f));
-    }
-
-    static Vector3 RandomPoint() => new(Rng.Range(-40f, 40f), Rng.Range(0f, 2f), Rng.Range(-40f, 40f));
-
-    static Collider RandomCollider()
-    {
-        float size = Rng.Value < 0.01f ? 60 : Rng.Range(0.2f, 3f);
-        var collider = Place<Collider>(Rng.Range(0, 3) switch
-        {
-            0 => new SphereCollider { Radius = size / 2 },
-            1 => new CapsuleCollider { Radius = size / 4, Height = size * 2 },
-            _ => new BoxCollider { Size = new(size, 1, 2) },
-        }, 0, 0, 0);
-        Disturb(collider.SceneObject);
-        return collider;
-    }
-
-    static void Disturb(SceneObject thing)
-    {
-        // Some lie a whole turn of the grid away, in the same cells as the rest.
-        thing.Position = RandomPoint() + Vector3.UnitX * (Rng.Value < 0.1f ? 384 : 0);
-        thing.Angles = Rng.OnUnitSphere * 180;
-        thing.Layer = Rng.Value < 0.8f ? Layers.Enemy : Layers.Item;
-        thing.SetActive(Rng.Value < 0.9f);
     }
 
     static float DistanceTo(Collider collider, Vector3 point)
