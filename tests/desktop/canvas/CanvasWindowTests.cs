@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
@@ -20,6 +22,21 @@ public class CanvasWindowTests : WorldTest
                       select character;
         Assert.Empty(missing);
         Assert.False(Fonts.Shared.Has(0x10FFFD, FontWeight.Regular));
+    }
+
+    [Fact]
+    public void EveryLetterOfEveryTranslationHasAGlyph()
+    {
+        var tables = Directory.GetFiles(Path.Combine(Assets.DataFolder, "Config"))
+            .Where(path => Regex.IsMatch(Path.GetFileName(path), "^[A-Z]{2}1?[.]json$"))
+            .ToList();
+        Assert.Equal(22, tables.Count);
+        var missing = (from path in tables
+                       from row in JsonDocument.Parse(File.ReadAllText(path)).RootElement.EnumerateArray()
+                       from letter in row.GetProperty("msgstr").GetString()!
+                       where letter > ' ' && !char.IsSurrogate(letter) && !Fonts.Shared.Has(letter, FontWeight.Regular)
+                       select $"{Path.GetFileName(path)} U+{(int)letter:X4}").Distinct();
+        Assert.Empty(missing);
     }
 
     [Fact]
