@@ -17,15 +17,25 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--frames N] [--only rules|drawing] [--seed N] [--shots DIR]";
+    public string Usage => "[--frames N] [--only rules|crowd|drawing] [--seed N] [--shots DIR]";
 
     public void Run(Options options, Result result)
     {
         string? only = options.Text("only");
-        if (only != "drawing")
+        if (only is null or "crowd")
+            MeasureConvergence(result);
+        if (only is null or "rules")
             MeasureRules(options.Number("frames", 1800), result);
-        if (only != "rules")
+        if (only is null or "drawing")
             MeasureDrawing(options.Text("shots"), result);
+    }
+
+    private static void MeasureConvergence(Result result)
+    {
+        // The first run only gives the runtime time to optimise the step.
+        Convergence.StepMilliseconds(Large);
+        foreach (int agents in (int[])[Large, Huge])
+            result[$"converge_ms_{agents}"] = Convergence.StepMilliseconds(agents);
     }
 
     private static void MeasureRules(int frameCount, Result result)
@@ -54,9 +64,11 @@ public sealed class BenchCommand : ICommand
                 + $"{bytes.Median} bytes, {MyGameState.KillCount - kills} kills");
 
             result[$"frame_ms_{strength}"] = frames.Median;
+            // Twice the crowd should cost about twice the crowd's step.
+            if (strength != Small)
+                result[$"crowd_ms_{strength}"] = crowd.Median;
             if (strength != Large)
                 continue;
-            result[$"crowd_ms_{Large}"] = crowd.Median;
             result[$"p99_ms_{Large}"] = frames.Percentile(99);
             result["bytes_per_frame"] = bytes.Median;
         }
