@@ -25,8 +25,9 @@ internal sealed class Studio(GameWindow window)
     {
         var animator = new Animator(model);
         var subject = new SceneObject(path).With(animator, new ModelRenderer(model)).Spawn();
-        if (state != null)
-            animator.Play(state, progress: 0.45f);
+        // Partway into its first clip, since some things wait under the ground or folded at its start.
+        if ((state ?? animator.DefaultState) is { } shown)
+            animator.Play(shown, progress: 0.45f);
         Photograph(sheets, $"{path} ({model.Mesh.TriangleCount})", subject);
     }
 
