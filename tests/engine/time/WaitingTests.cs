@@ -109,6 +109,24 @@ public sealed class WaitingTests : WorldTest
     }
 
     [Fact]
+    public void TweensRunInCreationOrderOutQuadByDefaultAndOnRealTimeWhenAsked()
+    {
+        float shared = 0, real = 0;
+        Tween.To(0, 10, 1, v => shared = v);
+        Tween.To(0, 20, 1, v => shared = v).Eased(Ease.Linear);
+        Tween.To(0, 1, 1, v => real = v).Unscaled();
+        Run(0.5f);
+        Assert.Equal(10, shared, 0.01f);
+        Assert.Equal(0.75f, real, 0.01f);
+
+        Time.Scale = 0;
+        Run(0.25f);
+        Assert.Equal(10, shared, 0.01f);
+        Assert.Equal(0.9375f, real, 0.01f);
+        Assert.Equal(0.5f, new Curve((0, 0), (1, 2), (2, 0)) { Between = Ease.InQuad }.Evaluate(0.5f), 0.001f);
+    }
+
+    [Fact]
     public void JobsKeepTheirLocalsAcrossWaitsAndAFailureIsLoggedOnce()
     {
         var frames = new List<int>();
