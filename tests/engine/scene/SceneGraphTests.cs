@@ -133,10 +133,10 @@ public sealed class SceneGraphTests : WorldTest
         Assert.Null(SceneObject.FindInWorld("child"));
         Assert.DoesNotContain(held, SceneObject.AllInWorld<Probe>(includeInactive: true));
         Assert.True(pooled.Exists());
-        doomed.SetActive(true);
-        doomed.DestroyNow();
 
         trace.Clear();
+        doomed.SetActive(true);
+        doomed.DestroyNow();
         var part = pooled.Require<Probe>();
         pooled.SetActive(true);
         part.DestroyComponent();
@@ -175,7 +175,7 @@ public sealed class SceneGraphTests : WorldTest
         root.At(5, 0, 0);
         hand.SetParent(root.Find("leg"), keepWorld: false);
         Assert.Equal(new Vector3(5, 0, 0), hand.Position);
-        Assert.Equal(1, hand.SiblingIndex + 1);
+        Assert.Same(hand, root.Find("leg/hand"));
     }
 
     [Fact]
