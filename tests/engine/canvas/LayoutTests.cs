@@ -66,4 +66,19 @@ public class LayoutTests : CanvasTest
         label.Text = new string('a', 200);
         Assert.True(label.IsClipped);
     }
+
+    [Theory]
+    [InlineData("a<COLOR=#FF000080><b>b</B></color>c", "a b:bold:FF000080 c")]
+    [InlineData("<color=#00ff00>x<color=#0000FF>y</color>z", "x:00FF00FF y:0000FFFF z:00FF00FF")]
+    [InlineData("<i>1<color=red>", "< i > 1 < c o l o r = r e d >")]
+    public void MarkupColoursAndBoldsInEitherCaseAndLeavesTheRestAsText(string text, string expected)
+    {
+        var styled = new List<StyledCharacter>();
+        RichText.Parse(text, new TextStyle(FontWeight.Regular), styled);
+        Assert.Equal(expected, string.Join(' ', styled.Select(c =>
+            char.ConvertFromUtf32(c.Code) + (c.Weight == FontWeight.Bold ? ":bold" : "") + (c.Color is { } color ? $":{Hex(color)}" : ""))));
+    }
+
+    static string Hex(Color color) =>
+        string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(channel => ((int)MathF.Round(channel * 255)).ToString("X2")));
 }
