@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vorhaven.Content;
@@ -65,9 +64,9 @@ public class CanvasWindowTests : WorldTest
         using var before = window.Capture();
 
         var corner = Raylib_cs.Raylib.GetWindowPosition();
-        Pointer($"mousemove {corner.X + x} {corner.Y + y} mousedown 1");
+        Xdotool.Run($"mousemove {corner.X + x} {corner.Y + y} mousedown 1");
         Frames(() => toggle.IsPressed);
-        Pointer("mouseup 1");
+        Xdotool.Run("mouseup 1");
         Frames(() => toggle.IsOn);
         Run(0.5f);
 
@@ -81,11 +80,5 @@ public class CanvasWindowTests : WorldTest
             devices.Poll();
             return until();
         }, withinSeconds: 2);
-    }
-
-    private static void Pointer(string arguments)
-    {
-        using var xdotool = Process.Start("xdotool", arguments);
-        xdotool.WaitForExit();
     }
 }

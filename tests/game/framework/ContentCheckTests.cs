@@ -1,4 +1,9 @@
+using Vorhaven.Content.Abilities;
+using Vorhaven.Content.Pictures;
 using Vorhaven.Content.Scenes;
+using Vorhaven.Content.Sounds;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
 using Vorhaven.Playtest;
 
@@ -29,10 +34,44 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '<b>x</b>'}", "tags \"</b><b>\"")]
     [InlineData(nameof(TextCheck), "EN1", "{'msgctxt': 'ST_Title,Ghost', 'msgid': 'x', 'msgstr': 'x'}", "nothing uses")]
     [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'Tag': 'Chips.Tag.Radar'}", "names no category")]
+    [InlineData(nameof(ReferenceCheck), "StoreItem", "{'ID': 'X', 'Icon': 'Ghost'}", "Icon \"Ghost\" names no picture")]
+    [InlineData(nameof(ReferenceCheck), "MapJungleLevelData", "{'ID': '0', 'MissionType': 'Ghost'}", "\"Ghost\" names no FMissionData row")]
     public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)
     {
         Tables.Set(table, rows);
         Assert.Contains(Problems(check), line => line.StartsWith($"data/Config/{table}.json row \"") && line.Contains(problem));
+    }
+
+    [Fact]
+    public void ATextWithChineseAloneLacksEnglish()
+    {
+        Tables.Set("CN1", "{'msgctxt': 'Ghost', 'msgid': 'Ghost', 'msgstr': 'x'}");
+        Tables.Set("Skill", "{'ID': 'X', 'Desc': 'Ghost'}");
+        Assert.Contains(Problems(nameof(TextCheck)), line => line.StartsWith("data/Config/Skill.json row \"X\": Desc \"Ghost\" has no EN "));
+    }
+
+    [Theory]
+    [InlineData("Tag", "There is no tag \"Ghost.Tag\"")]
+    [InlineData("Picture", "There is no Picture \"Textures/UI/Ghost\"")]
+    [InlineData("Sound", "There is no AudioClip \"Sounds/Ghost\"")]
+    [InlineData("Model", "There is no Model \"Models/Ghost\"")]
+    public void ATemplateThatNamesWhatDoesNotExistIsNamed(string missing, string problem)
+    {
+        string path = $"Prefabs/Tests/Ghost{missing}";
+        Assets.RegisterTemplate(path, () =>
+        {
+            object named = missing switch
+            {
+                "Tag" => Tags.Named("Ghost.Tag"),
+                "Picture" => Icons.Get("Ghost"),
+                "Sound" => SoundLibrary.Clip("Ghost"),
+                _ => Assets.Require<Model>("Models/Ghost"),
+            };
+            return new SceneObject(named.ToString()!);
+        });
+        string found = Assert.Single(CheckCommand.Run(new AssetCheck { Paths = [path] }).Problems);
+        Assert.StartsWith($"{path}: ", found);
+        Assert.Contains(problem, found);
     }
 
     [Fact]

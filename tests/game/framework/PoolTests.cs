@@ -68,9 +68,12 @@ public class PoolTests : WorldTest
         root.SceneObject.DestroyNow();
         ItemPool.SpawnAsync("Tests", Name, null, _ => calls.Add("without a root"));
         SceneObject.Create("PoolRoot").Add<PoolRoot>();
-        ItemPool.SpawnAsync("Tests", Name, null, _ => calls.Add("rebuilt"));
+        var rebuilt = ItemPool.SpawnAsync("Tests", Name, null, _ => calls.Add("rebuilt"));
         ItemPool.SpawnAsync("Tests", "Absent", null, _ => calls.Add("absent"));
         Assert.Equal(["rebuilt"], calls);
+        Assert.Equal("PoolRoot/ItemPool", rebuilt!.SceneObject.Parent!.Path);
+        Step();
+        Assert.True(rebuilt.Exists() && rebuilt.bBegin);
         ExpectError("Load Prefabs failed : Prefabs/Tests/Absent");
     }
 

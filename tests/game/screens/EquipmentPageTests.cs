@@ -194,6 +194,25 @@ public class EquipmentPageTests : GearTest
     }
 
     [Fact]
+    public void The_power_up_dialog_follows_a_change_of_language()
+    {
+        Enter(MechaRank);
+        Open("WeaponSystem");
+        Click("PowerUp");
+        var dialog = UIManager.Top!.SceneObject;
+        string english = UBPFL_Tools.GetDisplayName("BaseDamage");
+
+        I18N.instance.setLanguage(LanguageCode.CN);
+        Step(2);
+
+        string chinese = UBPFL_Tools.GetDisplayName("BaseDamage");
+        Assert.NotEqual(english, chinese);
+        Assert.Equal(chinese, Preview.AttributeDisplayName.ValueString);
+        Assert.Contains(dialog.GetAllInChildren<Label>(), label => label.Text == chinese);
+        Assert.DoesNotContain(dialog.GetAllInChildren<Label>(includeInactive: true), label => label.Text == english);
+    }
+
+    [Fact]
     public void Leaving_the_mecha_by_a_tab_key_closes_the_door_and_brings_the_bar_back()
     {
         Enter(MechaRank);

@@ -37,6 +37,18 @@ public class ScreenWordTests : GameTest
     }
 
     [Fact]
+    public void TheCheckNamesTheScreenAndThePathThatDoesNotResolve()
+    {
+        const string Path = UIManager.Folder + "Tests/WBP_Weapon";
+        Assets.RegisterTemplate(Path, () => Box(Body().Bind("Btn.IsMax"), Body().Bind("Btn.IsMaximal")).AsScreen("WBP_Weapon", new UIBase()));
+
+        string problem = Assert.Single(CheckCommand.Run(new ScreenCheck { Paths = [Path] }).Problems);
+
+        Assert.StartsWith(Path + ": ", problem);
+        Assert.Contains("\"Btn.IsMaximal\" is not in TWBP_Weapon", problem);
+    }
+
+    [Fact]
     public void APriceFollowsTheSelectedRowAndTheWallet()
     {
         Career.NewGame();

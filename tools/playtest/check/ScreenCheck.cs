@@ -15,9 +15,11 @@ public sealed class ScreenCheck : IContentCheck
 {
     private const int FramesOpen = 5;
 
+    public IReadOnlyList<string> Paths { get; init; } = GameContent.Paths;
+
     public void Run(CheckReport report)
     {
-        foreach (string path in GameContent.Paths.Where(path => path.StartsWith(UIManager.Folder) && Assets.Has<Template>(path)))
+        foreach (string path in Paths.Where(path => path.StartsWith(UIManager.Folder) && Assets.Has<Template>(path)))
         {
             report.Examine(path, () =>
             {

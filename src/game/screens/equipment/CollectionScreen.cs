@@ -140,7 +140,11 @@ public abstract class CollectionScreen<TSystem, TItem, TEntry>(TCollection<TEntr
         if (!UVHGameSetting.Instance.GetPowerUpShowTips())
             PowerUp(item);
         else if (PreviewPowerUp(item))
-            BPFL_Widget.PopUpgradeEffectPanel(true, SceneObject, item.GetPrice(), true, panel => panel.EventConfirm = () => PowerUp(item));
+            BPFL_Widget.PopUpgradeEffectPanel(true, SceneObject, item.GetPrice(), true, panel =>
+            {
+                panel.EventConfirm = () => PowerUp(item);
+                panel.RewritePowerUp = () => PreviewPowerUp(item);
+            });
     }
 
     protected int IndexOfPick(List<TItem> items) => items.FindLastIndex(item => item.GetID() == HoveredItem?.GetID());

@@ -22,6 +22,12 @@ public class WBP_ConfirmPanel : UIBase
     /// <summary>Runs after either answer.</summary>
     public Action? EventClicked;
 
+    /// <summary>
+    /// Writes the power-up nodes again, in the current language. An opener that composes them from translated names sets it,
+    /// so that the dialog follows a change of language.
+    /// </summary>
+    public Action? RewritePowerUp;
+
     public ConfirmContent? Content { get; set; }
 
     protected static TCommon.TConfirmPanel Context => Data.Common.ConfirmPanel;
@@ -66,6 +72,7 @@ public class WBP_ConfirmPanel : UIBase
         ReleaseEvent();
         UIManager.OpenBlock(false);
         EventConfirm = EventCancel = null;
+        RewritePowerUp = null;
         base.Close();
     }
 
@@ -74,6 +81,14 @@ public class WBP_ConfirmPanel : UIBase
     public override void OnLanguageChanged(LanguageCode newLang)
     {
         Content = Content?.Translated();
+        if (RewritePowerUp is { } rewrite && Content is { } content)
+        {
+            // The nodes are shared: whatever another dialog shows in them goes back once this one's are read.
+            var shown = ConfirmContent.Capture();
+            rewrite();
+            Content = content with { PowerUp = ConfirmContent.Capture().PowerUp };
+            shown.Show();
+        }
         if (UIManager.Top == this)
             ShowContent();
     }

@@ -1,0 +1,129 @@
+using System.Text.RegularExpressions;
+using Vorhaven.Content;
+using Vorhaven.Content.Scenes;
+using Vorhaven.Desktop;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Canvas;
+
+/// <summary>The four dialogs in a real window, answered by the real mouse and keyboard and by a scripted gamepad.</summary>
+public partial class DialogWindowTests : WorldTest
+{
+    private string answers = "";
+
+    public DialogWindowTests()
+    {
+        GameContent.Install();
+        SceneServices.Build().Spawn();
+        Career.NewGame();
+        UVHInventory.Instance.AddPrice(new FPrice(1500, 30));
+    }
+
+    private static SceneObject Dialog => UIManager.Top!.SceneObject;
+
+    [Theory]
+    [InlineData(BPFL_Widget.ConfirmPanelPath)]
+    [InlineData(BPFL_Widget.ConsumPanelPath)]
+    [InlineData(BPFL_Widget.UpgradePanelPath)]
+    [InlineData(BPFL_Widget.ChangeChipPanelPath)]
+    public void ADialogIsAnsweredByEveryDeviceAndFollowsTheLanguage(string path)
+    {
+        using var window = new GameWindow(1280, 720);
+        var devices = new DevicePoller();
+
+        Pop(path);
+        Frames(window, devices, () => Dialog.Get<CanvasGroup>() is not { Alpha: < 1 });
+        var english = Texts();
+        Assert.DoesNotContain(Dialog.GetAllInChildren<Label>(), label => label.IsClipped);
+
+        I18N.instance.setLanguage(LanguageCode.CN);
+        Frames(window, devices, () => true);
+        var chinese = Texts();
+        Assert.All(chinese.Where(text => Letters().IsMatch(text)), text => Assert.DoesNotContain(text, english));
+        Assert.DoesNotContain(Dialog.GetAllInChildren<Label>(), label => label.IsClipped || label.Text.Contains("Translation missing"));
+        Assert.Contains(Path.GetFileName(path), Dialog.Name);
+
+        var confirm = Dialog.Search("Confirm")!.Rect().ScreenBounds.Center;
+        var corner = Raylib_cs.Raylib.GetWindowPosition();
+        Xdotool.Run($"mousemove {corner.X + (int)confirm.X} {corner.Y + (int)(Screen.Height - confirm.Y)} mousedown 1");
+        Frames(window, devices, () => true);
+        Xdotool.Run("mouseup 1");
+        Frames(window, devices, () => UIManager.Top is null);
+
+        Pop(path);
+        Frames(window, devices, () => true);
+        Xdotool.Run("keydown Escape");
+        Frames(window, devices, () => true);
+        Xdotool.Run("keyup Escape");
+        Frames(window, devices, () => UIManager.Top is null);
+
+        Pop(path);
+        Frames(window, devices, () => true);
+        DeviceFeed.Tap(PadButton.A);
+        Frames(window, devices, () => UIManager.Top is null);
+
+        Assert.Equal("confirm cancel confirm", answers.Trim());
+    }
+
+    private static List<string> Texts() =>
+        Dialog.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0).ToList();
+
+    [GeneratedRegex("[A-Za-z]")]
+    private static partial Regex Letters();
+
+    private static void Frames(GameWindow window, DevicePoller devices, Func<bool> until)
+    {
+        for (int frame = 0; frame < 20; frame++)
+        {
+            window.Draw();
+            devices.Poll();
+            Step();
+        }
+        RunUntil(() =>
+        {
+            window.Draw();
+            devices.Poll();
+            return until();
+        }, withinSeconds: 3);
+    }
+
+    private void Pop(string path)
+    {
+        void Listen(WBP_ConfirmPanel panel)
+        {
+            panel.EventConfirm = () => answers += "confirm ";
+            panel.EventCancel = () => answers += "cancel ";
+        }
+
+        I18N.instance.setLanguage(LanguageCode.EN);
+        switch (path)
+        {
+            case BPFL_Widget.ConfirmPanelPath:
+                BPFL_Widget.PopConfirmPanel(I18N.instance.getValue("功能未开放"), hasCancel: true, onLoad: Listen);
+                break;
+            case BPFL_Widget.ConsumPanelPath:
+                BPFL_Widget.PopConsumPanel(null, new FPrice(1200, 30), "佣兵尸体", "功能未开放", onLoad: Listen);
+                break;
+            case BPFL_Widget.UpgradePanelPath:
+                var preview = Data.Common.ConfirmPanel.PowerUp;
+                void Write() => preview.AttributeDisplayName.Value = UBPFL_Tools.GetDisplayName("BaseDamage");
+                Write();
+                (preview.CurrentValue.Value, preview.NextValue.Value) = (12, 13);
+                BPFL_Widget.PopUpgradeEffectPanel(true, null, new FPrice(300, 0), onLoad: panel =>
+                {
+                    Listen(panel);
+                    panel.RewritePowerUp = Write;
+                });
+                break;
+            default:
+                BPFL_Widget.PopChangeChipPanel(hasCancel: true, onLoad: Listen);
+                break;
+        }
+    }
+}
