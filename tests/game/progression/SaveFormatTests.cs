@@ -100,8 +100,17 @@ public class SaveFormatTests : ProgressionTest
         Store.SetString(@"Local\VH-0-Auto00", Game(2, playTime: 300));
         Store.SetString(@"Local\VH-0-Auto10", Game(3, playTime: 100));
         Store.SetString(@"Local_Backup\VH-00", Game(4, playTime: 300));
+        var warnings = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        }
+        Log.Written += Note;
         Restart();
+        Log.Written -= Note;
 
+        Assert.Single(warnings, warning => warning.StartsWith(@"Skipping Local\VH-0, which cannot be read", StringComparison.Ordinal));
         Assert.True(Saves.Load());
         Assert.Equal(2, Money);
         Saves.Save(false);
