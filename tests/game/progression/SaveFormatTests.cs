@@ -37,6 +37,13 @@ public class SaveFormatTests : ProgressionTest
     }
 
     [Fact]
+    public void The_hand_written_save_reads_the_same_when_gzipped_and_in_Base64_by_a_standard_tool()
+    {
+        static string Reread(string stored) => SaveFormat.Decompress(SaveFormat.Encode(SaveFormat.Decode<UVHSaveGame>(stored)));
+        Assert.Equal(Reread(Fixture("hand-written.xml")), Reread(Fixture("hand-written.gz.txt")));
+    }
+
+    [Fact]
     public void A_save_of_the_first_release_loads_and_is_written_back_the_same()
     {
         string stored = Fixture("release-1.0.0.txt");
