@@ -73,10 +73,13 @@ public class EffectTests : AbilityTest
         fighter.Apply("Buff/GE_Freeze");
         Run(1.5f);
         fighter.Apply("Buff/GE_Freeze");
-        for (int i = 0; i < 200; i++)
+        var effects = fighter.System.GameplayEffectSystem;
+        for (int i = 0; i < 100; i++)
         {
             fighter.Apply("State/GEState_Moving");
             UBPFL_GAS.RemoveGEByTag(fighter, "State.Moving");
+            fighter.Apply("State/GEState_Moving");
+            effects.RemoveEffect(effects.FindEffectByDef(GE.Load("State/GEState_Moving"))!.Spec);
         }
 
         Run(1.9f);

@@ -37,6 +37,13 @@ public class SaveFormatTests : ProgressionTest
     }
 
     [Fact]
+    public void The_hand_written_save_reads_the_same_when_gzipped_and_in_Base64_by_a_standard_tool()
+    {
+        static string Reread(string stored) => SaveFormat.Decompress(SaveFormat.Encode(SaveFormat.Decode<UVHSaveGame>(stored)));
+        Assert.Equal(Reread(Fixture("hand-written.xml")), Reread(Fixture("hand-written.gz.txt")));
+    }
+
+    [Fact]
     public void A_save_of_the_first_release_loads_and_is_written_back_the_same()
     {
         string stored = Fixture("release-1.0.0.txt");
@@ -100,8 +107,17 @@ public class SaveFormatTests : ProgressionTest
         Store.SetString(@"Local\VH-0-Auto00", Game(2, playTime: 300));
         Store.SetString(@"Local\VH-0-Auto10", Game(3, playTime: 100));
         Store.SetString(@"Local_Backup\VH-00", Game(4, playTime: 300));
+        var warnings = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        }
+        Log.Written += Note;
         Restart();
+        Log.Written -= Note;
 
+        Assert.Single(warnings, warning => warning.StartsWith(@"Skipping Local\VH-0, which cannot be read", StringComparison.Ordinal));
         Assert.True(Saves.Load());
         Assert.Equal(2, Money);
         Saves.Save(false);

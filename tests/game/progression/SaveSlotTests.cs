@@ -129,6 +129,20 @@ public class SaveSlotTests : ProgressionTest
         Assert.All(keys, key => Assert.True(Store.GetString(key) != "?" + key && StoreHolds("?" + key), key));
     }
 
+    [Fact]
+    public void A_deleted_game_leaves_no_statistics_for_a_game_restored_into_its_slot()
+    {
+        Saves.NewGame();
+        Stats.SetValue("Mark", 5);
+        Saves.Delete(0);
+        Saves.SelectGameSlot(1);
+        Saves.NewGame();
+
+        Saves.ResetFirstSlot(Game(2, playTime: 100));
+        Assert.True(Saves.LoadByIndex(0));
+        Assert.Equal((2, 0), (Money, Stats.GetValue("Mark")));
+    }
+
     [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 1)]
