@@ -88,10 +88,18 @@ public class EnemyLifeTests : EnemyTest
     }
 
     [Theory]
-    [InlineData(false, 2.44f), InlineData(true, 0)]
-    public void A_push_carries_an_enemy_away_from_the_hero_unless_it_is_frozen(bool frozen, float distance)
+    [InlineData(false, false, 2.44f), InlineData(true, false, 0), InlineData(false, true, 2.44f)]
+    public void A_push_carries_an_enemy_away_from_the_hero_unless_it_is_frozen(bool frozen, bool diedInAPush, float distance)
     {
         var enemy = Face<VHSimpleEnemy>("Ento", 8);
+        if (diedInAPush)
+        {
+            enemy.EnemyComponent.KnockBack(5);
+            Step();
+            Kill(enemy);
+            Assert.Same(enemy, Face<VHSimpleEnemy>("Ento", 8));
+        }
+
         if (frozen)
             Apply(enemy, "Buff/GE_Freeze");
         float start = enemy.GetActorLocation().Z;
