@@ -15,7 +15,7 @@ public abstract class HeroTest : GameTest
 {
     private const int MechaCareerRank = 10;
 
-    protected Battlefield Field { get; private set; } = null!;
+    protected Battlefield Field { get; set; } = null!;
 
     protected BP_HeroBase Hero => Field.Hero;
 

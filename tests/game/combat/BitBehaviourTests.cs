@@ -43,6 +43,9 @@ public class BitBehaviourTests : BitTest
     [InlineData("ElectromagneticBlade")]
     [InlineData("ElectromagneticBoomerang")]
     [InlineData("GroundSpikes")]
+    [InlineData("SatelliteRay")]
+    [InlineData("IceSpikes")]
+    [InlineData("HolographicWarrior")]
     public void An_amount_below_one_attacks_with_nothing(string id)
     {
         var bit = Give(id);

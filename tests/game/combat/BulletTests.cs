@@ -62,6 +62,8 @@ public sealed class BulletTests : GameTest
         float once = Lost(enemy);
 
         Assert.Same(first, Fire(missile, data => (data.Speed, data.Area) = (900, 50)));
+        if (first.GetActorComponent<AC_TraceMovement>() is { } steering)
+            Assert.Equal((null, 4), (steering.Target, steering.TurnK));
         field.Run(1.5f);
 
         Assert.True(once > 0);

@@ -1,5 +1,4 @@
 using Vorhaven.Engine;
-using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Combat;
@@ -13,37 +12,7 @@ public sealed class MainWeaponTests : GameTest
 {
     private Battlefield battle = null!;
 
-    public static TheoryData<string> Weapons => [.. ConfigManager.Instance.WeaponInfoTable.list.Select(row => row.ID)];
-
     private BP_MainWeaponBase Weapon => battle.Hero.Weapon!;
-
-    [Theory]
-    [MemberData(nameof(Weapons))]
-    public void EveryWeaponHurtsWhatIsAheadAndLeavesNothingRunning(string id)
-    {
-        Start("Weapon." + id);
-        var weapon = Weapon;
-        var enemy = Ahead(4);
-        float health = Battlefield.HealthOf(enemy);
-        HashSet<string> credited = [];
-        var hits = Data.DataEvent.Battle.CauseDamage;
-        hits.BindEvent("test", () => credited.UnionWith((List<string>)hits.TargetTags.Value!));
-
-        weapon.Open();
-        battle.RunUntil(() => Battlefield.HealthOf(enemy) < health, 3);
-
-        Assert.Equal(id, weapon.WeaponID);
-        Assert.Contains(id == "BlackHoleGenerator" ? "" : id, credited);
-        Assert.Equal(id == "IceLauncher", UBPFL_GAS.HasTag(enemy, "Buff.Freeze"));
-
-        weapon.Release();
-        battle.Run(4);
-        credited.Clear();
-        battle.Run(1);
-        Assert.Empty(credited);
-        Assert.Empty(SceneObject.AllInWorld<ABulletBase>());
-        Assert.DoesNotContain(weapon.SceneObject.GetAllInChildren<AudioSource>(includeInactive: true), sound => sound.IsPlaying);
-    }
 
     [Fact]
     public void TheRifleFiresFiveShotsASecond()

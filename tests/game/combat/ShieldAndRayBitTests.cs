@@ -97,7 +97,10 @@ public class ShieldAndRayBitTests : BitTest
     public void A_sweep_that_has_waited_many_cycles_strikes_once()
     {
         Give("SweepRay");
-        Run(20);
+        Run(5);
+        int waiting = Census.Take().Waits;
+        Run(15);
+        Assert.Equal(waiting, Census.Take().Waits);
         Post(Field.Hero.SceneObject.Rotation.Rotate(new Vector3(-0.9f, 0, 5)));
         Run(1.7f);
         Assert.Equal(["SweepRay"], Credits);

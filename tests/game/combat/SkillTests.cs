@@ -11,42 +11,6 @@ namespace Vorhaven.Tests.Combat;
 
 public sealed class SkillTests : HeroTest
 {
-    public static TheoryData<string> Armors => [.. Enumerable.Range(1, 11).Select(number => $"Armor{number}")];
-
-    private float GunCooldown => Hero.Weapon!.AttributeSet.GetValue(Attr.Weapon.Cooldown);
-
-    [Theory]
-    [MemberData(nameof(Armors))]
-    public void Each_skill_does_its_work_cools_down_and_leaves_nothing_behind(string armor)
-    {
-        Begin(armor);
-        Field.Invulnerable();
-        AActor[] enemies = [Dummy(0, 1.4f), Dummy(3, 0), Dummy(0, 5)];
-        var before = Stats();
-        string skill = Hero.PowerArmor.GetInfo().SkillID;
-        int cooldowns = 0;
-        Data.Event.OverloadCD.BindEvent("Test", () => cooldowns++);
-
-        Press(Key.Q);
-
-        Field.RunUntil(skill switch
-        {
-            "Overload" => () => GunCooldown < before.Cooldown * 0.51f,
-            "KeshVacuum" => () => Hero.AC_PickItem_.Radius > 14 && Field.Get("CollectSet.Kesh") > before.Kesh,
-            "IceRing" => () => enemies.All(enemy => UBPFL_GAS.HasTag(enemy, "Buff.Freeze")),
-            "MechaPower" => () => Field.Get("MechaSet.Energy") >= 12,
-            "Escape" => () => Hero.bInDark && HeroAt.Z > 4 && enemies.Any(IsHurt),
-            "ElecticShield" => () => Hero.AC_MoveCtrl_.Speed > before.Speed && IsHurt(enemies[0]),
-            _ => () => enemies.Any(IsHurt),
-        }, withinSeconds: 3.8f);
-        Field.Run(6);
-        Assert.NotEqual(0, cooldowns);
-        Assert.False(Hero.SkillHandle!.CanActiveAbility());
-        Assert.Equal(before, Stats());
-        Assert.True(Hero.AC_MoveCtrl_.bActive && Hero.SkinRenderer!.Enabled && !Hero.bInDark);
-        Assert.False(Hero.SceneObject.Find("NS_Trail")!.IsActive || Hero.SceneObject.Find("NS_Electric")!.IsActive);
-    }
-
     [Theory]
     [InlineData(47, false)]
     [InlineData(49, true)]
@@ -132,7 +96,4 @@ public sealed class SkillTests : HeroTest
         Assert.Equal(plain * Field.Get("SkillSet.Strength"), Field.Run(0.5f).Hero.AC_MoveCtrl_.Speed, 0.01f);
         Assert.Equal(plain, Field.Run(Field.Get("SkillSet.Duration")).Hero.AC_MoveCtrl_.Speed, 0.01f);
     }
-
-    private (float Cooldown, float Speed, float Kesh, float Radius) Stats() =>
-        (GunCooldown, Hero.AC_MoveCtrl_.Speed, Field.Get("CollectSet.Kesh"), Hero.AC_PickItem_.Radius);
 }

@@ -2,6 +2,7 @@ using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
@@ -40,17 +41,32 @@ public sealed class ReferenceCheck : IContentCheck
             case FWeaponInfo weapon when row.Resource == "Config/WeaponMainInfo":
                 Row("ID", Config.WeaponDataTable, weapon.ID);
                 Template("Class", "Weapon", weapon.Class);
+                Picture("the icon", $"Icon/Weapons/T_{weapon.ID}.PNG");
+                report.Expect(Config.DT_UpgradeWeaponExclusive.list.Exists(card => card.Tag == weapon.ID), "no card is the weapon's own");
                 break;
             case FWeaponInfo bit:
                 Row("ID", Config.BitDataTable, bit.ID);
                 Row("MergeList", Config.BitInfoTable, bit.MergeList);
+                Template("Class", "Bits", bit.Class);
+                Picture("the icon", UpgradeCards.BitIcon(bit.ID));
+                CheckCards(bit.ID);
                 break;
             case FPowerArmorInfo armor:
                 Row("ID", Config.PowerArmorDataTable, armor.ID);
                 Row("SkillID", Config.SkillDataTable, armor.SkillID);
                 Row("the passive skill", Config.PassiveSkillDataTable, armor.PassiveSkill1, armor.PassiveSkill2);
+                Picture("the icon", $"Home/PowerArmor/Icon/T_{armor.ID}.PNG");
+                Picture("the picture of a saved game", $"MainScene/LoadGame/T_{armor.ID}.PNG");
+                Grants("None", "HeroSkill/GA_Skill_" + armor.SkillID, "HeroPassiveSkills/GA_" + armor.PassiveSkill1,
+                    "HeroPassiveSkills/GA_" + armor.PassiveSkill2);
                 Known("SpecialAttribute", "stat of a power armour", name => typeof(FPowerArmorData).GetField(name) is not null,
                     armor.SpecialAttribute);
+                break;
+            case FSkillData skill:
+                Picture("the icon", SkillPop.IconOf(skill.ID));
+                break;
+            case FPassiveSkillData passive when row.Resource == "Config/SkillPassive":
+                Picture("the icon", SkillPop.IconOf(passive.ID));
                 break;
             case FMechaInfo mecha:
                 Row("ID", Config.MechaDataTable, mecha.ID);
@@ -147,6 +163,15 @@ public sealed class ReferenceCheck : IContentCheck
                 Picture("Logo", credit.Logo);
                 break;
         }
+    }
+
+    /// <summary>A bit is dealt by its giving card, grows by six more and evolves by one.</summary>
+    private void CheckCards(string bit)
+    {
+        var own = Config.DT_UpgradeAll.list.FindAll(card => card.Tag == bit);
+        report.Expect(own.Exists(card => card.ID == "Give" + bit), $"no card \"Give{bit}\" gives the bit");
+        report.Expect(own.Count(card => card.Module == "Evolution") == 1, "the bit needs one evolution card");
+        report.Expect(own.Count == 8, $"the bit has {own.Count} cards, not its giving card, six more and its evolution");
     }
 
     private void Row<T>(string column, ConfigTable<T> table, params IEnumerable<string> ids) where T : class, IStringID =>
