@@ -233,6 +233,19 @@ public sealed class HudTests : GameTest
         Assert.False(One<WBP_MissionPanel>().SceneObject.Rect().ScreenBounds.Contains(marker.ScreenBounds.Center));
     }
 
+    [Fact]
+    public void TheOpeningCardNamesThePlaceBesideTheMissionsNotOverThem()
+    {
+        Battlefield.Prepare("Lava", 9, []);
+        var field = Battlefield.Enter();
+        field.RunUntil(() => SceneObject.AllInWorld<IntroductionPanel>().Count > 0, 2).Run(1.5f);
+        var name = One<IntroductionPanel>().AreaTxt;
+
+        Assert.NotEqual("", name.Text);
+        Assert.False(name.IsClipped);
+        Assert.False(name.SceneObject.Rect().ScreenBounds.Overlaps(One<WBP_MissionPanel>().SceneObject.Rect().ScreenBounds));
+    }
+
     private static T One<T>() where T : class => Assert.Single(SceneObject.AllInWorld<T>());
 
     private static AActor Actor(Vector3 position) => SceneObject.Create("Item").At(position).Add<AActor>();

@@ -17,6 +17,10 @@ public sealed class BattleOverlays : IContentPack
             Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).With(new FadesWithBattle()).AsOverlay(null, new UIBase()));
     }
 
+    // The card stays between the HUD's mission panel and its mirror image, so that a long place name wraps rather than
+    // running over the missions, which are already on show while the pod comes down.
+    private static readonly float IntroductionWidth = CanvasRoot.ReferenceSize.X - 2 * (HudPieces.Edge + MissionPanel.Width + 24);
+
     private static SceneObject Introduction()
     {
         var panel = new IntroductionPanel();
@@ -24,6 +28,6 @@ public sealed class BattleOverlays : IContentPack
             Banner().FontSize(64).Centered().Outlined().Out(out panel.AreaTxt),
             Box(Fill(Theme.Accent).Size(240, 3)).Height(3),
             Caption().FontSize(24).Centered().Outlined().Out(out panel.TimeTxt));
-        return Box(card.Width(1300).Pin(Alignment.Top, y: 220)).AsOverlay(null, panel);
+        return Box(card.Width(IntroductionWidth).Pin(Alignment.Top, y: 220)).AsOverlay(null, panel);
     }
 }

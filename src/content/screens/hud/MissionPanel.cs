@@ -9,7 +9,7 @@ namespace Vorhaven.Content.Screens;
 /// <summary>The HUD's list of missions, which folds up to its title.</summary>
 internal static class MissionPanel
 {
-    private const float Width = 500;
+    public const float Width = 500;
 
     public static SceneObject Build() =>
         Column(0,
