@@ -94,7 +94,8 @@ public class WBP_Equipment : UINode
 
     public void RefreshDebug()
     {
-        bool developing = UVHTempSaveSystem.Instance is { bInDebugMode: true } or { bInCheatMode: true };
+        // Cheat mode gives the battle keys alone, not the developers' buttons.
+        bool developing = UVHTempSaveSystem.Instance.bInDebugMode;
         LvMaxBtn.SetActive(developing && Ranks.GetRank() < UMercenaryRankSystem.TopRank);
         AddGoldBtn.SetActive(developing && UVHInventory.Instance.GetAmount(UVHInventory.Money) < RichEnough);
     }
