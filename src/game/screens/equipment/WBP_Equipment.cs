@@ -32,10 +32,26 @@ public class WBP_Equipment : UINode
 
     public void BindBtn()
     {
-        SuitBtn.BtnClick = () => PushChildWidget(WBP_PowerArmor, BP_HomeCameraController.Suit);
-        MainWeaponBtn.BtnClick = () => PushChildWidget(WBP_Weapon, BP_HomeCameraController.Weapon);
-        BitBtn.BtnClick = () => PushChildWidget(WBP_Bit, BP_HomeCameraController.Bit);
-        AirdropBtn.BtnClick = () => PushChildWidget(WBP_Airdrop, BP_HomeCameraController.Airdrop);
+        SuitBtn.BtnClick = () =>
+        {
+            PushChildWidget(WBP_PowerArmor, BP_HomeCameraController.Suit);
+            WBP_PowerArmor.PlayPowerArmorUIAnimation();
+        };
+        MainWeaponBtn.BtnClick = () =>
+        {
+            PushChildWidget(WBP_Weapon, BP_HomeCameraController.Weapon);
+            WBP_Weapon.PlayWeaponUIAnimation();
+        };
+        BitBtn.BtnClick = () =>
+        {
+            PushChildWidget(WBP_Bit, BP_HomeCameraController.Bit);
+            WBP_Bit.PlayWeaponUIAnimation();
+        };
+        AirdropBtn.BtnClick = () =>
+        {
+            PushChildWidget(WBP_Airdrop, BP_HomeCameraController.Airdrop);
+            WBP_Airdrop.PlayShowAirdropUIAnimation();
+        };
         MechaBtn.BtnClick = () =>
         {
             PushChildWidget(WBP_Mecha, BP_HomeCameraController.Mecha);
