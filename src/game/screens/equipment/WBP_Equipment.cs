@@ -32,30 +32,16 @@ public class WBP_Equipment : UINode
 
     public void BindBtn()
     {
-        SuitBtn.BtnClick = () =>
+        Opens(SuitBtn, WBP_PowerArmor, BP_HomeCameraController.Suit, WBP_PowerArmor.PlayPowerArmorUIAnimation);
+        Opens(MainWeaponBtn, WBP_Weapon, BP_HomeCameraController.Weapon, WBP_Weapon.PlayWeaponUIAnimation);
+        Opens(BitBtn, WBP_Bit, BP_HomeCameraController.Bit, WBP_Bit.PlayWeaponUIAnimation);
+        Opens(AirdropBtn, WBP_Airdrop, BP_HomeCameraController.Airdrop, WBP_Airdrop.PlayShowAirdropUIAnimation);
+        Opens(MechaBtn, WBP_Mecha, BP_HomeCameraController.Mecha, () => Data.Event.Scene.OpenDoor.Value = true);
+
+        void Opens(EquipTabBtn tab, UINode screen, string shot, Action then) => tab.BtnClick = () =>
         {
-            PushChildWidget(WBP_PowerArmor, BP_HomeCameraController.Suit);
-            WBP_PowerArmor.PlayPowerArmorUIAnimation();
-        };
-        MainWeaponBtn.BtnClick = () =>
-        {
-            PushChildWidget(WBP_Weapon, BP_HomeCameraController.Weapon);
-            WBP_Weapon.PlayWeaponUIAnimation();
-        };
-        BitBtn.BtnClick = () =>
-        {
-            PushChildWidget(WBP_Bit, BP_HomeCameraController.Bit);
-            WBP_Bit.PlayWeaponUIAnimation();
-        };
-        AirdropBtn.BtnClick = () =>
-        {
-            PushChildWidget(WBP_Airdrop, BP_HomeCameraController.Airdrop);
-            WBP_Airdrop.PlayShowAirdropUIAnimation();
-        };
-        MechaBtn.BtnClick = () =>
-        {
-            PushChildWidget(WBP_Mecha, BP_HomeCameraController.Mecha);
-            Data.Event.Scene.OpenDoor.Value = true;
+            PushChildWidget(screen, shot);
+            then();
         };
     }
 
