@@ -184,6 +184,7 @@ public sealed class LaunchTests : MapTest
         OpenLaunchScreen();
         UChipSystem.Instance.Init(1, UChipSystem.Instance.ChipList, UChipSystem.Instance.ChipConfigs);
         Launch();
+        Assert.Equal(I18N.instance.getValue("检测到芯片超过容量上限，系统无法运行"), DialogText);
         Answer("Confirm");
         WaitForHub();
         Assert.Single(UIManager.Top!.SceneObject.Parent!.Children, screen => screen.Get<UIBase>() is { addChildList: true });
