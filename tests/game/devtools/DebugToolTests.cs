@@ -103,6 +103,17 @@ public sealed class DebugToolTests : FrontendTest
         }
     }
 
+    [Fact]
+    public void AChallengeNamedWithoutAValueGetsNone()
+    {
+        Boot(Development);
+        var start = new BP_DebugInitData { Level = { CListName = ["Health", "Damage"], CListValue = [0.2f] } };
+        new SceneObject("Start").With(start).Spawn();
+
+        Assert.Same(start, BP_DebugInitData.Instance);
+        Assert.Equal([("Health", 0.2f), ("Damage", 0f)], start.Level.CList.Select(pair => (pair.Key, pair.Value)));
+    }
+
     private Battlefield EnterTestScene(string scene)
     {
         Boot(Development);
