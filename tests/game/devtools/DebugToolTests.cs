@@ -5,6 +5,8 @@ using Vorhaven.Engine.Input;
 using Vorhaven.Game.DevTools;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
 using Vorhaven.Tests.Frontend;
 
@@ -21,11 +23,13 @@ public sealed class DebugToolTests : FrontendTest
     {
         Boot(File.ReadAllText(Path.Combine(Assets.DataFolder, "deployment.json")));
         var field = Battlefield.Start().Quiet();
-        foreach (var key in new[] { Key.RightBracket, Key.LeftBracket, Key.Digit5 })
+        float health = field.Health;
+        foreach (var key in (Key[])[Key.RightBracket, Key.LeftBracket, .. Enumerable.Range(0, 10).Select(digit => Key.Digit0 + digit)])
             Press(key);
 
         Assert.Empty(ImmediateUi.Shown);
-        Assert.InRange(field.Health, 1, 1000);
+        Assert.Equal((health, 0, 0f), (field.Health, Battlefield.Enemies().Count, field.Get("MechaSet.Energy")));
+        Assert.IsType<WBP_MainHUD>(UIManager.Top);
         Assert.All(
             SceneObject.AllInWorld<Component>(includeInactive: true).Where(part => part.GetType().Namespace == typeof(FPSScript).Namespace),
             part => Assert.IsType<FPSScript>(part));
@@ -97,6 +101,17 @@ public sealed class DebugToolTests : FrontendTest
             field.Run(seconds);
             return spawned;
         }
+    }
+
+    [Fact]
+    public void AChallengeNamedWithoutAValueGetsNone()
+    {
+        Boot(Development);
+        var start = new BP_DebugInitData { Level = { CListName = ["Health", "Damage"], CListValue = [0.2f] } };
+        new SceneObject("Start").With(start).Spawn();
+
+        Assert.Same(start, BP_DebugInitData.Instance);
+        Assert.Equal([("Health", 0.2f), ("Damage", 0f)], start.Level.CList.Select(pair => (pair.Key, pair.Value)));
     }
 
     private Battlefield EnterTestScene(string scene)

@@ -127,6 +127,7 @@ public sealed class StartUpTests : FrontendTest
         Run(0.6f);
 
         Assert.Equal(cheats > 0, Saves.SaveGame!.bIsCheater);
+        Assert.Equal(cheats > 0, Saves.LoadNewestSaveGame(0)!.bIsCheater);
     }
 
     /// <summary>Counts the HTTP requests, name lookups and connections that the process begins.</summary>

@@ -66,10 +66,15 @@ public class ChipPageTests : GearTest
         PickChip("MightWeapon");
         AssertRefused("Unlock", BPFL_Widget.CheckItemUnlockStr("Chip", "MightWeapon")!);
 
-        Chips.Init(Chips.GetBuyMaxCapacity(), Chips.ChipList, Chips.ChipConfigs);
+        int top = Chips.GetBuyMaxCapacity();
+        Chips.Init(top, Chips.ChipList, Chips.ChipConfigs);
+        string rankNeeded = Util.FormatI18N("升到 [{RankName}] 解锁", "{RankName}", UBPFL_Text.GetRankNameByRank(Chips.GetNextBuyCapacityRank()));
         Click("BuyCapacity");
-        Assert.Contains(UBPFL_Text.GetRankNameByRank(Chips.GetNextBuyCapacityRank()), DialogText);
-        Assert.Equal((1, false), (Chips.GetChipRank(Might), Chips.IsEquipped(Might)));
+        Assert.Equal($"{rankNeeded} {UBPFL_Tools.GetDisplayName("Capacity40", false, "All")}", DialogText);
+        Answer("Confirm");
+        Pad(PadButton.Y, PadButton.A);
+        Assert.Equal(rankNeeded, DialogText);
+        Assert.Equal((1, false, top), (Chips.GetChipRank(Might), Chips.IsEquipped(Might), Chips.MaxCapacity));
     }
 
     [Fact]

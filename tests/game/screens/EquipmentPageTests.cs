@@ -248,6 +248,10 @@ public class EquipmentPageTests : GearTest
     {
         Enter(rank: 0, funds: 0);
         Assert.Null(Widget().Search("LvMax", activeOnly: true));
+        UVHTempSaveSystem.Instance.OpenCheatMode();
+        OpenTab(ChipTab);
+        OpenTab(EquipmentTab);
+        Assert.Null(Widget().Search("LvMax", activeOnly: true) ?? Widget().Search("AddGold", activeOnly: true));
 
         UVHTempSaveSystem.Instance.OpenDebugMode();
         OpenTab(ChipTab);

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
+using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
@@ -82,6 +83,56 @@ public sealed class LaunchTests : MapTest
     }
 
     [Fact]
+    public void ByMouseAnEndlessRunStartsWithPheromonesAndItsChallenge()
+    {
+        EnterArea("Jungle", -1, area => area.EndlessSave.HighTime = 4000);
+        Click("Jungle -1");
+        Click("Selector", "Right");
+        Click("Challenge");
+        Prepare();
+        Assert.False(Data.WBP_MultiplayerJoin.TimeShow.ValueBool);
+        Pick("MainWeapon", 1);
+
+        Click("Launch");
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.3f);
+        Assert.Equal(("Jungle", -1, 2f, 1), (Battle.AreaID, Battle.LevelIndex, Battle.Pheromones, Battle.ChallengeList.Count));
+        RunUntil(() => BPFL_Player.GetPlayer1()?.SceneObject.GetInChildren<MainWeaponBase>() != null);
+        Assert.Equal("Shotgun", BPFL_Player.GetPlayer1()!.SceneObject.GetInChildren<MainWeaponBase>()!.WeaponID);
+        Boot();
+        Saves.Load();
+        Assert.Equal("Shotgun", Loadout.MainWeaponID);
+    }
+
+    [Fact]
+    public void ByGamepadALevelStartsWithItsChallengesAndAnotherArmour()
+    {
+        EnterHome(() => Career.ReadyFor("Desert", 6));
+        Press(PadButton.LB, PadButton.Right, PadButton.A);
+        Run(0.6f);
+        var panel = (WBP_AreaPanel)UIManager.Top!;
+        for (int presses = 0; presses < 10 && panel.CurrentSelectedIndex != 2; presses++)
+            Press(PadButton.LB);
+        Press(PadButton.Up, PadButton.A, PadButton.Up, PadButton.Up, PadButton.A);
+        Assert.Equal("Reward: +10%", Data.WBP_AreaPanel.LocationInfo.ChallengeBonusTxtNum.ValueString);
+        Steer(PadButton.Down, "Start");
+        Press(PadButton.A);
+        Run(0.3f);
+        Steer(PadButton.Up, "PowerArmor");
+        Press(PadButton.A);
+        Step(4);
+        Press(PadButton.Down, PadButton.A, PadButton.X);
+
+        RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.3f);
+        Assert.Equal(("Desert", 2, 2), (Battle.AreaID, Battle.LevelIndex, Battle.ChallengeList.Count));
+        Assert.Equal([true, false, true], Battle.ChallengeOpenList);
+        RunUntil(() => BPFL_Player.GetPlayer1()?.PowerArmor != null);
+        Assert.Equal("Armor2", BPFL_Player.GetPlayer1()!.PowerArmor!.GetID());
+        Boot();
+        Saves.Load();
+        Assert.Equal("Armor2", Loadout.PowerArmorID);
+    }
+
+    [Fact]
     public void ADoubleClickLaunchesOnce()
     {
         OpenLaunchScreen();
@@ -133,6 +184,7 @@ public sealed class LaunchTests : MapTest
         OpenLaunchScreen();
         UChipSystem.Instance.Init(1, UChipSystem.Instance.ChipList, UChipSystem.Instance.ChipConfigs);
         Launch();
+        Assert.Equal(I18N.instance.getValue("检测到芯片超过容量上限，系统无法运行"), DialogText);
         Answer("Confirm");
         WaitForHub();
         Assert.Single(UIManager.Top!.SceneObject.Parent!.Children, screen => screen.Get<UIBase>() is { addChildList: true });

@@ -174,7 +174,14 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         }
     }
 
-    public void SetCheater() => SaveGame?.bIsCheater = true;
+    /// <summary>Stored at once, so that a game that is left without a save keeps the mark all the same.</summary>
+    public void SetCheater()
+    {
+        if (SaveGame is not { bIsCheater: false } game)
+            return;
+        game.bIsCheater = true;
+        DoSave();
+    }
 
     public void ReInitChallengeMission()
     {

@@ -62,6 +62,9 @@ public abstract class CollectionScreen<TSystem, TItem, TEntry>(TCollection<TEntr
         inputFocus.scrollRect?.Reveal(inputFocus.SceneObject.Children[SelectedIndex].Rect());
     }
 
+    /// <summary>The hub calls this once the screen shows; it only notes the visit in the log.</summary>
+    protected void NoteShown() => Log.Info($"{GetType().Name} shown");
+
     public virtual void UpdateItem(TItem item, TEntry ui)
     {
         ui.ID.Value = item.GetID();

@@ -22,6 +22,8 @@ public class WBP_Airdrop() : CollectionScreen<UAirdropSystem, UEquipmentAirdrop,
         BindPopChannel();
     }
 
+    public void PlayShowAirdropUIAnimation() => NoteShown();
+
     public override void UpdateSelectItem(UEquipmentAirdrop item, TWBP_Airdrop.TListItem ui)
     {
         base.UpdateSelectItem(item, ui);

@@ -30,6 +30,8 @@ public class WBP_Bit() : CollectionScreen<UBitSystem, UBit, TWBP_Bit.TListItem>(
         void Recolor() => ui.color.Value = (item.IsMergeBit() ? 2 : 0) + (ui.Selected.ValueBool ? 1 : 0);
     }
 
+    public void PlayWeaponUIAnimation() => NoteShown();
+
     public override void UpdateSelectItem(UBit item, TWBP_Bit.TListItem ui)
     {
         base.UpdateSelectItem(item, ui);

@@ -32,14 +32,16 @@ public class WBP_Equipment : UINode
 
     public void BindBtn()
     {
-        SuitBtn.BtnClick = () => PushChildWidget(WBP_PowerArmor, BP_HomeCameraController.Suit);
-        MainWeaponBtn.BtnClick = () => PushChildWidget(WBP_Weapon, BP_HomeCameraController.Weapon);
-        BitBtn.BtnClick = () => PushChildWidget(WBP_Bit, BP_HomeCameraController.Bit);
-        AirdropBtn.BtnClick = () => PushChildWidget(WBP_Airdrop, BP_HomeCameraController.Airdrop);
-        MechaBtn.BtnClick = () =>
+        Opens(SuitBtn, WBP_PowerArmor, BP_HomeCameraController.Suit, WBP_PowerArmor.PlayPowerArmorUIAnimation);
+        Opens(MainWeaponBtn, WBP_Weapon, BP_HomeCameraController.Weapon, WBP_Weapon.PlayWeaponUIAnimation);
+        Opens(BitBtn, WBP_Bit, BP_HomeCameraController.Bit, WBP_Bit.PlayWeaponUIAnimation);
+        Opens(AirdropBtn, WBP_Airdrop, BP_HomeCameraController.Airdrop, WBP_Airdrop.PlayShowAirdropUIAnimation);
+        Opens(MechaBtn, WBP_Mecha, BP_HomeCameraController.Mecha, () => Data.Event.Scene.OpenDoor.Value = true);
+
+        void Opens(EquipTabBtn tab, UINode screen, string shot, Action then) => tab.BtnClick = () =>
         {
-            PushChildWidget(WBP_Mecha, BP_HomeCameraController.Mecha);
-            Data.Event.Scene.OpenDoor.Value = true;
+            PushChildWidget(screen, shot);
+            then();
         };
     }
 
@@ -94,7 +96,8 @@ public class WBP_Equipment : UINode
 
     public void RefreshDebug()
     {
-        bool developing = UVHTempSaveSystem.Instance is { bInDebugMode: true } or { bInCheatMode: true };
+        // Cheat mode gives the battle keys alone, not the developers' buttons.
+        bool developing = UVHTempSaveSystem.Instance.bInDebugMode;
         LvMaxBtn.SetActive(developing && Ranks.GetRank() < UMercenaryRankSystem.TopRank);
         AddGoldBtn.SetActive(developing && UVHInventory.Instance.GetAmount(UVHInventory.Money) < RichEnough);
     }

@@ -26,6 +26,8 @@ public class WBP_Mecha() : EquippableScreen<UMechaSystem, UEquipmentItemBase, TW
         BindDrag(Context.Drag);
     }
 
+    public void PlayPowerArmorUIAnimation() => NoteShown();
+
     public override void UpdateSelectItem(UEquipmentItemBase item, TWBP_Mecha.TListItem ui)
     {
         base.UpdateSelectItem(item, ui);

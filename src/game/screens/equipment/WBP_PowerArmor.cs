@@ -27,6 +27,8 @@ public class WBP_PowerArmor()
         BindDrag(Context.Drag);
     }
 
+    public void PlayPowerArmorUIAnimation() => NoteShown();
+
     public override void UpdateSelectItem(UPowerArmor item, TWBP_PowerArmor.TListItem ui)
     {
         base.UpdateSelectItem(item, ui);

@@ -31,6 +31,8 @@ public class WBP_Weapon() : EquippableScreen<UWeaponSystem, UWeapon, TWBP_Weapon
         Context.Info.Desc.Value = I18N.instance.getValue(item.GetInfo().Desc);
     }
 
+    public void PlayWeaponUIAnimation() => NoteShown();
+
     public void RotateModel() => HomeHero.TurnTo(StartRotation, TurnSeconds);
 
     protected override void OnEnabled()
