@@ -29,10 +29,26 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '<b>x</b>'}", "tags \"</b><b>\"")]
     [InlineData(nameof(TextCheck), "EN1", "{'msgctxt': 'ST_Title,Ghost', 'msgid': 'x', 'msgstr': 'x'}", "nothing uses")]
     [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'Tag': 'Chips.Tag.Radar'}", "names no category")]
+    [InlineData(nameof(ProgressionCheck), "WeaponMainInfo", "{'ID': 'Rifle'}, {'ID': 'Ghost'}", "nothing gives it")]
+    [InlineData(nameof(ProgressionCheck), "WeaponBitInfo", "{'ID': 'Ghost', 'MergeList': ['CloseInGun', 'Phantom']}", "nothing gives it")]
+    [InlineData(nameof(ProgressionCheck), "ChallengeMission",
+        "{'ID': 'R_0_1', 'TargetType': 'KillWithEquipment', 'EquipmentID': 'Shotgun'}", "names Shotgun, which rank 0 has not")]
+    [InlineData(nameof(ProgressionCheck), "ChallengeMission",
+        "{'ID': 'R_4_1', 'TargetType': 'FinishMissionUppear', 'TargetTags': ['Desert', '4']}", "names Desert, which rank 4")]
     public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)
     {
         Tables.Set(table, rows);
         Assert.Contains(Problems(check), line => line.StartsWith($"data/Config/{table}.json row \"") && line.Contains(problem));
+    }
+
+    [Fact]
+    public void EveryRankBelowTheTopNeedsItsMissions()
+    {
+        Tables.Set("ChallengeMission", "{'ID': 'R_0_1', 'TargetType': 'KillEnemy'}, {'ID': 'R_64_1', 'TargetType': 'KillEnemy'}");
+        var problems = Problems(nameof(ProgressionCheck));
+        Assert.Contains("data/Config/MercenaryRank.json row \"0\": has 1 missions", problems);
+        Assert.Contains("data/Config/MercenaryRank.json row \"63\": has 0 missions", problems);
+        Assert.Contains("data/Config/MercenaryRank.json row \"64\": has 1 missions", problems);
     }
 
     [Fact]
