@@ -35,23 +35,23 @@ public static class Career
     /// </summary>
     public static void ReadyFor(string area, int level, int? rank = null)
     {
-        int areaIndex = UMapManager.Areas.ToList().IndexOf(area);
-        if (areaIndex < 0)
-            throw new ArgumentException($"There is no area {area}.");
-
-        int passed = areaIndex * UMapManager.LevelsPerArea + (level < 0 ? UMapManager.LevelsPerArea : level);
+        int passed = Passed(area, level);
         AtRank(rank ?? Math.Max(passed * 3 / 2, RankThatOpens(area, level)));
-        for (int i = 0; i < passed; i++)
-        {
-            var record = UMapManager.Instance.GetAreaData(UMapManager.Areas[i / UMapManager.LevelsPerArea]);
-            record.LevelScore++;
-            record.Levels.Add(new FLevelSave());
-        }
-
+        WinTheWay(passed);
         RaiseGear((float)passed / CampaignLevels);
-        UCommonSaveSystem.Instance.SaveGame!.bFirstGame = passed == 0;
-        UCommonSaveSystem.Instance.Save(false);
-        UCommonSaveSystem.Instance.Load();
+        SaveAndLoad(firstGame: passed == 0);
+    }
+
+    /// <summary>A new game, rank and gear and all, in which the way to this level has been won and the level opened.</summary>
+    public static void StartingGearFor(string area, int level)
+    {
+        int passed = Passed(area, level);
+        NewGame();
+        WinTheWay(passed);
+        SaveAndLoad(firstGame: passed == 0);
+        for (int step = 0; step <= UMapManager.Areas.ToList().IndexOf(area); step++)
+            Ranks.AddUnlock(UMapManager.Areas[step]);
+        Ranks.AddUnlock(UnlockThatOpens(area, level));
     }
 
     /// <summary>Gives, activates and selects an armour or weapon, and gives anything else: "Weapon.Shotgun", "Chip.Melee".</summary>
@@ -104,10 +104,36 @@ public static class Career
             UAchievementSystem.Instance.FinishAchievement(achievement.Key);
     }
 
-    private static int RankThatOpens(string area, int level)
+    private static int RankThatOpens(string area, int level) =>
+        int.Parse(ConfigManager.Instance.MercenaryRankTable.list.First(row => row.Map == UnlockThatOpens(area, level)).ID);
+
+    private static string UnlockThatOpens(string area, int level) =>
+        level switch { < 0 => area + ".Endless", < UMapManager.FirstHighLevel => area, _ => area + ".HighLevel" };
+
+    /// <summary>How many campaign levels come before this one.</summary>
+    private static int Passed(string area, int level)
     {
-        string unlock = level switch { < 0 => area + ".Endless", < UMapManager.FirstHighLevel => area, _ => area + ".HighLevel" };
-        return int.Parse(ConfigManager.Instance.MercenaryRankTable.list.First(row => row.Map == unlock).ID);
+        int areaIndex = UMapManager.Areas.ToList().IndexOf(area);
+        if (areaIndex < 0)
+            throw new ArgumentException($"There is no area {area}.");
+        return areaIndex * UMapManager.LevelsPerArea + (level < 0 ? UMapManager.LevelsPerArea : level);
+    }
+
+    private static void WinTheWay(int passed)
+    {
+        for (int i = 0; i < passed; i++)
+        {
+            var record = UMapManager.Instance.GetAreaData(UMapManager.Areas[i / UMapManager.LevelsPerArea]);
+            record.LevelScore++;
+            record.Levels.Add(new FLevelSave());
+        }
+    }
+
+    private static void SaveAndLoad(bool firstGame)
+    {
+        UCommonSaveSystem.Instance.SaveGame!.bFirstGame = firstGame;
+        UCommonSaveSystem.Instance.Save(false);
+        UCommonSaveSystem.Instance.Load();
     }
 
     /// <summary>Brings every item to this share of its top rank, and fits the combat chips that have room.</summary>

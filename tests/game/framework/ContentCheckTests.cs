@@ -36,6 +36,12 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'Tag': 'Chips.Tag.Radar'}", "names no category")]
     [InlineData(nameof(ReferenceCheck), "StoreItem", "{'ID': 'X', 'Icon': 'Ghost'}", "Icon \"Ghost\" names no picture")]
     [InlineData(nameof(ReferenceCheck), "MapJungleLevelData", "{'ID': '0', 'MissionType': 'Ghost'}", "\"Ghost\" names no FMissionData row")]
+    [InlineData(nameof(ProgressionCheck), "WeaponMainInfo", "{'ID': 'Rifle'}, {'ID': 'Ghost'}", "nothing gives it")]
+    [InlineData(nameof(ProgressionCheck), "WeaponBitInfo", "{'ID': 'Ghost', 'MergeList': ['CloseInGun', 'Phantom']}", "nothing gives it")]
+    [InlineData(nameof(ProgressionCheck), "ChallengeMission",
+        "{'ID': 'R_0_1', 'TargetType': 'KillWithEquipment', 'EquipmentID': 'Shotgun'}", "names Shotgun, which rank 0 has not")]
+    [InlineData(nameof(ProgressionCheck), "ChallengeMission",
+        "{'ID': 'R_4_1', 'TargetType': 'FinishMissionUppear', 'TargetTags': ['Desert', '4']}", "names Desert, which rank 4")]
     public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)
     {
         Tables.Set(table, rows);
@@ -72,6 +78,16 @@ public class ContentCheckTests : GameTest
         string found = Assert.Single(CheckCommand.Run(new AssetCheck { Paths = [path] }).Problems);
         Assert.StartsWith($"{path}: ", found);
         Assert.Contains(problem, found);
+    }
+
+    [Fact]
+    public void EveryRankBelowTheTopNeedsItsMissions()
+    {
+        Tables.Set("ChallengeMission", "{'ID': 'R_0_1', 'TargetType': 'KillEnemy'}, {'ID': 'R_64_1', 'TargetType': 'KillEnemy'}");
+        var problems = Problems(nameof(ProgressionCheck));
+        Assert.Contains("data/Config/MercenaryRank.json row \"0\": has 1 missions", problems);
+        Assert.Contains("data/Config/MercenaryRank.json row \"63\": has 0 missions", problems);
+        Assert.Contains("data/Config/MercenaryRank.json row \"64\": has 1 missions", problems);
     }
 
     [Fact]

@@ -91,6 +91,33 @@ public class CampaignTests : ProgressionTest
     }
 
     [Fact]
+    public void At_home_the_player_ranks_up_wears_what_missions_ask_for_and_bribes_only_when_the_rank_holds_him_up()
+    {
+        Career.NewGame();
+        var player = new HomePlayer();
+        Wallet.AddPrice(new FPrice(1000, 200));
+        var rifle = UWeaponSystem.Instance.GetWeapon("Rifle");
+        Assert.Equal(("Jungle", 0), player.Prepare());
+        Assert.Equal((1, 0), (rifle.GetRank(), UMercenaryRankSystem.Instance.GetRank()));
+        Assert.InRange(Money, 0, 999);
+
+        // Rank 1 asks for kills with the Shotgun, which costs 1,350.
+        foreach (var mission in Missions.MissionList.Values.Take(3))
+            mission.ForceFinish();
+        Wallet.AddPrice(new FPrice(1350));
+        Assert.Equal(("Jungle", 0), player.Prepare());
+        Assert.Equal((1, "Shotgun"), (UMercenaryRankSystem.Instance.GetRank(), UWeaponSystem.Instance.GetCurrentID()));
+
+        // The high levels need rank 4: missions are bought for it, or else a level won is fought again.
+        for (int level = 0; level < UMapManager.FirstHighLevel; level++)
+            Assert.True(Career.StartBattle("Jungle", level) && Map.FinishMission(true));
+        Assert.Equal(("Jungle", 4), player.Prepare());
+        Wallet.AddPrice(new FPrice(100000, 20000));
+        Assert.Equal(("Jungle", 5), player.Prepare());
+        Assert.Equal(4, UMercenaryRankSystem.Instance.GetRank());
+    }
+
+    [Fact]
     public void Discarded_missions_stop_counting()
     {
         Career.NewGame();

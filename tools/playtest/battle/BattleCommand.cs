@@ -18,7 +18,7 @@ public sealed class BattleCommand : ICommand
     public string Name => "battle";
 
     public string Usage =>
-        "[--area NAME] [--level N] [--seed N] [--equip Weapon.Shotgun,Chip.Melee] [--lang CODE] [--seconds N] " +
+        "[--area NAME] [--level N] [--seed N] [--gear earned|new] [--equip Weapon.Shotgun,Chip.Melee] [--lang CODE] [--seconds N] " +
         "[--shots DIR] [--width N] [--every SECONDS]";
 
     public void Run(Options options, Result result)
@@ -35,8 +35,7 @@ public sealed class BattleCommand : ICommand
 
         int every = options.Number("every", 30);
         int stopAt = options.Number("seconds", int.MaxValue);
-        double deadline =
-            SpareSeconds + (UMapManager.Instance.CurrentLevelIsEndless() ? EndlessMinutes * 60 : field.Mode.CountdownTime());
+        double deadline = Deadline(field);
         float nextReport = every;
         while (!bot.HasLeft && MyGameState.time < stopAt)
         {
@@ -52,8 +51,7 @@ public sealed class BattleCommand : ICommand
             }
             if (field.Mode.bTimeOut && Data.Event.Dropship.DoorOpened.ValueBool)
                 Picture("dropship");
-            if (Time.Unscaled > deadline)
-                throw new TimeoutException($"The battle does not end: {Status(field)}, on {UIManager.Top?.SceneObject.Name}.");
+            CheckTime(field, deadline);
         }
 
         // Whatever goes wrong on arriving home counts too.
@@ -67,13 +65,56 @@ public sealed class BattleCommand : ICommand
         }
     }
 
+    /// <summary>Lets the bot fight a level of the current save, from the launch to the arrival home. True for a win.</summary>
+    /// <param name="summary">How it went, in a few words.</param>
+    public static bool Fight(string area, int level, out string summary)
+    {
+        if (!Career.StartBattle(area, level))
+            throw new InvalidOperationException($"{area} {level} cannot be started.");
+        var field = Battlefield.Enter();
+        var bot = new Bot(field);
+        double deadline = Deadline(field);
+        (bool won, summary) = (false, "");
+        while (!bot.HasLeft)
+        {
+            bot.Step();
+            if (bot.HasLeft)
+                break;
+            won = Won(field);
+            summary = $"{field.Mode.GetSurviveTime(),4:0} s  kills {MyGameState.KillCount,5}  level {field.Get("LevelSet.Level"),2}  "
+                + $"health {field.HealthShare,4:P0}  pay {Data.WBP_ResultPanel.Total.value.ValueString,6}";
+            CheckTime(field, deadline);
+        }
+
+        field.Run(2);
+        return won;
+    }
+
+    /// <summary>When a battle that has just begun should long be over, on the unscaled clock.</summary>
+    private static double Deadline(Battlefield field) => Time.Unscaled + SpareSeconds
+        + (UMapManager.Instance.CurrentLevelIsEndless() ? EndlessMinutes * 60 : field.Mode.CountdownTime());
+
+    private static void CheckTime(Battlefield field, double deadline)
+    {
+        if (Time.Unscaled > deadline)
+            throw new TimeoutException($"The battle does not end: {Status(field)}, on {UIManager.Top?.SceneObject.Name}.");
+    }
+
+    private static bool Won(Battlefield field) => field.Mode.bIsGameEnded && Data.Event.GameEnd.ValueBool && !field.Hero.bIsDied;
+
     private static Battlefield Enter(Options options)
     {
         string area = options.Text("area") ?? "Jungle";
         int level = options.Number("level", 0);
         if (!UMapManager.Areas.Contains(area) || level is < UMapManager.SecondEndlessLevel or > UMapManager.LastLevel)
             throw new UsageException($"There is no level {level} in \"{area}\". The areas are {string.Join(", ", UMapManager.Areas)}.");
-        Battlefield.Prepare(area, level, options.Text("equip")?.Split(',') ?? []);
+        bool startingGear = (options.Text("gear") ?? "earned") switch
+        {
+            "earned" => false,
+            "new" => true,
+            var gear => throw new UsageException($"--gear is \"earned\" or \"new\", not \"{gear}\"."),
+        };
+        Battlefield.Prepare(area, level, startingGear, options.Text("equip")?.Split(',') ?? []);
         I18N.instance.setLanguage(options.Text("lang") ?? "EN");
         return Battlefield.Enter();
     }
@@ -94,7 +135,7 @@ public sealed class BattleCommand : ICommand
 
     private static void Record(Result result, Battlefield field, Bot bot)
     {
-        result["won"] = field.Mode.bIsGameEnded && Data.Event.GameEnd.ValueBool && !field.Hero.bIsDied;
+        result["won"] = Won(field);
         result["seconds"] = field.Mode.GetSurviveTime();
         result["kills"] = MyGameState.KillCount;
         result["level"] = field.Get("LevelSet.Level");

@@ -43,9 +43,15 @@ public sealed class Battlefield
     }
 
     /// <summary>Makes the career and registers the battle. Its data can still be changed before <see cref="Enter"/>.</summary>
-    public static void Prepare(string area, int level, params string[] equipment)
+    public static void Prepare(string area, int level, params string[] equipment) => Prepare(area, level, false, equipment);
+
+    /// <param name="startingGear">With a new game's rank and gear, rather than those of a player who has won the way here.</param>
+    public static void Prepare(string area, int level, bool startingGear, params string[] equipment)
     {
-        Career.ReadyFor(area, level);
+        if (startingGear)
+            Career.StartingGearFor(area, level);
+        else
+            Career.ReadyFor(area, level);
         foreach (string fullID in equipment)
             Career.Equip(fullID);
         if (!Career.StartBattle(area, level))

@@ -112,8 +112,9 @@ public sealed class ChipPage : IContentPack
             Box(Icon(size: 184).Bind("Info.ChipIcon")).Height(192),
             Column(16,
                 Heading().FontSize(34).OneLine().Centered().BindKey("Name"),
-                Row(16, Caption().TextBy("Type", TypeNames).TintBy("Type", [.. Types.Select(type => type.Color)]),
-                    Spacer(), Ranks(), Size()))
+                // The pips have a line of their own: with many ranks they would squeeze a long type name.
+                Row(16, Caption().TextBy("Type", TypeNames).TintBy("Type", [.. Types.Select(type => type.Color)]), Spacer(), Size()),
+                Ranks())
                 .In("selected_chip"),
             Divider(),
             Description("Info.Desc").FontSize(24).Flex(),

@@ -18,7 +18,8 @@ public sealed class AreaScreen : IContentPack
     private static SceneObject Build()
     {
         var script = new WBP_AreaPanel();
-        var top = Row(24,
+        // Long area names fill this row in some languages: it gives way in its gaps and the completion bar, not in the key glyphs.
+        var top = Row(16,
             BackButton().PointerOnly().OnClick("ReturnBtn"),
             Node("PadBack", new Button { Navigation = NavigationMode.None }).Floating().Size(0, 0).OnClick("ReturnBtn_Joy")
                 .OnPad(EIconStyle.B, glyph: false),
@@ -28,7 +29,7 @@ public sealed class AreaScreen : IContentPack
                 GlyphButton(EIconStyle.LB).WhenClicked(script.OnInputLeft),
                 Small("ST_Launch,DropZone").OneLine(),
                 GlyphButton(EIconStyle.RB).WhenClicked(script.OnInputRight)),
-            MapKit.Completion("Percentage")).Inside("Back", back => back.PadHint(EIconStyle.B));
+            MapKit.Completion("Percentage").Width(280)).Inside("Back", back => back.PadHint(EIconStyle.B));
 
         return Box(
                 Backdrop(1),
