@@ -112,7 +112,8 @@ public class SaveSlotTests : ProgressionTest
     [Fact]
     public void Unreadable_records_neither_stop_the_start_nor_get_lost()
     {
-        string[] keys = [@"Local\VH-00", @"Local\VH-SaveGameList0", @"Local\VHGameSetting0", @"Local\VHPlayerStatistics10"];
+        string[] keys =
+            [@"Local\VH-00", @"Local\VH-SaveGameList0", @"Local\VHGameSetting0", @"Local\VHPlayerStatistics00", @"Local\VHPlayerStatistics10"];
         foreach (string key in keys)
             Store.SetString(key, "?" + key);
         Store.SetString(@"Local\VH-10", Game(1));

@@ -84,7 +84,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 
         // The old game's automatic copies have more play time and would win the next load.
         DeleteCopies(slot);
-        UGameplayStatics.DeleteGameInSlot(slot.Statistics);
+        UVHPlayerStatsSubSystem.DeleteStored(slot);
         UpdateSnapshot(slot.Index, SaveGame);
         OnLoaded?.Invoke(SaveGame!);
         Save(true);

@@ -62,9 +62,16 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
     public void Delete(int Index)
     {
         var slot = new SaveSlot(UCommonSaveSystem.Instance.UserID, Index);
-        UGameplayStatics.DeleteGameInSlot(slot.Statistics);
+        DeleteStored(slot);
         if (Holds(slot))
             SaveGame = null;
+    }
+
+    /// <summary>Deletes what a slot has stored. Reading it first finds text that cannot be read, which is set aside instead.</summary>
+    public static void DeleteStored(SaveSlot slot)
+    {
+        UGameplayStatics.TryLoadGameFromSlot<UVHPlayerStatSaveGame>(slot.Statistics);
+        UGameplayStatics.DeleteGameInSlot(slot.Statistics);
     }
 
     public bool AddValue(string Key, double Value)
