@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
@@ -50,7 +51,7 @@ public class CanvasWindowTests : WorldTest
     }
 
     [Fact]
-    public void ARealClickFlipsASwitchAndChangesThePicture()
+    public void RealClicksFlipASwitchPressAButtonAndChangeThePicture()
     {
         using var window = new GameWindow(960, 540);
         var devices = new DevicePoller();
@@ -74,11 +75,36 @@ public class CanvasWindowTests : WorldTest
         Assert.True(after.GetPixel(x, y).Blue > before.GetPixel(x, y).Blue + 100, "The knob did not light up under the pointer.");
         Assert.InRange(window.DrawCalls, 1, 12);
 
+        var button = sampler.Search("Plain")!.Require<Button>();
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var face = button.Rect.ScreenBounds;
+        using var idle = window.Capture();
+        Xdotool.Run($"mousemove {corner.X + (int)face.Center.X} {corner.Y + (int)(Screen.Height - face.Center.Y)} mousedown 1");
+        Frames(() => button.IsPressed);
+        Xdotool.Run("mouseup 1");
+        Frames(() => clicks == 1);
+        Run(0.5f);
+        window.Draw();
+        using var hovered = window.Capture();
+        var (dim, lit) = (Brightness(idle, face), Brightness(hovered, face));
+        Assert.True(lit > dim + 15, $"The button did not light up under the pointer: {dim} before, {lit} after.");
+
         void Frames(Func<bool> until) => RunUntil(() =>
         {
             window.Draw();
             devices.Poll();
             return until();
         }, withinSeconds: 2);
+    }
+
+    private static float Brightness(SKBitmap picture, Rect area)
+    {
+        long sum = 0;
+        int top = picture.Height - (int)area.Max.Y, count = 0;
+        for (int y = top; y < top + (int)area.Height; y++)
+            for (int x = (int)area.X; x < (int)area.Max.X; x++, count++)
+                sum += picture.GetPixel(x, y).Red + picture.GetPixel(x, y).Green + picture.GetPixel(x, y).Blue;
+        return sum / (3f * count);
     }
 }

@@ -15,11 +15,17 @@ public class CrowdTests
             .Select(i => crowd.Add(new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * MathF.Sqrt(200 + i * 1.2f)))
             .ToArray();
 
-        WalkTo(Vector2.Zero, agents, seconds: 12);
+        // Apart all the way in: the first wave to reach the middle is squeezed a little by the rest, and then eases.
+        float closest = float.PositiveInfinity;
+        for (int second = 0; second < 12; second++)
+        {
+            WalkTo(Vector2.Zero, agents, seconds: 1);
+            closest = MathF.Min(closest, Gaps(agents).Min());
+        }
 
-        var gaps = agents.Select(a => agents.Where(b => b != a).Min(b => Vector2.Distance(a.Position, b.Position))).ToList();
-        Assert.InRange(gaps.Min() / (2 * Radius), 0.75f, 2);
-        Assert.InRange(gaps.Average() / (2 * Radius), 0.9f, 2);
+        Assert.True(closest / (2 * Radius) > 0.75f, $"Two came within {closest} of each other.");
+        Assert.InRange(Gaps(agents).Min() / (2 * Radius), 0.95f, 2);
+        Assert.InRange(Gaps(agents).Average() / (2 * Radius), 0.9f, 2);
         Assert.InRange(agents.Min(agent => agent.Position.Length()), 0, 1.5f);
         Assert.InRange(agents.Average(agent => agent.Position.Length()), 0, 15);
 
@@ -60,6 +66,9 @@ public class CrowdTests
         Assert.Equal(0, Vector2.Distance(new(3, 0), walker.Position), 0.01f);
         Assert.Equal(new Vector2(2, 0), parked.Position);
     }
+
+    static IEnumerable<float> Gaps(CrowdAgent[] agents) =>
+        agents.Select(a => agents.Where(b => b != a).Min(b => Vector2.Distance(a.Position, b.Position)));
 
     void WalkTo(Vector2 goal, CrowdAgent[] agents, float seconds)
     {
