@@ -45,14 +45,18 @@ internal static class EquipmentPieces
     public static SceneObject Stats() => Column(8).Rows("Info.list", AttributeRow);
 
     /// <summary>A button that shows skill icons, each with the flag that locks it, and opens their pop-up.</summary>
-    public static SceneObject Skills(params (string Icon, string? Lock)[] skills) =>
-        Row(12)
+    public static SceneObject Skills(params (string Icon, string? Lock)[] skills)
+    {
+        // Four icons at full size would leave the caption too little room in the longer languages.
+        var (size, gap) = skills.Length > 3 ? (58, 8) : (68, 12);
+        return Row(gap)
             .With(skills.Select(skill => Box(
-                Icon(size: 68).Bind("Info." + skill.Icon),
-                skill.Lock == null ? null : LockedVeil(26, 8).ShowIf("Info." + skill.Lock)).Size(68, 68)))
+                Icon(size: size).Bind("Info." + skill.Icon),
+                skill.Lock == null ? null : LockedVeil(26, 8).ShowIf("Info." + skill.Lock)).Size(size, size)))
             .With(Caption("ST_Gear,Skills").Align(Alignment.Right).Flex(), Icon(Symbols.ChevronRight, 20).Tint(Theme.Accent))
             .Pad(12, 0).Height(92).Clickable().OnClick("Info.SkillIntroButton").Named("Skills")
             .With(new UIGamepadButton { icon = EIconStyle.RT }).With(Box().Floating().PadHint(EIconStyle.RT));
+    }
 
     public static SceneObject Cost(SceneObject price) =>
         Row(12, Small("ST_Dialog,Cost").Flex(), price).Pad(20, 0).Height(Theme.ControlHeight).InWell();
