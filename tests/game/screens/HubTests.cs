@@ -132,6 +132,39 @@ public sealed class HubTests : HomeTest
     }
 
     [Fact]
+    public void EveryPageAndScreenFollowsAChangeOfLanguage()
+    {
+        EnterHome(rank: 30);
+        Relabelled(() => Widget("WeaponSystem").GetInChildren<Label>()!.Text);
+        Click("WeaponSystem");
+        Run(0.6f);
+        Relabelled(() => Data.WBP_Weapon.Info.Desc.ValueString);
+        OpenTab(ChipTab);
+        Relabelled(() => Data.WBP_Chip.Info.Desc.ValueString);
+        OpenTab(MissionTab);
+        Relabelled(() => Data.WBP_ChallengeMission.MList[0].DescTxt.ValueString);
+        OpenTab(MapTab);
+        Relabelled(() => Data.WBP_Map.Jungle.Desc.ValueString);
+        Click("Jungle");
+        Run(0.6f);
+        Relabelled(() => Data.WBP_AreaPanel.LocationInfo.TimeInfo0.TimeBonusStr.ValueString);
+        Click("Start");
+        Run(0.3f);
+        Relabelled(() => Data.WBP_MultiplayerJoin.AreaTxt.ValueString);
+
+        static void Relabelled(Func<string> text)
+        {
+            string english = text();
+            I18N.instance.setLanguage("DE");
+            Step(2);
+            Assert.NotEqual(english, text());
+            I18N.instance.setLanguage("EN");
+            Step(2);
+            Assert.Equal(english, text());
+        }
+    }
+
+    [Fact]
     public void TheRankKeyStopsAtTheTopRank()
     {
         EnterHome(UMercenaryRankSystem.TopRank - 1);

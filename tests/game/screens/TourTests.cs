@@ -5,10 +5,13 @@ namespace Vorhaven.Tests.Screens;
 
 public sealed class TourTests : GameTest
 {
-    [Fact]
-    public void EveryScreenIsReachedAndReadable()
+    // Polish has the longest of the names that share a row with something else.
+    [Theory]
+    [InlineData(LanguageCode.EN)]
+    [InlineData(LanguageCode.PL)]
+    public void EveryScreenIsReachedAndReadable(LanguageCode language)
     {
-        var tour = new Tour(LanguageCode.EN, thorough: false);
+        var tour = new Tour(language, thorough: false);
         tour.Walk();
 
         Assert.Empty(tour.Proofs.Clipped.Values);

@@ -90,7 +90,8 @@ public sealed class ChipPage : IContentPack
                 NewDot().ShowIf("IsNew"))
             .Pad(20, 0).Clickable().MarkedWhen("v0 == v1", "ID", "/WBP_Chip.selected_ID").OnClick("Click").ClicksOnSelect();
 
-    private static SceneObject Ranks() => Row(5).Height(10).Rows("LvList", () => Pip(Theme.Line).TintBy("", Theme.Line, Theme.Accent));
+    private static SceneObject Ranks(float pipWidth = 22) =>
+        Row(5).Height(10).Rows("LvList", () => Pip(Theme.Line).Size(pipWidth, 10).TintBy("", Theme.Line, Theme.Accent));
 
     private static SceneObject Size() =>
         Row(8, Icon(Symbols.Chip, 24).Tint(Theme.Muted), Number(24).Bind("CapTxt")).Centered().Size(88, 44).InWell();

@@ -23,8 +23,8 @@ public sealed class AreaScreen : IContentPack
             BackButton().PointerOnly().OnClick("ReturnBtn"),
             Node("PadBack", new Button { Navigation = NavigationMode.None }).Floating().Size(0, 0).OnClick("ReturnBtn_Joy")
                 .OnPad(EIconStyle.B, glyph: false),
-            Title().BindKey("Title"),
-            Spacer(),
+            // A long area name shrinks before the paging keys do.
+            Title().BindKey("Title").Flex(),
             Row(0,
                 GlyphButton(EIconStyle.LB).WhenClicked(script.OnInputLeft),
                 Small("ST_Launch,DropZone").OneLine(),

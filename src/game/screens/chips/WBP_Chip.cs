@@ -67,6 +67,12 @@ public partial class WBP_Chip : UINode
             Context.LeftTabBarIdx.Value = index;
     }
 
+    public void LeftTabBar_Init()
+    {
+        BindEvent(Context.LeftTabBarIdx, Key, () => LeftTabBar_Selected(Context.LeftTabBarIdx.ValueInt));
+        ChooseCategory(AllChips);
+    }
+
     public void LeftTabBar_Selected(int idx)
     {
         FilterChip(idx);
@@ -146,8 +152,8 @@ public partial class WBP_Chip : UINode
         base.OnEnabled();
         Chips.OnChanged += Refresh;
         UpdateCapacity();
-        BindEvent(Context.LeftTabBarIdx, Key, () => LeftTabBar_Selected(Context.LeftTabBarIdx.ValueInt));
-        ChooseCategory(AllChips);
+        BindEvent(Data.UIEvent.Stack.Push.Pause, () => Log.Info($"PauseWidgetExist {Data.UIEvent.Stack.Push.Pause.ValueBool}"));
+        LeftTabBar_Init();
         BindEvent(Context.config_page, Key, OnPageChanged);
         ConfigList_Init().Forget();
         BindCommands();
