@@ -24,6 +24,7 @@ public sealed class BattleOverlays : IContentPack
             Banner().FontSize(64).Centered().Outlined().Out(out panel.AreaTxt),
             Box(Fill(Theme.Accent).Size(240, 3)).Height(3),
             Caption().FontSize(24).Centered().Outlined().Out(out panel.TimeTxt));
-        return Box(card.Width(1300).Pin(Alignment.Top, y: 220)).AsOverlay(null, panel);
+        // Narrow enough to stay clear of the objectives at the left: a long name takes two lines instead.
+        return Box(card.Width(820).Pin(Alignment.Top, y: 220)).AsOverlay(null, panel);
     }
 }
