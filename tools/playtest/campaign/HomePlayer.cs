@@ -112,7 +112,7 @@ public sealed class HomePlayer
         return won[Math.Max(0, won.Count - 1 - Math.Min(farmsLost, MaxStepsBack))];
     }
 
-    /// <summary>Wears the armour and weapon that an open mission asks for, buying them if need be; else the strongest held.</summary>
+    /// <summary>Wears the armour and weapon that an open mission asks for, buying them if need be, and keeps them on afterwards.</summary>
     private void Dress()
     {
         var armours = UPowerArmorSystem.Instance;
