@@ -1,7 +1,9 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
@@ -40,6 +42,7 @@ public sealed class ReferenceCheck : IContentCheck
             case FWeaponInfo weapon when row.Resource == "Config/WeaponMainInfo":
                 Row("ID", Config.WeaponDataTable, weapon.ID);
                 Template("Class", "Weapon", weapon.Class);
+                Skin(BP_SkinViewGun.WeaponPrefix, weapon.SkinID);
                 break;
             case FWeaponInfo bit:
                 Row("ID", Config.BitDataTable, bit.ID);
@@ -47,6 +50,8 @@ public sealed class ReferenceCheck : IContentCheck
                 break;
             case FPowerArmorInfo armor:
                 Row("ID", Config.PowerArmorDataTable, armor.ID);
+                Skin(AMyHeroCharacter.SkinPrefix, armor.SkinID);
+                Skin(BP_SkinViewGun.SkinPrefix, armor.SkinID);
                 Row("SkillID", Config.SkillDataTable, armor.SkillID);
                 Row("the passive skill", Config.PassiveSkillDataTable, armor.PassiveSkill1, armor.PassiveSkill2);
                 Known("SpecialAttribute", "stat of a power armour", name => typeof(FPowerArmorData).GetField(name) is not null,
@@ -104,6 +109,9 @@ public sealed class ReferenceCheck : IContentCheck
                 Picture("Module", UpgradeCards.ModuleIcon(upgrade));
                 Picture("Attribute", UpgradeCards.StatIcon(upgrade));
                 break;
+            case FMissionData mission:
+                Template("ItemClass", AC_MainMissionManagerBase.ItemFolder, mission.ItemClass);
+                break;
             case FLevelInfo level:
                 Row("Period", Config.MapTimeInfoTable, $"{(EMapLight)level.Period}");
                 report.Expect(level.Period != (int)EMapLight.None, "Period must be a time of day");
@@ -154,6 +162,10 @@ public sealed class ReferenceCheck : IContentCheck
 
     private void Template(string column, string folder, string name) =>
         Known(column, $"template in \"Prefabs/{folder}\"", id => Assets.Has<Template>($"Prefabs/{folder}/{id}"), name);
+
+    /// <summary>Models are found by a prefix and the identifier, and one that is missing would leave the hero bare.</summary>
+    private void Skin(string prefix, string id) =>
+        Known("SkinID", $"template \"{prefix}<SkinID>\"", skin => Assets.Has<Template>(prefix + skin), id);
 
     private void Picture(string column, string name) => Known(column, "picture below \"Textures/\"",
         id => Assets.Paths<object>().Any(path =>
