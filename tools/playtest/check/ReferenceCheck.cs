@@ -57,6 +57,9 @@ public sealed class ReferenceCheck : IContentCheck
                 Known("SpecialAttribute", "stat of a power armour", name => typeof(FPowerArmorData).GetField(name) is not null,
                     armor.SpecialAttribute);
                 break;
+            case FPassiveSkillData passive:
+                Category(passive.Tag);
+                break;
             case FMechaInfo mecha:
                 Row("ID", Config.MechaDataTable, mecha.ID);
                 Row("PassiveSkillList", Config.MechaPassiveSkillDataTable, mecha.PassiveSkillList);
@@ -138,6 +141,20 @@ public sealed class ReferenceCheck : IContentCheck
                 break;
             case FMercenaryRankData rank:
                 Item("the unlock", [rank.Chip, .. rank.Equipments]);
+
+                // Unlocks are asked for by these names; one that nobody asks for leaves its area or system locked for good.
+                Known("Map", "area, or its \"HighLevel\" or \"Endless\"", map => map.Split('.') switch
+                {
+                    [var area] => Config.MapAreaData.Contains(area),
+                    [var area, "HighLevel" or "Endless"] => Config.MapAreaData.Contains(area),
+                    _ => false,
+                }, rank.Map);
+                Known("System", "system or battle-shop good", system => system.Split('.') switch
+                {
+                    [var name] => Config.DisplayNameTable.Contains(name),
+                    ["BattleShop", var good] => Config.BattleShopTable.Contains(good),
+                    _ => false,
+                }, rank.System);
                 break;
             case FVHPlayerStatData statistic:
                 Row("Group", Config.PlayerStatGroupTable, statistic.Group);
