@@ -40,6 +40,7 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(ReferenceCheck), "WeaponMainInfo", "{'ID': 'X', 'SkinID': 'Ghost'}", "SkinID \"Ghost\" names no template")]
     [InlineData(nameof(ReferenceCheck), "MercenaryRank", "{'ID': '0', 'Map': 'Jungle.Lowland'}", "Map \"Jungle.Lowland\" names no area")]
     [InlineData(nameof(ReferenceCheck), "MercenaryRank", "{'ID': '0', 'System': 'BattleShop.Ghost'}", "System \"BattleShop.Ghost\" names no system")]
+    [InlineData(nameof(ReferenceCheck), "Accumulation", "{'ID': 'X', 'TargetTags': ['Jungel']}", "TargetTags \"Jungel\" names no level")]
     [InlineData(nameof(ReferenceCheck), "StoreItem", "{'ID': 'X', 'Icon': 'Ghost'}", "Icon \"Ghost\" names no picture")]
     [InlineData(nameof(ReferenceCheck), "MapJungleLevelData", "{'ID': '0', 'MissionType': 'Ghost'}", "\"Ghost\" names no FMissionData row")]
     public void AFaultIsNamedWithItsFileAndRow(string check, string table, string rows, string problem)

@@ -15,6 +15,9 @@ public sealed class ReferenceCheck : IContentCheck
     private static readonly string[] Categories =
         ["Hero", "Suit", "Common", "Skill", "Equipment", "Weapon", "MainWeapon", "Bits", "Evolution"];
 
+    // Statistics are sent with the identifiers of what they count: areas, items and the kinds of item.
+    private static readonly ENameKind[] NameKinds = Enum.GetValues<ENameKind>();
+
     private CheckReport report = null!;
 
     private static ConfigManager Config => ConfigManager.Instance;
@@ -135,6 +138,8 @@ public sealed class ReferenceCheck : IContentCheck
                 Row("TargetType", Config.AchievementTargetTable, achievement.TargetType);
                 Known("EquipmentID", "equipment", id => id == "NoAutoAim" || IsEquipment(id), achievement.EquipmentID);
                 Item("RewardEquipment", achievement.RewardEquipment);
+                Known("TargetTags", "level, or identifier with a name", tag =>
+                    int.TryParse(tag, out _) || NameTables.FindKind(NameKinds, tag) is not null, achievement.TargetTags);
                 break;
             case FAchievementTargetData target:
                 Known("DataEvent", "statistics channel", path => DataEventManager.Paths.Contains("DataEvent." + path), target.DataEvent);
