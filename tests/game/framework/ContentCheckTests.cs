@@ -100,6 +100,13 @@ public class ContentCheckTests : GameTest
     }
 
     [Fact]
+    public void ATagThatTheCodeAsksForMustBeRegistered()
+    {
+        var check = new TagCheck { Literals = [("Probe", "Buff.Freeze"), ("Probe", "GameplayCue."), ("Probe", "Buff.Frozen"), ("Probe", "Buff.")] };
+        Assert.Equal(["Probe: \"Buff.Frozen\" names no tag"], CheckCommand.Run(check).Problems);
+    }
+
+    [Fact]
     public void ATemplateThatFailsOnlyWhenReusedIsNamed()
     {
         string path = Pooled.Actor("Tests/SingleUse", () => new SingleUse()).Path;
