@@ -21,10 +21,11 @@ public sealed class TagCheck : IContentCheck
         var literals = Literals ?? CompiledCode.Methods.SelectMany(method => method.Literals.Select(text => (method.Class.Name, text)));
         foreach (var (owner, text) in literals.Distinct())
         {
-            if (!roots.Any(text.StartsWith) || text.Contains(' ') || names.Contains(text))
+            if (!roots.Any(text.StartsWith) || text.Contains(' '))
                 continue;
             report.Examine(owner, () => report.Expect(
-                text.EndsWith('.') && names.Any(name => name.StartsWith(text, StringComparison.Ordinal)), $"\"{text}\" names no tag"));
+                names.Contains(text) || (text.EndsWith('.') && names.Any(name => name.StartsWith(text, StringComparison.Ordinal))),
+                $"\"{text}\" names no tag"));
         }
     }
 }
