@@ -47,19 +47,19 @@ public partial class DialogWindowTests : WorldTest
         var chinese = Texts();
         Assert.All(chinese.Where(text => Letters().IsMatch(text)), text => Assert.DoesNotContain(text, english));
         Assert.DoesNotContain(Dialog.GetAllInChildren<Label>(), label => label.IsClipped || label.Text.Contains("Translation missing"));
-        Assert.Contains(Path.GetFileName(path), Dialog.Name);
+        Assert.Equal(Path.GetFileName(path), Dialog.Name);
 
         var confirm = Dialog.Search("Confirm")!.Rect().ScreenBounds.Center;
         var corner = Raylib_cs.Raylib.GetWindowPosition();
         Xdotool.Run($"mousemove {corner.X + (int)confirm.X} {corner.Y + (int)(Screen.Height - confirm.Y)} mousedown 1");
-        Frames(window, devices, () => true);
+        Frames(window, devices, () => Devices.IsDown(MouseButton.Left));
         Xdotool.Run("mouseup 1");
         Frames(window, devices, () => UIManager.Top is null);
 
         Pop(path);
         Frames(window, devices, () => true);
         Xdotool.Run("keydown Escape");
-        Frames(window, devices, () => true);
+        Frames(window, devices, () => Devices.IsDown(Key.Escape));
         Xdotool.Run("keyup Escape");
         Frames(window, devices, () => UIManager.Top is null);
 

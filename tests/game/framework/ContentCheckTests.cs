@@ -34,6 +34,13 @@ public class ContentCheckTests : GameTest
     [InlineData(nameof(TextCheck), "DE", "{'msgctxt': 'ST_System,Bits', 'msgid': 'x', 'msgstr': '<b>x</b>'}", "tags \"</b><b>\"")]
     [InlineData(nameof(TextCheck), "EN1", "{'msgctxt': 'ST_Title,Ghost', 'msgid': 'x', 'msgstr': 'x'}", "nothing uses")]
     [InlineData(nameof(ReferenceCheck), "UpgradeSuit", "{'ID': 'X', 'Tag': 'Chips.Tag.Radar'}", "names no category")]
+    [InlineData(nameof(ReferenceCheck), "SkillPassive", "{'ID': 'X', 'Tag': 'Armour'}", "Tag \"Armour\" names no category")]
+    [InlineData(nameof(ReferenceCheck), "Mission", "{'ID': 'X', 'ItemClass': 'Ghost'}", "ItemClass \"Ghost\" names no template")]
+    [InlineData(nameof(ReferenceCheck), "PowerArmorInfo", "{'ID': 'X', 'SkinID': 'Ghost'}", "SkinID \"Ghost\" names no template")]
+    [InlineData(nameof(ReferenceCheck), "WeaponMainInfo", "{'ID': 'X', 'SkinID': 'Ghost'}", "SkinID \"Ghost\" names no template")]
+    [InlineData(nameof(ReferenceCheck), "MercenaryRank", "{'ID': '0', 'Map': 'Jungle.Lowland'}", "Map \"Jungle.Lowland\" names no area")]
+    [InlineData(nameof(ReferenceCheck), "MercenaryRank", "{'ID': '0', 'System': 'BattleShop.Ghost'}", "System \"BattleShop.Ghost\" names no system")]
+    [InlineData(nameof(ReferenceCheck), "Accumulation", "{'ID': 'X', 'TargetTags': ['Jungel']}", "TargetTags \"Jungel\" names no level")]
     [InlineData(nameof(ReferenceCheck), "StoreItem", "{'ID': 'X', 'Icon': 'Ghost'}", "Icon \"Ghost\" names no picture")]
     [InlineData(nameof(ReferenceCheck), "MapJungleLevelData", "{'ID': '0', 'MissionType': 'Ghost'}", "\"Ghost\" names no FMissionData row")]
     [InlineData(nameof(ProgressionCheck), "WeaponMainInfo", "{'ID': 'Rifle'}, {'ID': 'Ghost'}", "nothing gives it")]
@@ -106,6 +113,13 @@ public class ContentCheckTests : GameTest
     {
         var presets = PoolPresets.Names(SceneServices.BattleScene).Where(preset => preset != name);
         Assert.Contains(CheckCommand.Run(new PresetCheck { Presets = presets }).Problems, line => line.Contains($"\"{name}\""));
+    }
+
+    [Fact]
+    public void ATagThatTheCodeAsksForMustBeRegistered()
+    {
+        var check = new TagCheck { Literals = [("Probe", "Buff.Freeze"), ("Probe", "GameplayCue."), ("Probe", "Buff.Frozen"), ("Probe", "Buff.")] };
+        Assert.Equal(["Probe: \"Buff.Frozen\" names no tag"], CheckCommand.Run(check).Problems);
     }
 
     [Fact]

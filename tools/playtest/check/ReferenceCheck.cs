@@ -1,7 +1,9 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
 
@@ -13,6 +15,9 @@ public sealed class ReferenceCheck : IContentCheck
     // What an effect can be aimed at, besides one weapon or bit by its identifier.
     private static readonly string[] Categories =
         ["Hero", "Suit", "Common", "Skill", "Equipment", "Weapon", "MainWeapon", "Bits", "Evolution"];
+
+    // Statistics are sent with the identifiers of what they count: areas, items and the kinds of item.
+    private static readonly ENameKind[] NameKinds = Enum.GetValues<ENameKind>();
 
     private CheckReport report = null!;
 
@@ -43,6 +48,7 @@ public sealed class ReferenceCheck : IContentCheck
                 Template("Class", "Weapon", weapon.Class);
                 Picture("the icon", $"Icon/Weapons/T_{weapon.ID}.PNG");
                 report.Expect(Config.DT_UpgradeWeaponExclusive.list.Exists(card => card.Tag == weapon.ID), "no card is the weapon's own");
+                Skin(BP_SkinViewGun.WeaponPrefix, weapon.SkinID);
                 break;
             case FWeaponInfo bit:
                 Row("ID", Config.BitDataTable, bit.ID);
@@ -53,6 +59,8 @@ public sealed class ReferenceCheck : IContentCheck
                 break;
             case FPowerArmorInfo armor:
                 Row("ID", Config.PowerArmorDataTable, armor.ID);
+                Skin(AMyHeroCharacter.SkinPrefix, armor.SkinID);
+                Skin(BP_SkinViewGun.SkinPrefix, armor.SkinID);
                 Row("SkillID", Config.SkillDataTable, armor.SkillID);
                 Row("the passive skill", Config.PassiveSkillDataTable, armor.PassiveSkill1, armor.PassiveSkill2);
                 Picture("the icon", $"Home/PowerArmor/Icon/T_{armor.ID}.PNG");
@@ -65,8 +73,10 @@ public sealed class ReferenceCheck : IContentCheck
             case FSkillData skill:
                 Picture("the icon", SkillPop.IconOf(skill.ID));
                 break;
-            case FPassiveSkillData passive when row.Resource == "Config/SkillPassive":
-                Picture("the icon", SkillPop.IconOf(passive.ID));
+            case FPassiveSkillData passive:
+                if (row.Resource == "Config/SkillPassive")
+                    Picture("the icon", SkillPop.IconOf(passive.ID));
+                Category(passive.Tag);
                 break;
             case FMechaInfo mecha:
                 Row("ID", Config.MechaDataTable, mecha.ID);
@@ -120,6 +130,9 @@ public sealed class ReferenceCheck : IContentCheck
                 Picture("Module", UpgradeCards.ModuleIcon(upgrade));
                 Picture("Attribute", UpgradeCards.StatIcon(upgrade));
                 break;
+            case FMissionData mission:
+                Template("ItemClass", AC_MainMissionManagerBase.ItemFolder, mission.ItemClass);
+                break;
             case FLevelInfo level:
                 Row("Period", Config.MapTimeInfoTable, $"{(EMapLight)level.Period}");
                 report.Expect(level.Period != (int)EMapLight.None, "Period must be a time of day");
@@ -140,12 +153,28 @@ public sealed class ReferenceCheck : IContentCheck
                 Row("TargetType", Config.AchievementTargetTable, achievement.TargetType);
                 Known("EquipmentID", "equipment", id => id == "NoAutoAim" || IsEquipment(id), achievement.EquipmentID);
                 Item("RewardEquipment", achievement.RewardEquipment);
+                Known("TargetTags", "level, or identifier with a name", tag =>
+                    int.TryParse(tag, out _) || NameTables.FindKind(NameKinds, tag) is not null, achievement.TargetTags);
                 break;
             case FAchievementTargetData target:
                 Known("DataEvent", "statistics channel", path => DataEventManager.Paths.Contains("DataEvent." + path), target.DataEvent);
                 break;
             case FMercenaryRankData rank:
                 Item("the unlock", [rank.Chip, .. rank.Equipments]);
+
+                // Unlocks are asked for by these names; one that nobody asks for leaves its area or system locked for good.
+                Known("Map", "area, or its \"HighLevel\" or \"Endless\"", map => map.Split('.') switch
+                {
+                    [var area] => Config.MapAreaData.Contains(area),
+                    [var area, "HighLevel" or "Endless"] => Config.MapAreaData.Contains(area),
+                    _ => false,
+                }, rank.Map);
+                Known("System", "system or battle-shop good", system => system.Split('.') switch
+                {
+                    [var name] => Config.DisplayNameTable.Contains(name),
+                    ["BattleShop", var good] => Config.BattleShopTable.Contains(good),
+                    _ => false,
+                }, rank.System);
                 break;
             case FVHPlayerStatData statistic:
                 Row("Group", Config.PlayerStatGroupTable, statistic.Group);
@@ -179,6 +208,10 @@ public sealed class ReferenceCheck : IContentCheck
 
     private void Template(string column, string folder, string name) =>
         Known(column, $"template in \"Prefabs/{folder}\"", id => Assets.Has<Template>($"Prefabs/{folder}/{id}"), name);
+
+    /// <summary>Models are found by a prefix and the identifier, and one that is missing would leave the hero bare.</summary>
+    private void Skin(string prefix, string id) =>
+        Known("SkinID", $"template \"{prefix}<SkinID>\"", skin => Assets.Has<Template>(prefix + skin), id);
 
     private void Picture(string column, string name) => Known(column, "picture below \"Textures/\"",
         id => Assets.Paths<object>().Any(path =>
