@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
@@ -8,6 +7,7 @@ using Vorhaven.Game.Characters;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
+using Vorhaven.Tests.Canvas;
 
 namespace Vorhaven.Tests.Battle;
 
@@ -38,9 +38,9 @@ public class BattleWindowTests : WorldTest
         Frames(() => false, 5);
 
         var start = hero.GetActorLocation();
-        Xdotool("keydown d keydown w");
+        Xdotool.Run("keydown d keydown w");
         Assert.Equal(1, Frames(() => hero.GetActorLocation().X > start.X && hero.GetActorLocation().Z > start.Z));
-        Xdotool("keyup d keyup w");
+        Xdotool.Run("keyup d keyup w");
         Frames(() => false, 1);
         var stop = hero.GetActorLocation();
         Frames(() => false, 3);
@@ -48,25 +48,25 @@ public class BattleWindowTests : WorldTest
 
         var west = Camera.Main!.WorldToScreen(hero.GetActorLocation() + new Vector3(-5, BattleControls.AimHeight, 0));
         var corner = Raylib_cs.Raylib.GetWindowPosition();
-        Xdotool($"mousemove {corner.X + (int)west.X} {corner.Y + Screen.Height - (int)west.Y} mousedown 1");
+        Xdotool.Run($"mousemove {corner.X + (int)west.X} {corner.Y + Screen.Height - (int)west.Y} mousedown 1");
         Assert.Equal(1, Frames(() => hero.SceneObject.Forward.X < -0.95f && hero.Weapon!.bOpening));
-        Xdotool("mouseup 1");
+        Xdotool.Run("mouseup 1");
         Assert.Equal(1, Frames(() => !hero.Weapon!.bOpening));
 
         var before = hero.GetActorLocation();
-        Xdotool("key space");
+        Xdotool.Run("key space");
         Assert.Equal(1, Frames(() => hero.GetActorLocation() != before));
-        Xdotool("key q");
+        Xdotool.Run("key q");
         Assert.Equal(1, Frames(() => hero.SkillHandle!.IsActive));
 
         bool autoFire = Data.MainHUD.AutoFire.ValueBool;
-        Xdotool("mousedown 2");
+        Xdotool.Run("mousedown 2");
         Assert.Equal(1, Frames(() => Data.MainHUD.AutoFire.ValueBool != autoFire));
-        Xdotool("mouseup 2");
+        Xdotool.Run("mouseup 2");
 
         var lode = field.Drop<BP_InteractiveItemBase>("MainMission/BP_Lode", hero.GetActorLocation() + new Vector3(4, 0, 0));
         field.Approach(lode).Run(0.1f);
-        Xdotool("key e");
+        Xdotool.Run("key e");
         Assert.Equal(1, Frames(() => lode.CtrlActor == hero));
     }
 
@@ -82,11 +82,5 @@ public class BattleWindowTests : WorldTest
             GameLoop.Step(Battlefield.FrameSeconds);
         }
         return -1;
-    }
-
-    private static void Xdotool(string arguments)
-    {
-        using var xdotool = Process.Start("xdotool", arguments);
-        xdotool.WaitForExit();
     }
 }
