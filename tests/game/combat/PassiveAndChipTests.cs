@@ -42,6 +42,7 @@ public class PassiveAndChipTests : GameTest
     [InlineData("MightBits", null, "WeaponSet.DamageBonus", 1, 1.3f)]
     [InlineData("MightWeapon", null, "WeaponSet.DamageBonus", 1.4f, 1)]
     [InlineData("CriticalMaster", null, "CriticalSet.CriticalDamage", 2, 2)]
+    [InlineData("CriticalMaster", null, "CriticalSet.CriticalRate", 0.1f, 0.1f)]
     [InlineData("DoublePeakOutput", null, "WeaponSet.PeakOutputBonus", 1, 1)]
     [InlineData("DoublePeakOutput", "PeakOutput", "WeaponSet.PeakOutputBonus", 2.1f, 1)]
     [InlineData(null, "Might", "WeaponSet.DamageBonus", 1.08f, 1.08f)]
