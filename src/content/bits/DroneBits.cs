@@ -1,6 +1,7 @@
 using Vorhaven.Content.Abilities;
 using Vorhaven.Content.Effects;
 using Vorhaven.Content.Pictures;
+using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Combat;
@@ -41,7 +42,7 @@ public sealed class DroneBits : IContentPack
         AddModel("ChargingLaserCannon", m => DroneModels.LaserDrone(m, open: false));
 
         Add("BoostPrism", Symbols.Prism, PrismLight, DroneModels.Prism)
-            .Carrier(fire: null, () => Body(new BP_BoostPrism()))
+            .Carrier(fire: null, () => Body(new BP_BoostPrism { Boost_Cue = SoundLibrary.Clip("Prism") }))
             .Item(Prism);
     }
 

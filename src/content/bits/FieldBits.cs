@@ -20,7 +20,7 @@ public sealed class FieldBits : IContentPack
     public void Register()
     {
         Add("DamageField", Symbols.Area, FieldBlue, FieldModels.FieldEmitter)
-            .Carrier(BitFire.Field, () => Body(new BP_DamageField(), Swap(Field(FieldBlue), Field(FxColors.Evolved))));
+            .Carrier(BitFire.Field, () => Body(new BP_DamageField { Pulse_Cue = SoundLibrary.Clip("Field_Pulse") }, Swap(Field(FieldBlue), Field(FxColors.Evolved))));
 
         Add("EnergyAura", Symbols.Atom, Mint, FieldModels.AuraCore).Carrier(fire: null, () =>
         {

@@ -15,14 +15,16 @@ namespace Vorhaven.Tests.Combat;
 
 /// <summary>
 /// One table, made from the game's own tables: each main weapon, each bit (plain, evolved, and merged away when another bit
-/// takes it in), the dash and each armour's skill goes among enemies, shows its own effect, and leaves nothing running once it
-/// has been released or has ended.
+/// takes it in), the dash, each armour's skill and each supply that works as a skill goes among enemies, shows its own effect,
+/// and leaves nothing running once it has been released or has ended.
 /// </summary>
 public sealed class ArsenalTableTests : HeroTest
 {
     public enum Effect { Damage, Kill, Freeze, Control, Shield, Buff }
 
-    public enum Kind { Weapon, Bit, EvolvedBit, MergedBit, Dash, Skill }
+    public enum Kind { Weapon, Bit, EvolvedBit, MergedBit, Dash, Skill, Supply }
+
+    private const string SuppliedSkill = "HeroSkill/GA_";
 
     /// <summary>A level at which an enemy outlasts any case.</summary>
     private const float Tough = 100_000;
@@ -75,6 +77,8 @@ public sealed class ArsenalTableTests : HeroTest
         yield return [Kind.Dash, "Dash"];
         foreach (var armor in config.PowerArmorInfoTable.list)
             yield return [Kind.Skill, armor.ID];
+        foreach (var supply in config.BattleShopAirdropTable.list.Where(row => row.GAOnce.StartsWith(SuppliedSkill)))
+            yield return [Kind.Supply, supply.ID];
     }
 
     [Theory]
@@ -94,6 +98,9 @@ public sealed class ArsenalTableTests : HeroTest
                 break;
             case Kind.Dash:
                 Dash();
+                break;
+            case Kind.Supply:
+                Supply(id);
                 break;
             default:
                 Skill(id);
@@ -187,14 +194,10 @@ public sealed class ArsenalTableTests : HeroTest
 
     private void Skill(string armor)
     {
-        Begin(armor);
-        Field.Invulnerable();
-        enemies = [Dummy(0, 1.4f), Dummy(3, 0), Dummy(0, 5)];
-        plain = Stats();
+        Among(armor);
         string skill = Hero.PowerArmor.GetInfo().SkillID;
         int cooldowns = 0;
         Data.Event.OverloadCD.BindEvent(nameof(ArsenalTableTests), () => cooldowns++);
-        Observe();
 
         Press(Key.Q);
 
@@ -202,6 +205,35 @@ public sealed class ArsenalTableTests : HeroTest
         Field.Run(6);
         Assert.NotEqual(0, cooldowns);
         Assert.False(Hero.SkillHandle!.CanActiveAbility());
+        AssertOver();
+    }
+
+    /// <summary>A supply that is a copy of a skill, bought as the shop sells it.</summary>
+    private void Supply(string id)
+    {
+        var good = ConfigManager.Instance.BattleShopAirdropTable[id];
+        Among();
+
+        Hero.GiveAbilityAndActivateOnce(GA.Load(good.GAOnce), good.Magnitude);
+
+        AwaitEffects(good.GAOnce[SuppliedSkill.Length..].Replace("_Supply", ""), "", 3);
+        Field.Run(12);
+        AssertOver();
+    }
+
+    /// <summary>An unhurtable hero in armour, and three enemies that stand where they are put.</summary>
+    private void Among(string armor = "Armor1")
+    {
+        Begin(armor);
+        Field.Invulnerable();
+        enemies = [Dummy(0, 1.4f), Dummy(3, 0), Dummy(0, 5)];
+        plain = Stats();
+        Observe();
+    }
+
+    /// <summary>The hero is as he was, and the enemies are no longer hurt.</summary>
+    private void AssertOver()
+    {
         Assert.Equal(plain, Stats());
         Assert.True(Hero.AC_MoveCtrl_.bActive && Hero.SkinRenderer!.Enabled && !Hero.bInDark);
         Assert.False(Hero.SceneObject.Find("NS_Trail")!.IsActive || Hero.SceneObject.Find("NS_Electric")!.IsActive);

@@ -112,6 +112,24 @@ public sealed class BulletTests : GameTest
     }
 
     [Fact]
+    public void AShockWavePushesOnlyWhatIsWithinItsOwnReach()
+    {
+        var enemy = field.Place("Tumo", Range, level: 100);
+        field.Run(0.2f);
+        enemy.GetActorComponent<URVOAgent>()!.SetRVOMaxSpeed(0);
+        var before = enemy.GetActorLocation();
+
+        UBPFL_GAS.RangePush(Range + Vector3.UnitX, 3);
+        field.Run(1);
+        var pushed = enemy.GetActorLocation();
+        UBPFL_GAS.RangePush(Range + Vector3.UnitX * 20, 3);
+        field.Run(1);
+
+        Assert.True(Vector3.Distance(before, pushed) > 0.5f);
+        Assert.Equal(pushed, enemy.GetActorLocation());
+    }
+
+    [Fact]
     public void CardsTakenInTheFrameOfTheBitCountOnceAndItEvolvesOnce()
     {
         int evolutions = 0;

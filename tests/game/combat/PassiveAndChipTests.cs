@@ -16,6 +16,8 @@ public class PassiveAndChipTests : GameTest
 {
     private Battlefield battle = null!;
 
+    static PassiveAndChipTests() => Scenes.Register(nameof(PassiveAndChipTests), () => []);
+
     private BP_HeroBase Hero => battle.Hero;
 
     [Theory]
@@ -42,6 +44,7 @@ public class PassiveAndChipTests : GameTest
     [InlineData("MightBits", null, "WeaponSet.DamageBonus", 1, 1.3f)]
     [InlineData("MightWeapon", null, "WeaponSet.DamageBonus", 1.4f, 1)]
     [InlineData("CriticalMaster", null, "CriticalSet.CriticalDamage", 2, 2)]
+    [InlineData("CriticalMaster", null, "CriticalSet.CriticalRate", 0.1f, 0.1f)]
     [InlineData("DoublePeakOutput", null, "WeaponSet.PeakOutputBonus", 1, 1)]
     [InlineData("DoublePeakOutput", "PeakOutput", "WeaponSet.PeakOutputBonus", 2.1f, 1)]
     [InlineData(null, "Might", "WeaponSet.DamageBonus", 1.08f, 1.08f)]
@@ -135,6 +138,29 @@ public class PassiveAndChipTests : GameTest
         Hero.abilitySystemComponent.AbilitySystem.RemoveAllAbilities();
         battle.Set("CollectSet.Gold", 900).Run(0.2f);
         Assert.Equal(1, WeaponBonus(), 0.001f);
+    }
+
+    [Fact]
+    public void A_passive_or_chip_whose_battle_is_over_no_longer_answers_its_channels()
+    {
+        int reports = 0;
+        Data.DataEvent.Battle.PowerArmor.AeolianCore.BindEvent(nameof(PassiveAndChipTests), () => reports++);
+        Data.DataEvent.Battle.PowerArmor.CrystalEnergy.BindEvent(nameof(PassiveAndChipTests), () => reports++);
+        Land("MechaStartEnergy");
+        Activate("CriticalEnergy");
+        Activate("AeolianCore");
+        TObject[] channels = [Data.Event.LandingPod.Land, Data.DataEvent.Battle.Collect.CrystalG, Data.DataEvent.Battle.Move];
+        int[] bound = [.. channels.Select(channel => channel.EventCount())];
+
+        Scenes.Load(nameof(PassiveAndChipTests));
+        Step();
+        UBPFL_DataEvent.SendDataEventOneTag(Data.DataEvent.Battle.Move, 500);
+        UBPFL_DataEvent.SendDataEventInt(Data.DataEvent.Battle.Collect.CrystalG, 500);
+        Data.Event.LandingPod.Land.DoEvent();
+        Run(0.5f);
+
+        Assert.Equal(0, reports);
+        Assert.Equal(bound.Select(count => count - 1), channels.Select(channel => channel.EventCount()));
     }
 
     [Fact]

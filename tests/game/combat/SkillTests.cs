@@ -83,6 +83,27 @@ public sealed class SkillTests : HeroTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_escape_that_ends_among_enemies_is_ready_again_at_once_with_the_recharge(bool recharge)
+    {
+        Begin("Armor11");
+        Field.Invulnerable();
+        if (recharge)
+            Hero.GiveAbilityAndActivateOnce(GA.Load("HeroPassiveSkills/GA_Recharge"), 0);
+        Rng.Seed(1);
+
+        Press(Key.Q);
+        for (int i = 0; i < 10; i++)
+            Dummy(HeroAt.X + MathF.Cos(i * 0.63f) * 2, HeroAt.Z + MathF.Sin(i * 0.63f) * 2);
+        Field.RunUntil(() => !Hero.SkillHandle!.IsActive, 2);
+
+        Assert.Equal(recharge ? 0.05f : Field.Get("SkillSet.CoolDown"), Data.Event.OverloadCD.Float.ValueFloat, 0.001f);
+        Field.Run(0.1f);
+        Assert.Equal(recharge, Hero.SkillHandle!.CanActiveAbility());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_shields_speed_counts_once_and_ends_for_a_hero_who_keeps_firing(bool firesFirst)

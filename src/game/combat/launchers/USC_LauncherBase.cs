@@ -3,6 +3,14 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 
+/// <summary>One shot of a launch, with its direction.</summary>
+public delegate void FOnLaunchDelegate(Quaternion Direction);
+
+public delegate void FOnLaunchStartDelegate();
+
+/// <summary>A launch has made all its shots.</summary>
+public delegate void FOnLaunchFinishDelegate();
+
 /// <summary>Decides how many shots a launch makes, when and where to. It sits on a child of a weapon or a bit's item.</summary>
 public class USC_LauncherBase : Component
 {
@@ -22,9 +30,9 @@ public class USC_LauncherBase : Component
     public bool bUseAmount = true;
 
     public AActor? parent;
-    public Action<Quaternion>? OnLaunch;
-    public Action? OnLaunchStart;
-    public Action? OnLaunchFinish;
+    public FOnLaunchDelegate? OnLaunch;
+    public FOnLaunchStartDelegate? OnLaunchStart;
+    public FOnLaunchFinishDelegate? OnLaunchFinish;
 
     private FTimerHandle? TimerHandle;
     private int TAmount;

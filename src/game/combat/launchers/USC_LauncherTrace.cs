@@ -5,6 +5,12 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 
+/// <summary>A segment's start and end, and whether it is the first of its shot.</summary>
+public delegate void FOnLineDelegate(Vector3 Start, Vector3 End, bool bIsRoot);
+
+/// <summary>The start of a shot and the end of each of its segments.</summary>
+public delegate void FOnFullLineDelegate(List<Vector3> Locations);
+
 /// <summary>Each shot is a level ray or sweep that hits at once, pierces and bounces.</summary>
 public class USC_LauncherTrace : USC_LauncherBase
 {
@@ -24,10 +30,9 @@ public class USC_LauncherTrace : USC_LauncherBase
     /// <summary>The start of the current shot and the end of each of its segments. The next shot reuses the list.</summary>
     public readonly List<Vector3> Locations = [];
 
-    /// <summary>A segment's start and end, and whether it is the first of its shot.</summary>
-    public Action<Vector3, Vector3, bool>? OnLine;
+    public FOnLineDelegate? OnLine;
 
-    public Action<List<Vector3>>? OnFullLine;
+    public FOnFullLineDelegate? OnFullLine;
 
     private readonly CastHit[] hits = new CastHit[128];
 

@@ -4,6 +4,8 @@ using Vorhaven.Game.Progression;
 
 namespace Vorhaven.Game.Combat;
 
+public delegate void FOnOverheatDelegate();
+
 /// <summary>A weapon from the player's collection, which heats up.</summary>
 public class MainWeaponBase : AWeaponBase
 {
@@ -16,7 +18,7 @@ public class MainWeaponBase : AWeaponBase
     public UOverheatSet OHS = null!;
 
     /// <summary>One handler, which is the hero's.</summary>
-    public Action? OnOverheat;
+    public FOnOverheatDelegate? OnOverheat;
 
     public override void Initialize()
     {

@@ -5,13 +5,15 @@ using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 
+public delegate void FOnLaunched();
+
 /// <summary>Every gun in a battle. While it is open it asks its fire ability to run, whose cooldown paces the shots.</summary>
 public class AWeaponBase : PoolObject<AWeaponBase>, IAbilitySystemInterface
 {
     private const float DefaultCriticalDamage = 1.5f;
 
     /// <summary>One replaceable handler, called after each activation of the fire ability.</summary>
-    public Action? OnLaunched;
+    public FOnLaunched? OnLaunched;
 
     /// <summary>Replaces the attributes while its damage is above 0. Launchers get this very record, and may change it.</summary>
     public FWeaponData? ExtraWeaponData;

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
@@ -13,6 +14,9 @@ public class BP_DamageField : ABitBase
 
     private const float CheckInterval = 0.4f, OpeningSeconds = 0.6f, DeathDelay = 0.2f;
     private const float Shut = 0.01f;
+
+    /// <summary>Heard at each pulse.</summary>
+    public AudioClip? Pulse_Cue;
 
     private FTimerHandle? timer;
     private Tween? opening;

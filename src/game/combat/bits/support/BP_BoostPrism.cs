@@ -1,5 +1,7 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 
@@ -7,9 +9,12 @@ namespace Vorhaven.Game.Combat;
 public class BP_BoostPrism : BP_BitHasItems
 {
     private const string DamageBuff = "Buff.DamageBuff", PierceBuff = "Buff.Pierce";
-    private const float ListenDelay = 0.2f;
+    private const float ListenDelay = 0.2f, CueVolume = 0.5f;
 
     public float eulerY;
+
+    /// <summary>Heard when a shot goes through a prism.</summary>
+    public AudioClip? Boost_Cue;
 
     public override void Initialize()
     {
@@ -81,5 +86,7 @@ public class BP_BoostPrism : BP_BitHasItems
     {
         foreach (BP_BoostPrismItem prism in Items)
             prism.BoostEffect();
+        if (HasBuff())
+            SoundManager.PlaySound(Boost_Cue, GetActorLocation(), CueVolume, pitch: 1);
     }
 }
