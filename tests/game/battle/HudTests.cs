@@ -196,6 +196,18 @@ public sealed class HudTests : GameTest
             (WBP_InteractiveTips)HUDBindPool.Spawn(nameof(WBP_InteractiveTips), tip => tip.target = Actor(default))!;
     }
 
+    [Fact]
+    public void ThePodsLabelKeepsClearOfTheClockAtTheLanding()
+    {
+        Battlefield.Start().Quiet().Run(3);
+        var label = SceneObject.AllInWorld<WBP_InteractiveTips>().Single(tip => tip.target is BP_LandingPod);
+        var (bounds, clock) = (label.Panel.Rect().ScreenBounds, One<WBP_SurvivorTimePanel>().SceneObject.Rect().ScreenBounds);
+
+        Assert.True(label.SceneObject.IsActive);
+        Assert.False(bounds.Overlaps(clock), $"The label at {bounds} lies under the clock at {clock}.");
+        Assert.InRange(bounds.Max.Y, 0, Screen.Height - HUDBind.TopBand * CanvasRoot.Scale + 1);
+    }
+
     [Theory]
     [InlineData(ESceneItemType.Question, 6.5f, true)]
     [InlineData(ESceneItemType.Question, 5.5f, false)]

@@ -7,6 +7,12 @@ namespace Vorhaven.Game.Framework;
 /// <summary>A screen widget that follows an actor in the world, and stays where it is once the actor is gone.</summary>
 public class HUDBind : PoolObject<HUDBind>
 {
+    /// <summary>
+    /// The strip along the top of the canvas that the HUD's panels take, in canvas units. A following widget keeps below it,
+    /// so that an item high on the screen never slides its label under the clock.
+    /// </summary>
+    public const float TopBand = 130;
+
     private const int AfterTheCamera = 1100;
 
     public Vector3 offset;
@@ -35,7 +41,10 @@ public class HUDBind : PoolObject<HUDBind>
     protected virtual void Follow()
     {
         rectTr ??= Get<LayoutRect>();
-        if (target.Exists() && Camera.Main is { } camera)
-            rectTr?.MoveToScreen(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        if (!target.Exists() || Camera.Main is not { } camera || rectTr?.ParentRect is not { } parent)
+            return;
+        var point = parent.ScreenToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        float highest = parent.Local.Max.Y - TopBand - rectTr.Local.Max.Y;
+        rectTr.MoveToScreen(parent.LocalToScreen(point with { Y = MathF.Min(point.Y, highest) }));
     }
 }
