@@ -233,6 +233,26 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void AScreenOverTheHudCoversTheMarkersToo()
+    {
+        var field = Battlefield.Start().Quiet();
+        var item = Actor(field.Hero.GetActorLocation() + Vector3.UnitZ * 12);
+        SceneItems.Announce(item, ESceneItemType.Question);
+        Run(0.3f);
+        var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item).SceneObject;
+        Assert.True(CanvasGroup.AlphaOf(marker) > 0);
+
+        field.Hero.HUD!.OnPause();
+        Step(2);
+        Assert.Equal(0, CanvasGroup.AlphaOf(marker));
+        Assert.Equal(0, CanvasGroup.AlphaOf(SceneObject.AllInWorld<WBP_InteractiveTips>().First(tip => tip.target is BP_LandingPod).SceneObject));
+
+        UIManager.Top!.Close();
+        Step(2);
+        Assert.True(CanvasGroup.AlphaOf(marker) > 0);
+    }
+
+    [Fact]
     public void TheMissionPanelDoesNotHideAMarker()
     {
         var field = Battlefield.Start().Quiet();
