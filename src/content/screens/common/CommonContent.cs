@@ -9,7 +9,7 @@ namespace Vorhaven.Content.Screens;
 /// <summary>What the widgets ask for by path.</summary>
 public sealed class CommonContent : IContentPack
 {
-    private static readonly Template SelectorDot = new("Dot", () => Icon(Symbols.Disc, 10));
+    private static readonly Template SelectorDot = new("Dot", () => Icon(Symbols.Disc, 8));
 
     public void Register()
     {
