@@ -23,8 +23,10 @@ public sealed class TextBinding : BindingSingle
             ui?.Text = Format == "" ? node.ValueString : string.Format(CultureInfo.InvariantCulture, Format, AsNumber(node.Value));
     }
 
+    // Only a text that the number writes back exactly, so that "+5" or "007" keep their look.
     private static object? AsNumber(object? value) =>
         value is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number)
+            && number.ToString(CultureInfo.InvariantCulture) == text
             ? number
             : value;
 
