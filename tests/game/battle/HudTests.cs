@@ -206,6 +206,11 @@ public sealed class HudTests : GameTest
         Assert.True(label.SceneObject.IsActive);
         Assert.False(bounds.Overlaps(clock), $"The label at {bounds} lies under the clock at {clock}.");
         Assert.InRange(bounds.Max.Y, 0, Screen.Height - HUDBind.TopBand * CanvasRoot.Scale + 1);
+
+        // One whose item lies beyond the top of the view is not held on the screen.
+        var far = HUDBindPool.Spawn(nameof(WBP_InteractiveTips), tip => tip.target = Actor(label.target!.GetActorLocation() + Vector3.UnitZ * 80))!;
+        Step();
+        Assert.True(far.SceneObject.Rect().ScreenBounds.Y >= Screen.Height);
     }
 
     [Theory]

@@ -44,7 +44,10 @@ public class HUDBind : PoolObject<HUDBind>
         if (!target.Exists() || Camera.Main is not { } camera || rectTr?.ParentRect is not { } parent)
             return;
         var point = parent.ScreenToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
-        float highest = parent.Local.Max.Y - TopBand - rectTr.Local.Max.Y;
-        rectTr.MoveToScreen(parent.LocalToScreen(point with { Y = MathF.Min(point.Y, highest) }));
+        // What lies beyond the top edge stays out of sight rather than hanging under the band.
+        float top = parent.Local.Max.Y, highest = top - TopBand - rectTr.Local.Max.Y;
+        if (point.Y > highest && point.Y <= top)
+            point.Y = highest;
+        rectTr.MoveToScreen(parent.LocalToScreen(point));
     }
 }
