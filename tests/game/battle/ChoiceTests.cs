@@ -161,8 +161,24 @@ public class ChoiceTests : BattleModeTest
         string Shown(string key) =>
             Data.PauseMenu.Stat.WeaponList.Single(row => row.Icon.ValueString.EndsWith($"T_{key}.PNG")).TextValue.ValueString;
         Assert.Equal(("12.5", "4/S", "15", "-"), (Shown("Damage"), Shown("FireRate"), Shown("CriticalRate"), Shown("Bounce")));
+        // Without a bit the bits' panel says so instead of standing empty.
+        Run(0.1f);
+        Assert.Empty(Data.PauseMenu.Stat.BitTreeList);
+        Assert.Contains(PauseLabels(), label => label.SceneObject.IsActive && label.Text == "None yet");
         Press(Key.Escape);
         AssertPlayable();
+
+        Field.Take("GiveBee");
+        Press(Key.Escape);
+        Await<WBP_PauseMenu>();
+        Run(0.1f);
+        Assert.NotEmpty(Data.PauseMenu.Stat.BitTreeList);
+        Assert.DoesNotContain(PauseLabels(), label => label.SceneObject.IsActive && label.Text == "None yet");
+        Press(Key.Escape);
+        AssertPlayable();
+
+        static IEnumerable<Label> PauseLabels() =>
+            SceneObject.AllInWorld<WBP_PauseMenu>().Single().SceneObject.GetAllInChildren<Label>();
     }
 
     private static void AnswerEverything()

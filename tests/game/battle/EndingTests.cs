@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
@@ -118,7 +120,7 @@ public class EndingTests : BattleModeTest
     [InlineData(false, 90, "-10%")]
     public void The_result_pays_the_lines_times_the_earnings_and_the_mission_only_on_a_win(bool win, int kesh, string bracket)
     {
-        Start().Set("CollectSet.Kesh", kesh).Set("CollectSet.Gold", 40).Hero.AddMoney(100);
+        Start().Set("CollectSet.Kesh", kesh).Set("CollectSet.Gold", 40).Hero.AddMoney(5000);
         Field.Mode.AC_Clock.Pause();
         Field.Mode.AC_Clock.TimeCount = 100;
         MyGameState.KillCount = 50;
@@ -128,13 +130,18 @@ public class EndingTests : BattleModeTest
         Await<WBP_ResultPanel>(5);
 
         var scores = ConfigManager.Instance.DT_Score;
-        float sum = 100 + 100 * scores["SurvivorTime"].Score + 50 * scores["Killed"].Score + 40 * scores["CrystalG"].Score
+        float sum = 5000 + 100 * scores["SurvivorTime"].Score + 50 * scores["Killed"].Score + 40 * scores["CrystalG"].Score
             + Field.Get("LevelSet.Level") * scores["Level"].Score + (win ? 0.375f * scores["MissionCompleted0"].Score : 0);
         var result = Data.WBP_ResultPanel;
         int pay = (int)(sum * kesh / 100);
         Assert.Equal(pay.ToString(), result.Total.value.ValueString);
         Assert.EndsWith($"({bracket})", result.Total.title.ValueString);
         Assert.Contains("38%", result.list[4].title.ValueString);
+        // The total is written like every other figure of the slip, with its thousands marked.
+        Run(WBP_ResultPanel.ShowSeconds);
+        var shown = SceneObject.AllInWorld<Label>().Where(label => label.SceneObject.IsActive).Select(label => label.Text).ToList();
+        Assert.True(shown.Contains(pay.ToString("N0", CultureInfo.InvariantCulture)), string.Join(" | ", shown));
+        Assert.DoesNotContain(pay.ToString(CultureInfo.InvariantCulture), shown);
         Assert.True(result.ShowRetry.ValueBool);
         Assert.True(UVHInventory.Instance.EnoughPrice(new FPrice(pay, 40)));
         Assert.False(UVHInventory.Instance.Enough(UVHInventory.Money, pay + 1));

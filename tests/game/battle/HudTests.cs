@@ -196,6 +196,23 @@ public sealed class HudTests : GameTest
             (WBP_InteractiveTips)HUDBindPool.Spawn(nameof(WBP_InteractiveTips), tip => tip.target = Actor(default))!;
     }
 
+    [Fact]
+    public void ThePodsLabelKeepsClearOfTheClockAtTheLanding()
+    {
+        Battlefield.Start().Quiet().Run(3);
+        var label = SceneObject.AllInWorld<WBP_InteractiveTips>().Single(tip => tip.target is BP_LandingPod);
+        var (bounds, clock) = (label.Panel.Rect().ScreenBounds, One<WBP_SurvivorTimePanel>().SceneObject.Rect().ScreenBounds);
+
+        Assert.True(label.SceneObject.IsActive);
+        Assert.False(bounds.Overlaps(clock), $"The label at {bounds} lies under the clock at {clock}.");
+        Assert.InRange(bounds.Max.Y, 0, Screen.Height - HUDBind.TopBand * CanvasRoot.Scale + 1);
+
+        // One whose item lies beyond the top of the view is not held on the screen.
+        var far = HUDBindPool.Spawn(nameof(WBP_InteractiveTips), tip => tip.target = Actor(label.target!.GetActorLocation() + Vector3.UnitZ * 80))!;
+        Step();
+        Assert.True(far.SceneObject.Rect().ScreenBounds.Y >= Screen.Height);
+    }
+
     [Theory]
     [InlineData(ESceneItemType.Question, 6.5f, true)]
     [InlineData(ESceneItemType.Question, 5.5f, false)]
@@ -218,6 +235,26 @@ public sealed class HudTests : GameTest
         item.SceneObject.SetActive(false);
         Step();
         Assert.False(marker.IsSpawned);
+    }
+
+    [Fact]
+    public void AScreenOverTheHudCoversTheMarkersToo()
+    {
+        var field = Battlefield.Start().Quiet();
+        var item = Actor(field.Hero.GetActorLocation() + Vector3.UnitZ * 12);
+        SceneItems.Announce(item, ESceneItemType.Question);
+        Run(0.3f);
+        var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item).SceneObject;
+        Assert.True(CanvasGroup.AlphaOf(marker) > 0);
+
+        field.Hero.HUD!.OnPause();
+        Step(2);
+        Assert.Equal(0, CanvasGroup.AlphaOf(marker));
+        Assert.Equal(0, CanvasGroup.AlphaOf(SceneObject.AllInWorld<WBP_InteractiveTips>().First(tip => tip.target is BP_LandingPod).SceneObject));
+
+        UIManager.Top!.Close();
+        Step(2);
+        Assert.True(CanvasGroup.AlphaOf(marker) > 0);
     }
 
     [Fact]

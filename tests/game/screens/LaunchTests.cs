@@ -133,6 +133,21 @@ public sealed class LaunchTests : MapTest
     }
 
     [Fact]
+    public void TheChipSetArrowsGoDimAtEitherEnd()
+    {
+        OpenLaunchScreen();
+        var (left, right) = (Widget("Chips", "Left").Require<Button>(), Widget("Chips", "Right").Require<Button>());
+        int sets = UChipSystem.Instance.GetConfigAmount();
+        Assert.True(sets > 1);
+        Assert.Equal((false, true), (left.Interactable, right.Interactable));
+
+        for (int set = 1; set < sets; set++)
+            Click("Chips", "Right");
+        Assert.Equal((true, false), (left.Interactable, right.Interactable));
+        Assert.Equal(sets - 1, Loadout.ChipConfigIndex);
+    }
+
+    [Fact]
     public void ADoubleClickLaunchesOnce()
     {
         OpenLaunchScreen();

@@ -105,6 +105,22 @@ public class WidgetBindingTests : GameTest
     }
 
     [Theory]
+    [InlineData("8492", "8,492")]
+    [InlineData("-1200", "-1,200")]
+    [InlineData("+5", "+5")]
+    [InlineData("007", "007")]
+    [InlineData("4/5", "4/5")]
+    public void AFormatMarksTheThousandsOfAWholeNumberKeptAsText(string stored, string shown)
+    {
+        var label = new Label();
+        Data.WBP_ResultPanel.Total.value.Value = stored;
+
+        Show("WBP_ResultPanel", label, new TextBinding { Path = "Total.value", Format = "{0:N0}" });
+
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Theory]
     [InlineData(5, 0, "many")]
     [InlineData(1, 1, "even")]
     [InlineData(1, 0, "other")]

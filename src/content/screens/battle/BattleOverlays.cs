@@ -14,7 +14,7 @@ public sealed class BattleOverlays : IContentPack
     {
         RegisterScreen(BattleScreens.Introduction, Introduction);
         RegisterScreen(BattleScreens.HoverHUD, () =>
-            Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).With(new FadesWithBattle()).AsOverlay(null, new UIBase()));
+            Box().With(PoolPresets.Widgets(SceneServices.BattleScene)).With(new HiddenUnderScreens(), new FadesWithBattle()).AsOverlay(null, new UIBase()));
     }
 
     // The card stays between the HUD's mission panel and its mirror image, so that a long place name wraps rather than

@@ -3,6 +3,7 @@ using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Screens;
@@ -27,7 +28,8 @@ public sealed class PauseScreen : IContentPack
                     Plate(
                         Heading().Tint(Theme.Accent).Bind("TextBit"),
                         Divider(),
-                        Scroll(Column(16).Rows("BitTreeList", Bit)).Flex()).Flex(1.5f)).Flex().In("Stat")))
+                        Small("ST_HUD,NoUpgrades").As(out SceneObject noBits),
+                        Scroll(Column(16).Rows("BitTreeList", Bit)).Flex()).With(new NoneYet(noBits)).Flex(1.5f)).Flex().In("Stat")))
         .AsScreen("PauseMenu", new WBP_PauseMenu
         {
             SuitAttributes =
@@ -59,4 +61,10 @@ public sealed class PauseScreen : IContentPack
     private static SceneObject Line(float size) =>
         Stat(Body().FontSize(size).OneLine().Bind("TextDesc"), Number(size).Bind("TextValue"), Icon(size: size + 2)
             .Tint(Theme.Muted).Bind("Icon"));
+
+    /// <summary>Says so while the hero has no bit yet, rather than leaving the panel empty.</summary>
+    private sealed class NoneYet(SceneObject note) : Component
+    {
+        protected override void OnFrame() => note.SetActive(Data.PauseMenu.Stat.BitTreeList.Count == 0);
+    }
 }

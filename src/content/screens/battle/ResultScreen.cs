@@ -26,11 +26,11 @@ public sealed class ResultScreen : IContentPack
             Icon(Icons.Crystal, 32), Number(28).Bind("Crystal", "{0:N0}"), Space(20),
             Icon(Icons.Money, 32), Number(28).Bind("Money", "{0:N0}")).Height(56);
         var lines = Column(4).Rows("list", () =>
-            Row(12, Body().FontSize(26).OneLine().Bind("title").Flex(), Number(28).Bind("value")).Height(52).BindAlpha("alpha"));
+            Row(12, Body().FontSize(26).OneLine().Bind("title").Flex(), Number(28).Bind("value", "{0:N0}")).Height(52).BindAlpha("alpha"));
         var total = Row(12,
             Heading().OneLine().Bind("title").Flex(),
             Icon(Icons.Money, 52).ShowIf("showimg"),
-            Number(52).Tint(Theme.Money).Bind("value")).Pad(24, 0).Height(96).InWell(Theme.Money.WithAlpha(0.5f)).In("Total");
+            Number(52).Tint(Theme.Money).Bind("value", "{0:N0}")).Pad(24, 0).Height(96).InWell(Theme.Money.WithAlpha(0.5f)).In("Total");
         var buttons = Row(24,
             TextButton("ST_Result,Home", Skin.Primary, Symbols.Home).MinSize(320).OnClick("MainBtn"),
             TextButton("ST_Result,Retry", icon: Symbols.Refresh).MinSize(240).OnClick("RetryBtn").ShowIf("ShowRetry"))

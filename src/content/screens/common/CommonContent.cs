@@ -1,3 +1,4 @@
+using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.UI;
@@ -8,12 +9,12 @@ namespace Vorhaven.Content.Screens;
 /// <summary>What the widgets ask for by path.</summary>
 public sealed class CommonContent : IContentPack
 {
-    private static readonly Template SelectorDot = new("Dot", () => Fill(Color.White).Size(10, 4));
+    private static readonly Template SelectorDot = new("Dot", () => Icon(Symbols.Disc, 8));
 
     public void Register()
     {
         // No language needs a font of its own: glyphs fall back character by character.
         Assets.RegisterTemplate(I18N.TemplatePath, () => new SceneObject("I18N").With(new I18N()));
-        Assets.RegisterTemplate(SelecterBinding.GridPath, () => Row(4, SelectorDot.Build()).Pin(Alignment.Bottom, y: 8).Floating());
+        Assets.RegisterTemplate(SelecterBinding.GridPath, () => Row(8, SelectorDot.Build()).Pin(Alignment.Bottom, y: 8).Floating());
     }
 }

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Content.Screens;
@@ -58,6 +59,22 @@ internal sealed class FadesWithBattle : Component
             return;
         var group = SceneObject.GetOrAdd<CanvasGroup>();
         group.Alpha = MathF.Max(0, group.Alpha - Time.UnscaledDelta / Seconds);
+    }
+}
+
+/// <summary>
+/// Hides the markers and labels over the field while a screen covers the HUD: they glow, and would otherwise stand out of the
+/// veil of a level-up or a pause and over its title.
+/// </summary>
+internal sealed class HiddenUnderScreens : Component
+{
+    protected override void OnLateFrame()
+    {
+        // From here on the layer fades with the battle.
+        if (BattleMode.Current is { bIsGameEnded: true })
+            return;
+        bool covered = BPFL_Player.GetPlayer1()?.HUD is { } hud && hud.Exists() && !hud.IsInteractive;
+        SceneObject.GetOrAdd<CanvasGroup>().Alpha = covered ? 0 : 1;
     }
 }
 

@@ -20,7 +20,7 @@ public sealed class MainHud : IContentPack
         return Box(
                 LowHealth().Inactive().As(out hud.BloodImg),
                 Box(
-                    Fade(Theme.Night.WithAlpha(0.5f), Alignment.Top).Height(130).Dock(Alignment.Top),
+                    Fade(Theme.Night.WithAlpha(0.5f), Alignment.Top).Height(HUDBind.TopBand).Dock(Alignment.Top),
                     LevelAndExp(),
                     MissionPanel.Build().Pin(Alignment.TopLeft, Edge, BelowBar + 20).Out(out hud.WBP_MissionTarget),
                     Clock().Pin(Alignment.Top, y: BelowBar - 6),

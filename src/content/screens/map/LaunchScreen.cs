@@ -92,7 +92,8 @@ public sealed class LaunchScreen : IContentPack
             .OnClick("SelectChip.PDown").With(new Stepper(left, right)).Named("Chips");
 
         static SceneObject Arrow(Symbol symbol, int step, out Button button) =>
-            IconButton(symbol, 56, Skin.Ghost).PointerOnly().OnClick("SelectChip.Select", $"{step}").Out(out button);
+            IconButton(symbol, 56, Skin.Ghost).PointerOnly().OnClick("SelectChip.Select", $"{step}")
+                .EnabledWhen(step < 0 ? "v0 > 0" : "v0 < v1 - 1", "SelectChip.Index", "SelectChip.Count").Out(out button);
     }
 
     private static SceneObject Choices(string list) =>

@@ -7,6 +7,12 @@ namespace Vorhaven.Game.Framework;
 /// <summary>A screen widget that follows an actor in the world, and stays where it is once the actor is gone.</summary>
 public class HUDBind : PoolObject<HUDBind>
 {
+    /// <summary>
+    /// The strip along the top of the canvas that the HUD's panels take, in canvas units. A following widget keeps below it,
+    /// so that an item high on the screen never slides its label under the clock.
+    /// </summary>
+    public const float TopBand = 130;
+
     private const int AfterTheCamera = 1100;
 
     public Vector3 offset;
@@ -35,7 +41,13 @@ public class HUDBind : PoolObject<HUDBind>
     protected virtual void Follow()
     {
         rectTr ??= Get<LayoutRect>();
-        if (target.Exists() && Camera.Main is { } camera)
-            rectTr?.MoveToScreen(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        if (!target.Exists() || Camera.Main is not { } camera || rectTr?.ParentRect is not { } parent)
+            return;
+        var point = parent.ScreenToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        // What lies beyond the top edge stays out of sight rather than hanging under the band.
+        float top = parent.Local.Max.Y, highest = top - TopBand - rectTr.Local.Max.Y;
+        if (point.Y > highest && point.Y <= top)
+            point.Y = highest;
+        rectTr.MoveToScreen(parent.LocalToScreen(point));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Game.UI;
@@ -5,7 +6,10 @@ namespace Vorhaven.Game.UI;
 /// <summary>Shows a node's value in the label on its object.</summary>
 public sealed class TextBinding : BindingSingle
 {
-    /// <summary>A composite format with the value as {0}; empty shows the value as it is.</summary>
+    /// <summary>
+    /// A composite format with the value as {0}; empty shows the value as it is. A text node that holds a whole number is
+    /// formatted as that number, so that "{0:N0}" marks the thousands of a figure that the rules store as text.
+    /// </summary>
     public string Format = "";
 
     public bool _dontOverwrite;
@@ -16,8 +20,15 @@ public sealed class TextBinding : BindingSingle
     public override void OnChange()
     {
         if (Node is { } node)
-            ui?.Text = Format == "" ? node.ValueString : string.Format(Format, node.Value);
+            ui?.Text = Format == "" ? node.ValueString : string.Format(CultureInfo.InvariantCulture, Format, AsNumber(node.Value));
     }
+
+    // Only a text that the number writes back exactly, so that "+5" or "007" keep their look.
+    private static object? AsNumber(object? value) =>
+        value is string text && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number)
+            && number.ToString(CultureInfo.InvariantCulture) == text
+            ? number
+            : value;
 
     public override string ToString() => "Text.text=" + (Format == "" ? DebugLabel : string.Format(Format, DebugLabel));
 
