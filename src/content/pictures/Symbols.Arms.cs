@@ -9,14 +9,6 @@ public static partial class Symbols
         "M.5 9.5H5L6 8.5H9V7H14V8.5H19V7.5H20V9.5H23.5V11H19V12.3H14.5L15.7 16.5L13.3 17.2L12 12.8H10L8.7 16.5H6.5L7.4 12.5H5L.5 14.5Z");
     public static readonly Symbol Shotgun = new(
         "M.5 11.5L6 9H23.5V10.5H12V11H22V12.3H19.5V14H13V12.5H9.5L8.5 14.5H6.5L6 13.3L1 16Z");
-    public static readonly Symbol Sniper = new(
-        "M.5 11.5H5L6 11H23.5V12.3H16V13.5H12.5V15.5H10.5V13.7H8.5L7.5 16.5H5.7L6.2 14H4.5L.5 16Z"
-        + "M6.5 7.5H9L10 8H13L15.5 7V10.2L13 9.5H12V11H10.5V9.5H6.5Z",
-        "M17 12.5L19 17M17 12.5L15.5 17", StrokeWidth: 0.8f);
-    public static readonly Symbol Smg = new(
-        "M2 7H6V5.5H7.5V7H17V5.5H18.3V8.3H22.5V10.3H18.3V12H15.5V20H12.7V12.5H9L7.8 17.5H4.5L5.7 12H2Z");
-    public static readonly Symbol Pistol = new(
-        "M3 6H20V5H21.5V6H22V10.5H14L13 14H9.7L8.5 20H3L5.3 11L3 9.5ZM10.5 10.7L10 12.6H12L12.5 10.7Z");
     public static readonly Symbol Minigun = new(
         "M1 9H3V7.5H11V16.5H7L6 19.5H3.5L4.3 16.5H3V15H1Z" + Bar(11.7, 8.5, 11.8, 1.7) + Bar(11.7, 11.15, 11.8, 1.7)
         + Bar(11.7, 13.8, 11.8, 1.7),
@@ -38,8 +30,6 @@ public static partial class Symbols
     public static readonly Symbol Bullets = new(
         "M5 4Q7.5 7 7.5 10H2.5Q2.5 7 5 4ZM12 4Q14.5 7 14.5 10H9.5Q9.5 7 12 4ZM19 4Q21.5 7 21.5 10H16.5Q16.5 7 19 4Z"
         + Bar(2.5, 11, 5, 9.5) + Bar(9.5, 11, 5, 9.5) + Bar(16.5, 11, 5, 9.5));
-    public static readonly Symbol Magazine = new(
-        "M6 6H15Q15 14 19 19.5L11.5 23Q6 15 6 6ZM8.5 9v1.3h4.3V9ZM9.3 13v1.3h4.5V13Z", Soft: "M6.5 2H13L16.5 3.5L13 5H6.5Z");
     public static readonly Symbol Missile = new(
         "M22 2Q22 7 18.5 10.5L15 14L14.5 19.5L12.5 21.5L11 16.5L7.5 13L2.5 11.5L4.5 9.5L10 9L13.5 5.5Q17 2 22 2Z"
         + Circle(16.3, 7.7, 1.6), Soft: "M6.5 14.5L9.5 17.5Q7 21.5 2 22Q2.5 17 6.5 14.5Z");

@@ -11,8 +11,6 @@ public static partial class Symbols
     public static readonly Symbol ChevronDown = ChevronLeft.Turned(-90);
     public static readonly Symbol ArrowUp = new("M12 2L21 12H15.5V22H8.5V12H3Z");
     public static readonly Symbol ArrowRight = ArrowUp.Turned(90);
-    public static readonly Symbol ArrowDown = ArrowUp.Turned(180);
-    public static readonly Symbol ArrowLeft = ArrowUp.Turned(-90);
     public static readonly Symbol Upgrade = new("M12 2L21 10V14.5L12 6.5L3 14.5V10ZM12 10L21 18V22.5L12 14.5L3 22.5V18Z");
     public static readonly Symbol Skip = Upgrade.Turned(90);
     public static readonly Symbol Pointer = new("M22 12L3 21L8 12L3 3Z");
@@ -64,7 +62,6 @@ public static partial class Symbols
         + "M6.2 8.5v1.7H4.5v1.6h1.7v1.7h1.6v-1.7h1.7v-1.6H7.8V8.5Z" + Circle(15.6, 12.2, 1.2) + Circle(18.2, 9.8, 1.2));
     public static readonly Symbol Mouse = new(
         "M11 2V10H5V8Q5 2.5 11 2ZM5 12H19V15a7 7 0 0 1-14 0Z", Soft: "M13 2V10H19V8Q19 2.5 13 2Z");
-    public static readonly Symbol Person = new(Circle(12, 7, 4.7) + "M3 22Q3 13.5 12 13.5Q21 13.5 21 22Z");
     public static readonly Symbol People = new(
         Circle(9, 8, 4) + "M1 21Q1 13.5 9 13.5Q17 13.5 17 21Z", Soft: Circle(17.5, 7.5, 3.2)
         + "M15 12.6Q23 11.5 23 20H18.5Q18.3 15 15 12.6Z");

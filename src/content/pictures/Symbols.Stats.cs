@@ -127,8 +127,6 @@ public static partial class Symbols
     public static readonly Symbol Leaf = new(
         "M21.5 2.5Q22.5 20 8.5 19.5L7 18.3L16 8.5L5.7 16.7Q0 3.5 21.5 2.5Z",
         "M2.5 22L8 16", StrokeWidth: 1.6f);
-    public static readonly Symbol Mountain = new(
-        "M9 4L17.5 20.5H.5ZM9 7L6.7 11.5L9 10.5L11.3 11.5Z", Soft: "M16.5 9L23.5 20.5H18.7L14.5 12.3Z");
     public static readonly Symbol Dunes = new(
         "M.5 20.5Q6 9 12 13.5Q17 18 23.5 20.5Z" + Circle(17.5, 6, 3.2), Soft: "M14 13.7Q19 10 23.5 15V19.3Q18 17 14 13.7Z");
     public static readonly Symbol Volcano = new(

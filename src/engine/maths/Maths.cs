@@ -33,11 +33,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).Limited(maxStep);
-
     /// <summary>The blend factor with which a value closes on its goal at <paramref name="rate"/> whatever the frame rate.</summary>
     public static float Damping(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 

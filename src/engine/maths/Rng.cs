@@ -26,8 +26,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>Both ends included.</summary>
