@@ -7,39 +7,19 @@ public static partial class Symbols
 {
     public static readonly Symbol Rifle = new(
         "M.5 9.5H5L6 8.5H9V7H14V8.5H19V7.5H20V9.5H23.5V11H19V12.3H14.5L15.7 16.5L13.3 17.2L12 12.8H10L8.7 16.5H6.5L7.4 12.5H5L.5 14.5Z");
-    public static readonly Symbol Shotgun = new(
-        "M.5 11.5L6 9H23.5V10.5H12V11H22V12.3H19.5V14H13V12.5H9.5L8.5 14.5H6.5L6 13.3L1 16Z");
-    public static readonly Symbol Sniper = new(
-        "M.5 11.5H5L6 11H23.5V12.3H16V13.5H12.5V15.5H10.5V13.7H8.5L7.5 16.5H5.7L6.2 14H4.5L.5 16Z"
-        + "M6.5 7.5H9L10 8H13L15.5 7V10.2L13 9.5H12V11H10.5V9.5H6.5Z",
-        "M17 12.5L19 17M17 12.5L15.5 17", StrokeWidth: 0.8f);
-    public static readonly Symbol Smg = new(
-        "M2 7H6V5.5H7.5V7H17V5.5H18.3V8.3H22.5V10.3H18.3V12H15.5V20H12.7V12.5H9L7.8 17.5H4.5L5.7 12H2Z");
-    public static readonly Symbol Pistol = new(
-        "M3 6H20V5H21.5V6H22V10.5H14L13 14H9.7L8.5 20H3L5.3 11L3 9.5ZM10.5 10.7L10 12.6H12L12.5 10.7Z");
     public static readonly Symbol Minigun = new(
         "M1 9H3V7.5H11V16.5H7L6 19.5H3.5L4.3 16.5H3V15H1Z" + Bar(11.7, 8.5, 11.8, 1.7) + Bar(11.7, 11.15, 11.8, 1.7)
         + Bar(11.7, 13.8, 11.8, 1.7),
         "M20 7.5V16.5M4.5 7.5V5H9.5V7.5", StrokeWidth: 1.6f);
-    public static readonly Symbol Launcher = new(
-        "M.5 7L4 8.3H16V7.5H18V13.5H16V12.7H14V17H12V12.7H9.5L8.5 18H6.2L7 12.7H4L.5 14ZM18.7 8Q22 8 24 10.5Q22 13 18.7 13Z"
-        + Bar(9, 5.3, 4, 2.3));
     public static readonly Symbol Flamer = new(
         "M.5 8H11V9H14V8H15.5V12.5H14V11.5H6L5 17H2.5L3.3 12H.5Z" + Circle(9.5, 14.8, 2.7)
         + "M16.3 10.2Q18 6 23 5Q21.5 7.5 21.5 8.5L24 9.5L21.5 11.5L23 14.5Q18 14 16.3 10.2Z");
-    public static readonly Symbol Railgun = new(
-        "M.5 10L4 8H23.5L22 9.7H11V12.3H22L23.5 14H9L7.5 18.5H4.8L5.8 14H.5Z",
-        "M13.5 6.5V15.5M16.5 6.5V15.5", Bar(11, 10.3, 13, 1.4), 1.2f);
     public static readonly Symbol RayGun = new(
         "M2 9Q2 6 6 6H11L15 8.5V11.5L11 14H9L8 20H4L5.3 13.8Q2 13 2 11Z" + Circle(7.5, 10, 1.7) + Circle(22, 10, 1.7),
         "M16.5 6.5V13.5M19 7.7V12.3", StrokeWidth: 1.4f);
-    public static readonly Symbol Bullet = new(
-        "M12 1.5Q16 5.5 16 10H8Q8 5.5 12 1.5Z" + Bar(7.5, 11, 9, 8.5) + Bar(7, 20.5, 10, 2));
     public static readonly Symbol Bullets = new(
         "M5 4Q7.5 7 7.5 10H2.5Q2.5 7 5 4ZM12 4Q14.5 7 14.5 10H9.5Q9.5 7 12 4ZM19 4Q21.5 7 21.5 10H16.5Q16.5 7 19 4Z"
         + Bar(2.5, 11, 5, 9.5) + Bar(9.5, 11, 5, 9.5) + Bar(16.5, 11, 5, 9.5));
-    public static readonly Symbol Magazine = new(
-        "M6 6H15Q15 14 19 19.5L11.5 23Q6 15 6 6ZM8.5 9v1.3h4.3V9ZM9.3 13v1.3h4.5V13Z", Soft: "M6.5 2H13L16.5 3.5L13 5H6.5Z");
     public static readonly Symbol Missile = new(
         "M22 2Q22 7 18.5 10.5L15 14L14.5 19.5L12.5 21.5L11 16.5L7.5 13L2.5 11.5L4.5 9.5L10 9L13.5 5.5Q17 2 22 2Z"
         + Circle(16.3, 7.7, 1.6), Soft: "M6.5 14.5L9.5 17.5Q7 21.5 2 22Q2.5 17 6.5 14.5Z");
@@ -49,8 +29,6 @@ public static partial class Symbols
     public static readonly Symbol Grenade = new(
         Circle(11, 15, 7.3) + Bar(4.8, 12.3, 12.4, 1) + Bar(4.8, 16.6, 12.4, 1) + Bar(8.3, 3.5, 5.4, 3.7),
         "M13 4.3H16Q20.5 8 20.7 15" + Circle(5.7, 4.3, 2), StrokeWidth: 1.5f);
-    public static readonly Symbol Mine = new(
-        Radial(12, 12, 8, 0, (0, 11.5), (0.22, 7.3), (0.5, 7.3), (0.78, 7.3)) + Circle(12, 12, 3.6) + Circle(12, 12, 2));
     public static readonly Symbol Nuclear = new(
         Circle(12, 12, 2) + "M10.4 9.2L6.7 2.9A10.5 10.5 0 0 0 1.5 12H8.8A3.2 3.2 0 0 1 10.4 9.2Z"
         + "M13.6 9.2L17.3 2.9A10.5 10.5 0 0 1 22.5 12H15.2A3.2 3.2 0 0 0 13.6 9.2Z"
@@ -59,7 +37,6 @@ public static partial class Symbols
         "M22 2L21 7L11.5 15.5L8.5 12.5L17 3ZM5.5 11L13 18.5L11.5 20L8.7 18L4.5 22L2 19.5L6 15.3L4 12.5Z");
     public static readonly Symbol Knife = new(
         "M22.5 1.5Q21.5 10 13 15L9.5 12ZM7.5 11.5L13 17L11.7 18.3L10 17L5 22L2.5 19.5L7.5 14.5L6.2 12.8Z");
-    public static readonly Symbol Slash = new("M3 21Q17 17 21 2Q24 20 3 21Z", Soft: "M2 16Q12 12.5 15.5 3Q16 15.5 2 16Z");
     public static readonly Symbol Shuriken = new(Radial(12, 12, 4, 0, (0, 11.7), (0.25, 4.8), (0.8, 5.6)) + Circle(12, 12, 2));
     public static readonly Symbol Sawblade = new(
         Radial(12, 12, 10, 0, (0, 11.5), (0.1, 8.3)) + Circle(12, 12, 4.6) + Circle(12, 12, 2.3));

@@ -11,11 +11,8 @@ public static partial class Symbols
     public static readonly Symbol ChevronDown = ChevronLeft.Turned(-90);
     public static readonly Symbol ArrowUp = new("M12 2L21 12H15.5V22H8.5V12H3Z");
     public static readonly Symbol ArrowRight = ArrowUp.Turned(90);
-    public static readonly Symbol ArrowDown = ArrowUp.Turned(180);
-    public static readonly Symbol ArrowLeft = ArrowUp.Turned(-90);
     public static readonly Symbol Upgrade = new("M12 2L21 10V14.5L12 6.5L3 14.5V10ZM12 10L21 18V22.5L12 14.5L3 22.5V18Z");
     public static readonly Symbol Skip = Upgrade.Turned(90);
-    public static readonly Symbol Pointer = new("M22 12L3 21L8 12L3 3Z");
     public static readonly Symbol Play = new("M6 3L21 12L6 21Z");
     public static readonly Symbol Pause = new(Bar(5, 3, 5, 18) + Bar(14, 3, 5, 18));
     public static readonly Symbol Check = new("", "M3 12.5L9.5 19L21 5.5", StrokeWidth: 3.6f);
@@ -30,7 +27,6 @@ public static partial class Symbols
     public static readonly Symbol Disc = new(Circle(12, 12, 11.5));
     public static readonly Symbol Ring = new("", Circle(12, 12, 10.5));
     public static readonly Symbol Diamond = new(Polygon(12, 12, 11, 4));
-    public static readonly Symbol Hexagon = new(Polygon(12, 12, 11.5, 6));
     public static readonly Symbol Lock = new(
         "M4 10H20V19L17 22H4ZM10.8 13.5V18.5H13.2V13.5Z", "M7.8 10V7a4.2 4.2 0 0 1 8.4 0V10", StrokeWidth: 2.4f);
     public static readonly Symbol Unlock = Lock with { Stroked = "M7.8 10V6a4.2 4.2 0 0 1 8.3-.8" };
@@ -42,29 +38,23 @@ public static partial class Symbols
     public static readonly Symbol Swap = new("M16 2L22 7L16 12V8.5H3V5.5H16ZM8 12L2 17L8 22V18.5H21V15.5H8Z");
     public static readonly Symbol Ban = new("", Circle(12, 12, 9.3) + "M5.5 5.5L18.5 18.5", StrokeWidth: 2.8f);
     public static readonly Symbol Trash = new("M5 8H19L17.5 22H6.5ZM9 11V19H10.6V11ZM13.4 11V19H15V11ZM3 4H9V2H15V4H21V6.5H3Z");
-    public static readonly Symbol Edit = new("M3 21L4.2 15.5L14 5.7L18.3 10L8.5 19.8ZM15.3 4.4L17.7 2L22 6.3L19.6 8.7Z");
     public static readonly Symbol Save = new("M3 3H17L21 7V21H3ZM7 5V9.5H15V5Z" + Circle(12, 15.3, 2.8));
     public static readonly Symbol Upload = new("M12 2L18.5 9H14V16H10V9H5.5Z", "M3.5 15V21H20.5V15", StrokeWidth: 2.4f);
     public static readonly Symbol Cloud = new("M6.5 19a5 5 0 0 1-.6-9.9a6.5 6.5 0 0 1 12.5 1.1a4.4 4.4 0 0 1-.4 8.8Z");
     public static readonly Symbol Info = new(Circle(12, 12, 10.5) + Bar(10.6, 10.3, 2.8, 7.7) + Circle(12, 7.2, 1.7));
     public static readonly Symbol Question = new(Circle(12, 20, 2.1), "M6.8 8.3a5.2 5 0 1 1 8 4.2Q12 14 12 16.3", StrokeWidth: 3.4f);
     public static readonly Symbol Warning = new("M12 2L23.5 21.5H.5ZM10.7 8.5L11 15H13L13.3 8.5Z" + Circle(12, 18, 1.4));
-    public static readonly Symbol Search = new("", Circle(10, 10, 6.7) + "M15 15L21.5 21.5", StrokeWidth: 2.8f);
     public static readonly Symbol Eye = new("M1 12Q12-1.5 23 12Q12 25.5 1 12Z" + Circle(12, 12, 4.6) + Circle(12, 12, 2.4));
     public static readonly Symbol Globe = new(
         "", Circle(12, 12, 10) + Ellipse(12, 12, 4.4, 10) + "M3 8.5H21M3 15.5H21", StrokeWidth: 1.6f);
     public static readonly Symbol Speaker = new(
         "M2 8.5H6.5L12.5 3.5V20.5L6.5 15.5H2Z", Arc(12, 12, 5, 45, 135) + Arc(12, 12, 9.5, 40, 140));
-    public static readonly Symbol Music = new(
-        "M8 4.5L21 2V6.5L8 9Z" + Circle(6, 18.5, 3.2) + Circle(17.8, 16.5, 3.2),
-        "M8.3 18.5V5M20.1 16.5V3", StrokeWidth: 1.8f);
     public static readonly Symbol Monitor = new(Bar(7, 20, 10, 2) + Bar(10.5, 17, 3, 3), Bar(2.5, 4, 19, 12.5), Bar(2.5, 4, 19, 12.5));
     public static readonly Symbol Gamepad = new(
         "M6 6H18Q21 6 22 10L23.5 17Q23 21 19.5 19L16.5 16H7.5L4.5 19Q1 21 .5 17L2 10Q3 6 6 6Z"
         + "M6.2 8.5v1.7H4.5v1.6h1.7v1.7h1.6v-1.7h1.7v-1.6H7.8V8.5Z" + Circle(15.6, 12.2, 1.2) + Circle(18.2, 9.8, 1.2));
     public static readonly Symbol Mouse = new(
         "M11 2V10H5V8Q5 2.5 11 2ZM5 12H19V15a7 7 0 0 1-14 0Z", Soft: "M13 2V10H19V8Q19 2.5 13 2Z");
-    public static readonly Symbol Person = new(Circle(12, 7, 4.7) + "M3 22Q3 13.5 12 13.5Q21 13.5 21 22Z");
     public static readonly Symbol People = new(
         Circle(9, 8, 4) + "M1 21Q1 13.5 9 13.5Q17 13.5 17 21Z", Soft: Circle(17.5, 7.5, 3.2)
         + "M15 12.6Q23 11.5 23 20H18.5Q18.3 15 15 12.6Z");
@@ -75,7 +65,6 @@ public static partial class Symbols
     public static readonly Symbol Cart = new(
         "M6 6H22L19.5 14H8Z" + Circle(9.5, 20.5, 1.8) + Circle(18, 20.5, 1.8), "M1.5 3.5H5L8.3 16.6H20");
     public static readonly Symbol Map = new("M2 5L8 3V19L2 21ZM16 5L22 3V19L16 21Z", Soft: "M9 3L15 5V21L9 19Z");
-    public static readonly Symbol Marker = new("M12 23Q4 14.5 4 9.5a8 8 0 0 1 16 0Q20 14.5 12 23Z" + Circle(12, 9.5, 3.2));
     public static readonly Symbol Flag = new(Bar(3.5, 2, 2.2, 20) + "M7 3H21L17.5 8.5L21 14H7Z");
     public static readonly Symbol Star = new(Paths.Star(12, 13, 11.5, 5, 5));
     public static readonly Symbol Sparkle = new(Paths.Star(10.5, 13.5, 10, 3, 4) + Paths.Star(19, 5, 4.2, 1.3, 4));

@@ -29,15 +29,10 @@ public static partial class Symbols
     public static readonly Symbol Area = new(
         Circle(12, 12, 3.4), Arc(12, 12, 10, 12, 78) + Arc(12, 12, 10, 102, 168) + Arc(12, 12, 10, 192, 258)
         + Arc(12, 12, 10, 282, 348), Circle(12, 12, 7.2));
-    public static readonly Symbol Expand = new(
-        "M2 2H10L2 10ZM22 2V10L14 2ZM22 22H14L22 14ZM2 22V14L10 22Z", Rays(12, 12, 2.5, 10, 4, 45), StrokeWidth: 2.4f);
     public static readonly Symbol Range = new("M1 12L7 7V17ZM23 12L17 17V7Z", "M6 12H18", Bar(11, 4, 2, 16), 2.4f);
     public static readonly Symbol Pierce = new("M17 7L23.5 12L17 17Z", "M1 12H18", Bar(5.5, 3, 3, 18) + Bar(11, 3, 3, 18), 2.2f);
     public static readonly Symbol Ricochet = new(
         "M22 3L21.5 11L15 6.2Z" + Bar(3, 20, 18, 2), "M2.5 5L10.5 17.5L19 7.5", StrokeWidth: 2.2f);
-    public static readonly Symbol Spread = new(
-        "M12 1L15 6H9ZM2 4.5L7.5 6.5L3 10.3ZM22 4.5L21 10.3L16.5 6.5Z",
-        "M12 22V5M10 22L4.7 8M14 22L19.3 8", StrokeWidth: 1.8f);
     public static readonly Symbol Knockback = new(
         "M10 5L18 12L10 19V14.5H2V9.5H10Z", Arc(10, 12, 11.5, 40, 140), StrokeWidth: 2.2f);
     public static readonly Symbol Dash = new("M12 4H16.5L23 12L16.5 20H12L18.5 12Z", "M3 7.5H10.5M1 12H14M3 16.5H10.5");
@@ -54,9 +49,6 @@ public static partial class Symbols
         "M6.5 4Q6.5 9 11 12Q6.5 15 6.5 20M17.5 4Q17.5 9 13 12Q17.5 15 17.5 20", StrokeWidth: 1.5f);
     public static readonly Symbol Magnet = new(
         "M3 8H9V13a3 3 0 0 0 6 0V8H21V13a9 9 0 0 1-18 0Z", Soft: Bar(3, 2.5, 6, 4.5) + Bar(15, 2.5, 6, 4.5));
-    public static readonly Symbol Clover = new(
-        Circle(7.7, 6.7, 4.2) + Circle(16.3, 6.7, 4.2) + Circle(7.7, 15.3, 4.2) + Circle(16.3, 15.3, 4.2),
-        "M8 7L16 15M16 7L8 15M12 11Q11.5 19 13.5 23", StrokeWidth: 1.7f);
     public static readonly Symbol Dice = new(
         "M5.5 3H21V18.5L18.5 21H3V5.5Z" + Circle(7.8, 7.8, 1.7) + Circle(16.2, 7.8, 1.7) + Circle(12, 12, 1.7)
         + Circle(7.8, 16.2, 1.7) + Circle(16.2, 16.2, 1.7));
@@ -80,9 +72,6 @@ public static partial class Symbols
     public static readonly Symbol Atom = new(
         Circle(12, 12, 2.3), Ellipse(12, 12, 4.2, 10.5) + "M2.9 6.75A10.5 4.2 30 0 1 21.1 17.25A10.5 4.2 30 0 1 2.9 6.75Z"
         + "M2.9 17.25A10.5 4.2-30 0 1 21.1 6.75A10.5 4.2-30 0 1 2.9 17.25Z", StrokeWidth: 1.2f);
-    public static readonly Symbol Orbit = new(
-        Circle(12, 12, 4) + Circle(18.5, 5.5, 2.6) + Circle(5.5, 18.5, 2.6), Arc(12, 12, 9.2, 70, 200)
-        + Arc(12, 12, 9.2, 250, 380), StrokeWidth: 1.5f);
     public static readonly Symbol Vortex = new(
         "",
         "M12 12a1.5 1.5 0 0 1 3 0a3.5 3.5 0 0 1-7 0a5.5 5.5 0 0 1 11 0a7.7 7.7 0 0 1-15.4 0A9.7 9.7 0 0 1 17 3", StrokeWidth: 2.1f);
@@ -102,10 +91,6 @@ public static partial class Symbols
         + Polygon(12, 15.3, 1.7, 4));
     public static readonly Symbol Crystal = new(
         "M12 1L15 8.5L12 23L9 8.5ZM10.5 2L4.5 9L10.7 22L7.9 8.5Z", Soft: "M13 1.5L19.5 9L13 22.5L15.8 8.5Z");
-    public static readonly Symbol Gem = new(
-        "M6.5 3.5H17.5L22.5 9H1.5ZM7.7 10.2H16.3L12 21.5Z", Soft: "M1.7 10.2H6.6L10.7 20.8ZM22.3 10.2H17.4L13.3 20.8Z");
-    public static readonly Symbol Key = new(
-        Circle(7, 12, 5.5) + Circle(6, 12, 2.1) + "M12.4 10.6H23V16.5H20.5V13.4H19V15.7H16.6V13.4H12.4Z");
     public static readonly Symbol Skull = new(
         "M12 2Q21 2 21 11Q21 15 17.5 16.5V21.5H14.7V19H13.3V21.5H10.7V19H9.3V21.5H6.5V16.5Q3 15 3 11Q3 2 12 2Z"
         + Circle(8.2, 11.3, 2.4) + Circle(15.8, 11.3, 2.4) + "M12 13.7L10.7 16.5H13.3Z");
@@ -121,14 +106,9 @@ public static partial class Symbols
         "M8 10Q0 4 .7 10.5Q2 15.5 7.3 12.5ZM16 10Q24 4 23.3 10.5Q22 15.5 16.7 12.5Z", 1.2f);
     public static readonly Symbol Claws = new(
         "M9 1.5Q7.5 11 1.5 18.5Q3 9 9 1.5ZM16 2Q14 14 6 22.5Q8.5 11 16 2ZM22.5 5Q20.5 15 13.5 22.5Q15.5 13 22.5 5Z");
-    public static readonly Symbol Egg = new(
-        "M12 1.5Q19.5 4 20 14.5Q19.5 22.5 12 22.5Q4.5 22.5 4 14.5Q4.5 4 12 1.5Z" + Circle(9.3, 10, 1.6) + Circle(14.7, 14, 2.3)
-        + Circle(9.5, 17.3, 1.2));
     public static readonly Symbol Leaf = new(
         "M21.5 2.5Q22.5 20 8.5 19.5L7 18.3L16 8.5L5.7 16.7Q0 3.5 21.5 2.5Z",
         "M2.5 22L8 16", StrokeWidth: 1.6f);
-    public static readonly Symbol Mountain = new(
-        "M9 4L17.5 20.5H.5ZM9 7L6.7 11.5L9 10.5L11.3 11.5Z", Soft: "M16.5 9L23.5 20.5H18.7L14.5 12.3Z");
     public static readonly Symbol Dunes = new(
         "M.5 20.5Q6 9 12 13.5Q17 18 23.5 20.5Z" + Circle(17.5, 6, 3.2), Soft: "M14 13.7Q19 10 23.5 15V19.3Q18 17 14 13.7Z");
     public static readonly Symbol Volcano = new(
@@ -140,6 +120,4 @@ public static partial class Symbols
         "M1 18H23M6 21.5H18M12 3V7M3.5 7L6.2 9.7M20.5 7L17.8 9.7", StrokeWidth: 1.8f);
     public static readonly Symbol Moon = new(
         "M10.5 2A10.2 10.2 0 1 0 22 14.5A8.3 8.3 0 0 1 10.5 2Z" + Paths.Star(18, 6, 3.3, 1, 4));
-    public static readonly Symbol Planet = new(
-        Circle(12, 12, 7), "M6 11Q-1 17 2.5 18.3Q7 19 14 14.5Q24 8 21.7 5.8Q20 5 16 6.7", StrokeWidth: 1.4f);
 }

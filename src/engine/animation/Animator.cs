@@ -44,9 +44,6 @@ public sealed partial class Animator(Model model) : Component
 
     public string? CurrentState => main.State?.Name;
 
-    /// <summary>How far the main state has played, from 0 to 1.</summary>
-    public float Progress => main.Progress;
-
     /// <summary>This frame's root motion, in world space.</summary>
     public Vector3 DeltaPosition { get; private set; }
 

@@ -8,7 +8,6 @@ sealed class ButtonBank<TButton> where TButton : struct, Enum
     readonly Queue<(ulong Bit, bool Down)> changes = [];
     ulong down, before, reported;
 
-    public bool AnyDown => down != 0;
     public bool AnyPressed => (down & ~before) != 0;
 
     public bool IsDown(TButton button) => (down & Bit(button)) != 0;

@@ -38,8 +38,6 @@ public static class Devices
     /// <summary>Any key or button of any device.</summary>
     public static bool AnyPressed => Keys.AnyPressed || Mouse.AnyPressed || Pad.AnyPressed;
 
-    public static bool AnyDown => Keys.AnyDown || Mouse.AnyDown || Pad.AnyDown;
-
     public static bool IsDown(Key key) => Keys.IsDown(key);
     public static bool IsDown(MouseButton button) => Mouse.IsDown(button);
     public static bool IsDown(PadButton button) => Pad.IsDown(button);

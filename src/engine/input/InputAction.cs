@@ -12,8 +12,6 @@ public sealed class InputAction(string name)
 
     public event Action<InputAction>? Released;
 
-    public string Name => name;
-
     /// <summary>A stick's direction, or (1, 0) for a button that is down.</summary>
     public Vector2 Value { get; private set; }
 

@@ -16,9 +16,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    /// <summary>From "RRGGBB" or "RRGGBBAA", with or without "#".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
-
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         text = text.TrimStart('#');

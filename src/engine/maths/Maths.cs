@@ -7,9 +7,6 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts limits that cross.</summary>
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
-
     /// <summary>Stays between the two ends.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
@@ -33,15 +30,8 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).Limited(maxStep);
-
     /// <summary>The blend factor with which a value closes on its goal at <paramref name="rate"/> whatever the frame rate.</summary>
     public static float Damping(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
-
-    public static bool Nearly(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>The unsigned angle between two directions; 0 when one has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadToDeg;

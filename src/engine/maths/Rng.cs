@@ -17,17 +17,6 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle => Rotations.Heading(Range(0f, 360f)).XZ() * MathF.Sqrt(Value);
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            float y = Range(-1f, 1f);
-            return (Rotations.Heading(Range(0f, 360f)) * MathF.Sqrt(1 - y * y)).WithY(y);
-        }
-    }
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>Both ends included.</summary>

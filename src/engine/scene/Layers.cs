@@ -11,8 +11,6 @@ public static class Layers
 
     /// <summary>-1 for an unknown name.</summary>
     public static int FromName(string name) => Array.IndexOf(names, name);
-
-    public static string NameOf(int layer) => names[layer];
 }
 
 /// <summary>A set of layers.</summary>
@@ -26,16 +24,6 @@ public readonly record struct LayerMask(int Bits)
         int bits = 0;
         foreach (int layer in layers) bits |= 1 << layer;
         return new LayerMask(bits);
-    }
-
-    /// <summary>Unknown names add nothing.</summary>
-    public static LayerMask Named(params ReadOnlySpan<string> names)
-    {
-        var mask = None;
-        foreach (string name in names)
-            if (Layers.FromName(name) is >= 0 and var layer)
-                mask |= Of(layer);
-        return mask;
     }
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;

@@ -14,8 +14,6 @@ public class Job : INotifyCompletion
     Action? continuations;
     bool failed;
 
-    public static Job Done { get; } = new() { IsCompleted = true };
-
     public bool IsCompleted { get; private set; }
 
     /// <summary>The state machine's next step, kept so that each wait does not allocate it again.</summary>

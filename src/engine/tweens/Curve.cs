@@ -6,9 +6,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     /// <summary>The shape between two neighbouring keys.</summary>
     public Ease Between { get; init; } = Ease.Linear;
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0) return 0;

@@ -14,7 +14,4 @@ public static class PlacementTweens
 
     public static Tween TurnTo(this SceneObject target, Quaternion rotation, float seconds) =>
         Tween.To(() => target.Rotation, rotation, seconds, value => target.Rotation = value, Quaternion.Slerp).OwnedBy(target);
-
-    public static Tween TurnLocallyTo(this SceneObject target, Quaternion rotation, float seconds) =>
-        Tween.To(() => target.LocalRotation, rotation, seconds, value => target.LocalRotation = value, Quaternion.Slerp).OwnedBy(target);
 }

@@ -9,12 +9,11 @@ public class Tween
     static readonly List<Tween> playing = [];
 
     readonly Action<float>? apply;
-    Action? begin, updated, completed;
+    Action? begin, completed;
     SceneObject? owner;
     Ease ease = Ease.OutQuad;
     float elapsed;
-    int loops = 1;
-    bool unscaled, backAndForth;
+    bool unscaled;
 
     static Tween() => ProcessState.OnReset(playing.Clear);
 
@@ -24,13 +23,13 @@ public class Tween
         playing.Add(this);
     }
 
-    /// <summary>Of one loop, without the delay.</summary>
+    /// <summary>Without the delay.</summary>
     public float Duration { get; private protected set; }
 
     public bool IsPlaying { get; private set; } = true;
 
     internal static int Count => playing.Count;
-    internal float Remaining => Duration * loops - elapsed;
+    internal float Remaining => Duration - elapsed;
 
     /// <summary>Hands <paramref name="apply"/> the eased progress, 0..1.</summary>
     public static Tween Progress(float seconds, Action<float> apply) => new(seconds, apply);
@@ -88,23 +87,10 @@ public class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="count"/> times, or for ever when it is negative.</summary>
-    public Tween Looped(int count, bool backAndForth = false)
-    {
-        (loops, this.backAndForth) = (count, backAndForth);
-        return this;
-    }
-
     /// <summary>The tween is killed when that object is destroyed.</summary>
     public Tween OwnedBy(SceneObject sceneObject)
     {
         owner = sceneObject;
-        return this;
-    }
-
-    public Tween OnUpdate(Action action)
-    {
-        updated += action;
         return this;
     }
 
@@ -117,7 +103,7 @@ public class Tween
     /// <summary>Stops for good. With <paramref name="complete"/> it first jumps to its end and reports completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && IsPlaying && loops >= 0) Advance(float.PositiveInfinity);
+        if (complete && IsPlaying) Advance(float.PositiveInfinity);
         IsPlaying = false;
     }
 
@@ -152,9 +138,8 @@ public class Tween
         {
             begin?.Invoke();
             begin = null;
-            bool over = loops >= 0 && Remaining <= 1e-6f;
+            bool over = Remaining <= 1e-6f;
             Show(over);
-            updated?.Invoke();
             if (!over || !IsPlaying) return;
             IsPlaying = false;
             completed?.Invoke();
@@ -168,9 +153,7 @@ public class Tween
 
     private protected virtual void Show(bool over)
     {
-        int loop = over || Duration <= 0 ? loops - 1 : (int)(elapsed / Duration);
-        float t = over || Duration <= 0 ? 1 : elapsed / Duration - loop;
-        apply!(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
+        apply!(ease.At(over || Duration <= 0 ? 1 : elapsed / Duration));
     }
 
     private protected float Elapsed => elapsed;

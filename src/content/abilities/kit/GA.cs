@@ -31,9 +31,6 @@ public sealed class AbilityRecipe(string name, Func<VHGameplayAbilitySO> create)
     /// <summary>The owner holds these tags while it is active.</summary>
     public AbilityRecipe Holds(params TagSO[] tags) => With(asset => asset.Tags.ActivationTags = tags);
 
-    /// <summary>Refused unless the owner holds all of these.</summary>
-    public AbilityRecipe Requires(params TagSO[] tags) => With(asset => asset.Tags.OwnerTags.RequireTags = tags);
-
     /// <summary>Refused while the owner holds any of these.</summary>
     public AbilityRecipe Unless(params TagSO[] tags) => With(asset => asset.Tags.OwnerTags.IgnoreTags = tags);
 

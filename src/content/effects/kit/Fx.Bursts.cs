@@ -121,8 +121,4 @@ public static partial class Fx
     public static SceneObject Twinkle(Color? color = null) => Group("Twinkle",
         Flash(color ??= FxColors.Money, 1.4f, 0.22f, Stamp.Star).Tuned(star => star.Angle = 0),
         Sparks(color, count: 6, speed: 4).Tuned(sparks => (sparks.Length, sparks.Gravity) = (1.5f, -2)));
-
-    /// <summary>A blade's arc that sweeps forwards.</summary>
-    public static SceneObject Slash(Color? color = null) =>
-        Wave(color, 0.25f, Stamp.Crescent).Named("Slash").Tuned(arc => (arc.Angle, arc.Size, arc.Grow, arc.Glow) = (0, 1.3f, 1.6f, 3));
 }

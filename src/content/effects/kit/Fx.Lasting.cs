@@ -84,11 +84,6 @@ public static partial class Fx
         Sigil(color, Stamp.Glow).Scaled(1.3f),
         Motes(color, rate: 8));
 
-    public static SceneObject Aura(Color? color = null) => Group("Aura",
-        Sigil(color),
-        Sigil(color, Stamp.Wave, spin: -25).Named("Haze").Tuned(haze => haze.Glow = 0.35f),
-        Motes(color));
-
     /// <summary>Light that is drawn into a point, as before a big shot.</summary>
     public static SceneObject Charge(Color? color = null) => Group("Charge",
         Halo(color ??= FxColors.Hero, 1.1f),

@@ -24,10 +24,6 @@ public static partial class Kit
     public static SceneObject Column(float gap, params SceneObject?[] children) =>
         Node("Column", new Stack { Gap = gap, Vertical = true, StretchChildren = true }).With(children);
 
-    /// <summary>As many cells to a row as fit.</summary>
-    public static SceneObject Grid(Vector2 cell, float gap, params SceneObject?[] children) =>
-        Node("Grid", new GridLayout { CellSize = cell, Gap = gap }).With(children);
-
     /// <summary>A number of columns that share the width.</summary>
     public static SceneObject Grid(int columns, float cellHeight, float gap, params SceneObject?[] children) =>
         Node("Grid", new GridLayout { Columns = columns, CellSize = new Vector2(0, cellHeight), Gap = gap }).With(children);

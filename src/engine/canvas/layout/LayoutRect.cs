@@ -78,7 +78,6 @@ public sealed partial class LayoutRect : Component
 
     /// <summary>As <see cref="Local"/> and <see cref="Size"/>, for passes that run on a settled layout.</summary>
     internal Rect Area => Around(size);
-    internal Vector2 LaidOutSize => size;
 
     /// <summary>The point of the parent that <see cref="AnchoredPosition"/> counts from.</summary>
     private Vector2 origin;
@@ -95,8 +94,6 @@ public sealed partial class LayoutRect : Component
             return matrix;
         }
     }
-
-    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
     public Vector2 ScreenToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : default;
 

@@ -51,8 +51,6 @@ public sealed class ImmediateUi
             instance.drawers.Add(drawer);
     }
 
-    public static void Remove(IImmediateDrawer drawer) => instance.drawers.Remove(drawer);
-
     public void BeginRow(bool boxed = false) => Begin(horizontal: true, boxed);
 
     public void BeginColumn(bool boxed = false) => Begin(horizontal: false, boxed);

@@ -52,8 +52,6 @@ public class ScrollView : Widget, IDragListener, IWheelListener
     private int Axis => Horizontal ? 0 : 1;
     private float Overflow => MathF.Max(0, (Content?.Size[Axis] ?? 0) - ViewLength);
 
-    public void ScrollToTop() => JumpTo(0);
-
     public void JumpTo(float offset) => (Offset, glide) = (offset, 0);
 
     /// <summary>Scrolls just far enough to show a rectangle inside the content.</summary>

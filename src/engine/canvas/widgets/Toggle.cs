@@ -75,8 +75,6 @@ public class ToggleGroup : Component
     /// <summary>Whether the one that is on may be switched off without another taking its place.</summary>
     public bool AllowNone { get; set; }
 
-    public Toggle? FirstOn => toggles.Find(toggle => toggle.IsOn);
-
     internal void Add(Toggle toggle)
     {
         if (toggles.Contains(toggle))

@@ -29,10 +29,6 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
 
     public static UiTween Slide(Vector2 from, Vector2 to) => new((target, t) => target.Rect().Shift = Vector2.Lerp(from, to, t));
 
-    public static UiTween Turn(float from, float to) => new((target, t) => target.Rect().Angle = float.Lerp(from, to, t));
-
-    public static UiTween Tint(Color from, Color to) => new((target, t) => target.Get<Graphic>()?.Color = Color.Lerp(from, to, t));
-
     /// <summary>Restarts every tween on an object.</summary>
     public static void RestartAll(SceneObject target) => target.GetAll<UiTween>().ForEach(tween => tween.Restart());
 
@@ -55,8 +51,6 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
         (elapsed, backwards, IsPlaying) = (0, false, false);
         Show(0);
     }
-
-    public void Stop() => IsPlaying = false;
 
     protected override void OnEnabled()
     {

@@ -65,9 +65,6 @@ public abstract class Collider : Component
 
     public Vector3 ClosestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
 
-    /// <summary>The nearest point of the shape itself; a point inside is its own answer.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Gap.Between(Shape.Sphere(point, 0), Shape) is { Distance: > 0 } gap ? gap.Point : point;
-
     /// <summary>As <see cref="Component.Get{T}"/>, remembering the last thing found: for use on every hit.</summary>
     public T? GetCached<T>() where T : class
     {

@@ -13,8 +13,6 @@ public static class ContactMatrix
 
     public static LayerMask LayersTouching(int layer) => rows[layer];
 
-    public static bool Touch(int layer, int other) => rows[layer].Contains(other);
-
     /// <summary>Counts for both layers, from the next step or move.</summary>
     public static void Set(int layer, int other, bool touch)
     {

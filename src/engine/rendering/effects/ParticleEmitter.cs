@@ -99,9 +99,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Ends the emission here and below; the particles that are out live on.</summary>
     public void Stop() => ForTree(SceneObject, static emitter => emitter.End());
 
-    /// <summary>Removes the particles here and below.</summary>
-    public void Clear() => ForTree(SceneObject, static emitter => emitter.Count = 0);
-
     protected override void OnEnabled()
     {
         base.OnEnabled();

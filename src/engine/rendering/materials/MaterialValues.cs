@@ -13,8 +13,6 @@ public class MaterialValues
     /// <summary>Grows with every change, so that readers can keep what they have worked out.</summary>
     public int Revision { get; private set; }
 
-    public bool Has(string name) => TryGet(name, out _) || textures?.ContainsKey(name) == true;
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
     public void SetInt(string name, int value) => SetFloat(name, value);
@@ -35,8 +33,6 @@ public class MaterialValues
     }
 
     public float GetFloat(string name, float fallback = 0) => TryGet(name, out var value) ? value.X : fallback;
-
-    public int GetInt(string name) => (int)GetFloat(name);
 
     public Color GetColor(string name, Color fallback = default) =>
         TryGet(name, out var value) ? Color.From(value) : fallback;
