@@ -95,6 +95,8 @@ public sealed partial class LayoutRect : Component
         }
     }
 
+    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
+
     public Vector2 ScreenToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : default;
 
     /// <summary>Where a window pixel lies in the rectangle: (0, 0) at its bottom left corner, (1, 1) at its top right.</summary>
