@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Tests.Platform;
@@ -55,6 +57,52 @@ public sealed class StoreTests : WorldTest
         Assert.Equal("kept", Store.GetString(Key));
     }
 
+    [Fact]
+    public void AFullDiskIsReportedAndLeavesTheStoredFileAsItWas()
+    {
+        // A device that answers every write with "no space left", in the place of the file that a save writes first.
+        if (!File.Exists("/dev/full"))
+            return;
+        Save("stored");
+        string next = Path.Combine(folder, "store.next.json");
+        File.CreateSymbolicLink(next, "/dev/full");
+
+        Assert.False(Save("unsaved"));
+        ExpectError("could not be saved");
+        Assert.Contains("stored", File.ReadAllText(Path.Combine(folder, "store.json")));
+
+        File.Delete(next);
+        Assert.True(Store.Flush());
+        Store.Open(folder);
+        Assert.Equal("unsaved", Store.GetString(Key));
+    }
+
+    [Fact]
+    public void AReadOnlyFolderIsReportedAndKeepsWhatItHeld()
+    {
+        Save("stored");
+        Store.Close();
+        File.Delete(Path.Combine(folder, "store.lock"));
+        if (!MakeUnwritable(folder, true))
+            return;
+        try
+        {
+            Store.Open(folder);
+            ExpectError("cannot be written");
+            Assert.Equal("stored", Store.GetString(Key));
+            Assert.False(Save("unsaved"));
+            ExpectError("could not be saved");
+        }
+        finally
+        {
+            MakeUnwritable(folder, false);
+        }
+
+        Assert.True(Store.Flush());
+        Store.Open(folder);
+        Assert.Equal("unsaved", Store.GetString(Key));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"cut\": \"of")]
@@ -74,6 +122,46 @@ public sealed class StoreTests : WorldTest
 
     [Fact]
     public void ASecondCopyIsTurnedAway() => Assert.Throws<StoreException>(() => StoreFile.Open(folder, out _));
+
+    /// <summary>
+    /// Takes away the right to create files in the folder, or gives it back. The superuser ignores file modes, so for it the
+    /// folder is made immutable. False where neither works, as on a file system without that flag.
+    /// </summary>
+    static bool MakeUnwritable(string folder, bool unwritable)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        if (Environment.IsPrivilegedProcess)
+        {
+            try
+            {
+                var command = new ProcessStartInfo("chattr", [unwritable ? "+i" : "-i", folder]) { RedirectStandardError = true };
+                using var chattr = Process.Start(command)!;
+                chattr.WaitForExit();
+            }
+            catch (Win32Exception)
+            {
+                return false;
+            }
+        }
+        else
+        {
+            var reading = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(folder, unwritable ? reading : reading | UnixFileMode.UserWrite);
+        }
+
+        string probe = Path.Combine(folder, "probe");
+        try
+        {
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return !unwritable;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return unwritable;
+        }
+    }
 
     static bool Save(string text)
     {

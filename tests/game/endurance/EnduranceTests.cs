@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
@@ -40,6 +41,30 @@ public sealed class EnduranceTests : GameTest
 
     [Fact]
     public void AProcessKilledWhileItSavesLosesAtMostThatSave() => Assert.NotEqual(0, Play(new KillCommand(), "--times", "3")["saves"]);
+
+    [Fact]
+    public void KillingLeavesNoTemporaryFoldersBehind()
+    {
+        // In a process of its own, so that nothing else running makes its temporary folders in the same place.
+        var temporary = Directory.CreateTempSubdirectory();
+        var start = new ProcessStartInfo("dotnet", [typeof(KillCommand).Assembly.Location, "kill", "--times", "2"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string variable in (string[])["TMPDIR", "TMP", "TEMP"])
+            start.Environment[variable] = temporary.FullName;
+        using (var driver = Process.Start(start)!)
+        {
+            string output = driver.StandardOutput.ReadToEnd() + driver.StandardError.ReadToEnd();
+            driver.WaitForExit();
+            Assert.True(driver.ExitCode == 0, output);
+        }
+
+        string[] left = Directory.GetFileSystemEntries(temporary.FullName);
+        temporary.Delete(recursive: true);
+        Assert.Empty(left);
+    }
 
     [Fact]
     public void AScreenStillClosesAfterASecondCopyHasComeAndGone()

@@ -99,6 +99,7 @@ public sealed class BenchCommand : ICommand
         foreach (int strength in (int[])[Small, Medium, Large])
         {
             siege.Gather(strength, GatherSeconds);
+            siege.WalkToStart();
             Samples calls = new(DrawnFrames), screens = new(DrawnFrames);
             for (int frame = 0; frame < DrawnFrames; frame++)
             {

@@ -18,8 +18,7 @@ public sealed class Siege
     private static readonly string[] Bits = ["CloseInGun", "FloatingLaserCannon", "HaloWheel", "DamageField", "FlyKnife", "Bee"];
     private static readonly string[] Kinds = ["Ento", "Arack", "Spider", "Ento", "Cras", "Mant"];
 
-    private int arrivals;
-    private float walked;
+    private int arrivals, steps;
 
     public Siege()
     {
@@ -41,7 +40,7 @@ public sealed class Siege
     {
         for (int wanted = Math.Min(Strength - Director.GetAllAmount(), MostArrivalsPerFrame); wanted > 0; wanted--)
             Director.SpawnEnemies(1, Kinds[arrivals++ % Kinds.Length], Toughness, 1);
-        walked += WalkDegreesPerSecond * Battlefield.FrameSeconds;
+        float walked = ++steps * WalkDegreesPerSecond * Battlefield.FrameSeconds;
         Field.MoveHero((Rotations.Heading(walked) - Vector3.UnitZ) * WalkRadius);
         GameLoop.Step(Battlefield.FrameSeconds);
     }
@@ -51,6 +50,17 @@ public sealed class Siege
     {
         Strength = strength;
         for (float time = 0; time < seconds; time += Battlefield.FrameSeconds)
+            Step();
+    }
+
+    /// <summary>
+    /// Walks on to where the circle begins. What the camera sees follows the hero: measured from the same place, two strengths
+    /// differ by their crowds alone, and not by the ground and the loot in view.
+    /// </summary>
+    public void WalkToStart()
+    {
+        const int StepsPerLap = (int)(360 / (WalkDegreesPerSecond * Battlefield.FrameSeconds));
+        while (steps % StepsPerLap != 0)
             Step();
     }
 }

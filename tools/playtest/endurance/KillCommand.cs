@@ -48,7 +48,12 @@ public sealed class KillCommand : ICommand
     private static (int Loaded, int LastSaved) StartAndKill(string folder, int milliseconds)
     {
         string[] arguments = [typeof(KillCommand).Assembly.Location, "kill", "--victim", folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // A killed victim never removes the temporary folders that it made, so they go where this run clears up.
+        string scratch = Directory.CreateDirectory(Path.Combine(folder, "scratch")).FullName;
+        foreach (string variable in (string[])["TMPDIR", "TMP", "TEMP"])
+            start.Environment[variable] = scratch;
+        using var victim = Process.Start(start)!;
         // The first save is slow, so the fuse is lit after it.
         string opening = $"{victim.StandardOutput.ReadLine()}\n{victim.StandardOutput.ReadLine()}\n";
         Thread.Sleep(milliseconds);
