@@ -18,8 +18,11 @@ public sealed partial class SceneObject
     internal bool IsDestroyed { get; private set; }
     internal bool IsPersistent { get; private set; }
 
-    /// <summary>Counts deactivations: a routine started in an earlier one is dead.</summary>
-    internal int Activation { get; private set; }
+    /// <summary>
+    /// Counts deactivations: a routine started in an earlier one is dead, and a pooled object that is released and taken again
+    /// within one frame shows its new life only by this count.
+    /// </summary>
+    public int Activation { get; private set; }
 
     public void SetActive(bool active)
     {

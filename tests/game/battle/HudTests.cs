@@ -238,6 +238,29 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void AnItemReusedWithinOneFrameKeepsOneMarkerAndOneThatIsNotAnnouncedAgainNone()
+    {
+        var field = Battlefield.Start().Quiet();
+        var near = field.Hero.GetActorLocation() + Vector3.UnitZ * 12;
+        var core = ItemPool.SpawnAsync(SceneItems.Folder, nameof(BP_SuperCore), null, item => item.SetActorLocation(near))!;
+        var plain = Actor(field.Hero.GetActorLocation() + Vector3.UnitZ * 14);
+        SceneItems.Announce(plain, ESceneItemType.MissionTarget);
+        Run(0.5f);
+        Assert.Single(SceneObject.AllInWorld<WBP_SceneItemTip>(), tip => tip.target == core);
+
+        // Both come back within the frame, the pooled core announcing its new life and the plain one silent.
+        core.Release();
+        Assert.Same(core, ItemPool.Spawn(nameof(BP_SuperCore)));
+        plain.SceneObject.SetActive(false);
+        plain.SceneObject.SetActive(true);
+        Run(0.5f);
+
+        var markers = SceneObject.AllInWorld<WBP_SceneItemTip>();
+        Assert.Single(markers, tip => tip.target == core && tip.IsSpawned);
+        Assert.DoesNotContain(markers, tip => tip.target == plain && tip.IsSpawned);
+    }
+
+    [Fact]
     public void AScreenOverTheHudCoversTheMarkersToo()
     {
         var field = Battlefield.Start().Quiet();

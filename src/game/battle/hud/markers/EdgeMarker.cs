@@ -25,8 +25,10 @@ public abstract class EdgeMarker : HUDBind
 
     private float _tick = CheckInterval;
     private bool bDoOnce = true;
+    private int targetLife;
 
-    protected bool TargetIsActive => target.Exists() && target.SceneObject.IsActive;
+    /// <summary>False once the life it was given to has ended, even when the pool has handed its target out again since.</summary>
+    protected bool TargetIsActive => target.Exists() && target.SceneObject.IsActive && target.SceneObject.Activation == targetLife;
 
     private CanvasGroup Group => field ??= SceneObject.Require<CanvasGroup>();
 
@@ -50,6 +52,14 @@ public abstract class EdgeMarker : HUDBind
             return;
         _tick = CheckInterval;
         OnTimer();
+    }
+
+    /// <summary>Gives the marker to the present life of an actor. Its next life announces itself and gets a marker of its own.</summary>
+    public void Point(AActor actor, AActor? player)
+    {
+        Player = player;
+        targetLife = actor.SceneObject.Activation;
+        target = actor;
     }
 
     public abstract bool ShowInScreen();

@@ -31,8 +31,7 @@ public sealed class WBP_SceneItemTipsPanel : UIBase
         string template = type == ESceneItemType.LandingPod ? nameof(WBP_SceneItemTipHome) : nameof(WBP_SceneItemTip);
         if (TPool<HUDBind>.Spawn(template) is not EdgeMarker marker)
             return;
-        marker.Player = Player;
-        marker.target = actor;
+        marker.Point(actor, Player);
         if (marker is not WBP_SceneItemTip tip)
             return;
         tip.SceneItemType = type;
