@@ -213,6 +213,23 @@ public sealed class HudTests : GameTest
         Assert.True(far.SceneObject.Rect().ScreenBounds.Y >= Screen.Height);
     }
 
+    [Fact]
+    public void AMarkerPointingStraightUpKeepsClearOfThePodsLabelAtTheLanding()
+    {
+        Battlefield.Start().Quiet().Run(3);
+        var label = SceneObject.AllInWorld<WBP_InteractiveTips>().Single(tip => tip.target is BP_LandingPod);
+        var item = Actor(label.target!.GetActorLocation() + Vector3.UnitZ * 80);
+        SceneItems.Announce(item, ESceneItemType.Airdrop);
+        Run(0.3f);
+
+        var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item);
+        var (dial, arrow, name) = (marker.SceneObject.Rect().ScreenBounds, marker.ArrowRoot.ScreenBounds, label.Panel.Rect().ScreenBounds);
+        Assert.True(label.SceneObject.IsActive && marker.DistanceTxt.SceneObject.IsActive);
+        Assert.Equal(0.5f, dial.Center.X / Screen.Width, 0.03f);
+        Assert.True(dial.Center.Y > Screen.Height * 0.7f, $"The marker at {dial} is not at the top of the screen.");
+        Assert.False(arrow.Overlaps(name), $"The marker's arrow at {arrow} crosses the label at {name}.");
+    }
+
     [Theory]
     [InlineData(ESceneItemType.Question, 6.5f, true)]
     [InlineData(ESceneItemType.Question, 5.5f, false)]

@@ -49,6 +49,12 @@ public sealed class ItemsCommand : ICommand
             field.Run(seconds);
             yield return moment;
         }
+
+        // A find far beyond the pod, whose marker points straight up past the pod's name.
+        var pod = SceneObject.AllInWorld<BP_LandingPod>().Single();
+        field.Drop<ItemBase>(nameof(BP_SuperCore), pod.GetActorLocation() + Vector3.UnitZ * 60);
+        field.Run(0.5f);
+        yield return "beyond";
     }
 
     private static IEnumerable<string> Items(Battlefield field)

@@ -11,6 +11,9 @@ namespace Vorhaven.Content.Screens;
 /// <summary>The bars and labels that float over the hero, the mecha, great enemies and scene items.</summary>
 public sealed class FollowingWidgets : IContentPack
 {
+    /// <summary>The height of the name over a scene item, in canvas units.</summary>
+    internal const float ItemLabelHeight = 46;
+
     private const float HeroBarWidth = 112, HeatDial = 168;
 
     public void Register()
@@ -85,6 +88,6 @@ public sealed class FollowingWidgets : IContentPack
             HudPieces.KeyOrPad(DesktopKeys.Use).As(out tips.Interactive),
             Heading().FontSize(21).OneLine().With(new Game.UI.I18NText()).Out(out tips.NameTxt),
             Node("Frame", frame).Height(2).Dock(Alignment.Bottom, new Insets(0, 0, 8, 0)).Floating());
-        return Box(label.Pad(14, 0).Height(46).OnGlass(cut: 8).Alpha().As(out tips.Panel)).Pin(Alignment.Center).With(tips);
+        return Box(label.Pad(14, 0).Height(ItemLabelHeight).OnGlass(cut: 8).Alpha().As(out tips.Panel)).Pin(Alignment.Center).With(tips);
     }
 }

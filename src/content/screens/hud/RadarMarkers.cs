@@ -4,6 +4,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Screens;
@@ -15,6 +16,10 @@ public sealed class RadarMarkers : IContentPack
 
     // Keeps the markers clear of the clock above and the radio below.
     private const float TopAndBottomRoom = 360;
+
+    // A marker at the top, its arrow pointing up, stays below the name of an item that hugs the HUD's top band as well: at the
+    // landing, that is the pod's shop right under the clock.
+    private const float TopRoom = HUDBind.TopBand + FollowingWidgets.ItemLabelHeight + ArrowReach / 2 + 8;
 
     private static readonly Picture Ground = Icons.Compose([new(Paths.Circle(48, 48, 44), HudPieces.Glass)]);
 
@@ -68,7 +73,7 @@ public sealed class RadarMarkers : IContentPack
 
     private static SceneObject Marker(EdgeMarker script, params SceneObject[] parts)
     {
-        script.EdgeWidthY = TopAndBottomRoom;
+        (script.EdgeWidthY, script.TopRoom) = (TopAndBottomRoom, TopRoom);
         return Box([Art(Ground), .. parts]).Size(DialSize, DialSize).Alpha(0).With(script, new ClearOfMissions());
     }
 }

@@ -17,6 +17,9 @@ public abstract class EdgeMarker : HUDBind
     /// <summary>In canvas units, so that the inset keeps its share of any window.</summary>
     public float EdgeWidthX, EdgeWidthY;
 
+    /// <summary>How far below the top of the canvas the marker's centre keeps at least, in canvas units.</summary>
+    public float TopRoom;
+
     /// <summary>How far above the target the marker aims, in world units.</summary>
     public float HighOffset;
 
@@ -89,6 +92,7 @@ public abstract class EdgeMarker : HUDBind
     {
         var aim = AheadOfCamera(target!.GetActorLocation() + Vector3.UnitY * HighOffset);
         TP = UBPFL_Tools.ProjectWorldToScreenInEdge2(Player, ref aim, GetEdge()) - Screen.Size / 2;
+        TP.Y = MathF.Min(TP.Y, Screen.Height / 2 - TopRoom * CanvasRoot.Scale);
     }
 
     public virtual void UpdatePos()
