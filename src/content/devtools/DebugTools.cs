@@ -14,6 +14,12 @@ public sealed class DebugTools : IContentPack
     private const string Folder = "Prefabs/Debug/";
     private const int AboveTheScreens = 900;
 
+    // In the HUD's top band, in the room between the missions and the clock: at the bottom of the screen it would cover the
+    // radio and the subtitles.
+    private const float GraphGap = 8, GraphHeight = 64, GraphX = HudPieces.Edge + MissionPanel.Width + GraphGap;
+    private const float GraphY = HUDBind.TopBand - GraphHeight - GraphGap;
+    private static readonly float GraphWidth = (CanvasRoot.ReferenceSize.X - MainHud.ClockWidth) / 2 - GraphGap - GraphX;
+
     /// <summary>For the first scene: the panel in a development build, and otherwise nothing.</summary>
     public static SceneObject[] IfSwitchedOn() => Deployment.Read().DevelopmentBuild ? [Tool(nameof(DebugPanel)).Build()] : [];
 
@@ -23,7 +29,8 @@ public sealed class DebugTools : IContentPack
         Assets.RegisterTemplate(Folder + nameof(LogConsole), () => new SceneObject("").With(new LogConsole()));
         Assets.RegisterTemplate(Folder + nameof(SceneInspector), () => new SceneObject("").With(new SceneInspector()));
         Assets.RegisterTemplate(Folder + nameof(FrameGraph), () => Canvas(
-            Box(Node("Bars", new FrameGraph()).Inset(6)).InWell(cut: 0).Size(252, 64).Pin(Alignment.Bottom, y: 12)));
+            Box(Node("Bars", new FrameGraph()).Inset(6)).InWell(cut: 0).Size(GraphWidth, GraphHeight)
+                .Pin(Alignment.TopLeft, GraphX, GraphY)));
     }
 
     private static Template Tool(string name) => Assets.Require<Template>(Folder + name);

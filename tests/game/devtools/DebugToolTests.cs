@@ -52,6 +52,25 @@ public sealed class DebugToolTests : FrontendTest
     }
 
     [Fact]
+    public void TheFrameGraphCoversNoTextOfTheHudInAnyLanguage()
+    {
+        Boot(Development);
+        var hud = Battlefield.Start().Run(3).Hero.HUD!.SceneObject;
+        var graph = Assert.Single(SceneObject.AllInWorld<FrameGraph>()).SceneObject.Parent!.Rect().ScreenBounds;
+        Assert.True(CanvasGroup.AlphaOf(SceneObject.AllInWorld<WBP_DialoguePanel>().Single().SceneObject) > 0, "No radio line is shown.");
+
+        foreach (var language in Enum.GetValues<LanguageCode>())
+        {
+            I18N.instance.setLanguage(language);
+            Step(2);
+            var covered = hud.GetAllInChildren<Label>().Where(label =>
+                label.SceneObject.IsActive && label.Text.Length > 0 && CanvasGroup.AlphaOf(label.SceneObject) > 0
+                && label.SceneObject.Rect().ScreenBounds.Overlaps(graph));
+            Assert.True(!covered.Any(), $"In {language} the graph at {graph} covers \"{covered.FirstOrDefault()?.Text}\".");
+        }
+    }
+
+    [Fact]
     public void TheToolsOutliveScenesAndAreMadeOnce()
     {
         Boot(Development);

@@ -10,6 +10,9 @@ namespace Vorhaven.Content.Screens;
 /// <summary>The battle HUD. Everything keeps to the edges and corners; the middle belongs to the fight.</summary>
 public sealed class MainHud : IContentPack
 {
+    /// <summary>The clock's width at the top centre, in canvas units.</summary>
+    internal const float ClockWidth = 400;
+
     private const float Edge = HudPieces.Edge, BarHeight = 14, BelowBar = 44;
 
     public void Register() => RegisterScreen("HUD/WBP_MainHUD", Build);
@@ -66,7 +69,7 @@ public sealed class MainHud : IContentPack
                 Caption().FontSize(17).Centered().Outlined().Out(out panel.DescTxt).Height(28),
                 Number(50).Centered().Outlined().Literal("00:00").Out(out panel.TimeTxt).Height(54),
                 speedUp.Pin(Alignment.BottomLeft, 300, 12).Floating())
-            .Width(400).Pad(0, 4).SlidesIn().AsPanel(null, panel);
+            .Width(ClockWidth).Pad(0, 4).SlidesIn().AsPanel(null, panel);
     }
 
     private static SceneObject Counters(WBP_MainHUD hud) =>
