@@ -8,6 +8,9 @@ internal sealed class Lamps
 {
     public const int Most = 8;
 
+    /// <summary>As many lamps as the cheapest quality lights with: few enough for a shader that unrolls them.</summary>
+    public const int FewSlots = Most >> 2;
+
     private const float SoftEdge = 0.55f;
 
     private readonly Vector4[] places = new Vector4[Most], colors = new Vector4[Most], cones = new Vector4[Most];
@@ -15,9 +18,14 @@ internal sealed class Lamps
 
     public int Count { get; private set; }
 
+    /// <summary>How many lamps the quality allows at once.</summary>
+    public static int Slots => Most >> Math.Clamp(RenderQuality.LampReduction, 0, 2);
+
     public void Collect(SceneView view)
     {
+        // A shader that unrolls the slots reads the empty ones too: black, they light nothing.
         Count = 0;
+        Array.Clear(colors);
         foreach (var light in Shown<Light>.All)
         {
             var color = LinearLight.From(light.Color) * light.Intensity;
@@ -33,7 +41,7 @@ internal sealed class Lamps
         // A spot light is what the player steers by at night, so no flash may push it out.
         var weight = color.Length() * range * (coneAngle > 0 ? 100 : 1);
         var slot = Count;
-        if (Count < Most >> Math.Clamp(RenderQuality.LampReduction, 0, 2))
+        if (Count < Slots)
             Count++;
         else if (weights[slot = Weakest()] >= weight)
             return;
@@ -55,11 +63,15 @@ internal sealed class Lamps
         return false;
     }
 
-    public void BindTo(ShaderProgram shader) => shader
-        .Set("lampCount", Count)
-        .Set("lampPlace", places.AsSpan(0, Count))
-        .Set("lampColor", colors.AsSpan(0, Count))
-        .Set("lampCone", cones.AsSpan(0, Count));
+    public void BindTo(ShaderProgram shader)
+    {
+        var bound = Math.Max(Count, Slots);
+        shader.Use()
+            .Set("lampCount", Count)
+            .Set("lampPlace", places.AsSpan(0, bound))
+            .Set("lampColor", colors.AsSpan(0, bound))
+            .Set("lampCone", cones.AsSpan(0, bound));
+    }
 
     private int Weakest()
     {

@@ -80,14 +80,16 @@ internal sealed class PostProcessor
 
     private void SpreadBloom(RenderTarget scene)
     {
+        // Each level costs a pass. Reduced textures give up the widest levels, which leaves the near glow as it was.
+        var levels = bloom.Length - Math.Clamp(RenderQuality.TextureReduction, 0, 2);
         Gpu.Use(Blending.None, DepthUse.None);
-        for (var level = 0; level < bloom.Length; level++)
+        for (var level = 0; level < levels; level++)
         {
             bloom[level].Begin(scene.Width >> (level + 2), scene.Height >> (level + 2));
             Copy(level == 0 ? extract : blur, level == 0 ? scene : bloom[level - 1]);
         }
         Gpu.Use(Blending.Premultiplied, DepthUse.None);
-        for (var level = bloom.Length - 1; level > 0; level--)
+        for (var level = levels - 1; level > 0; level--)
         {
             bloom[level - 1].Begin();
             Copy(blur, bloom[level], WiderLevelGain);

@@ -19,9 +19,8 @@ internal sealed class SceneRenderer
     private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
     private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
     private readonly ShaderProgram fade = ShaderProgram.FullScreen("fade");
-    private readonly (ShaderProgram, ShaderProgram) unshadowed = (ShaderProgram.Load("mesh"), ShaderProgram.Load("mesh", "LAMPS"));
-    private readonly (ShaderProgram, ShaderProgram) shadowed =
-        (ShaderProgram.Load("mesh", "SHADOWS"), ShaderProgram.Load("mesh", "SHADOWS", "LAMPS"));
+    private readonly (ShaderProgram Plain, ShaderProgram Lamps, ShaderProgram FewLamps) unshadowed = MeshShaders(),
+        shadowed = MeshShaders("SHADOWS");
 
     public SceneRenderer()
     {
@@ -37,7 +36,8 @@ internal sealed class SceneRenderer
         if (shadows)
             shadowMap.Draw(view, camera.ShadowDistance, meshes);
 
-        var (plain, withLamps) = shadows ? shadowed : unshadowed;
+        var (plain, manyLamps, fewLamps) = shadows ? shadowed : unshadowed;
+        var withLamps = Lamps.Slots <= Lamps.FewSlots ? fewLamps : manyLamps;
         SetLighting(plain, shadows);
         SetLighting(withLamps, shadows);
         lamps.BindTo(withLamps);
@@ -89,6 +89,11 @@ internal sealed class SceneRenderer
         rehearsal.Continue();
         meshes.End(lamps);
     }
+
+    private static (ShaderProgram, ShaderProgram, ShaderProgram) MeshShaders(params string[] defines) => (
+        ShaderProgram.Load("mesh", defines),
+        ShaderProgram.Load("mesh", [.. defines, "LAMPS"]),
+        ShaderProgram.Load("mesh", [.. defines, "LAMPS", $"LAMP_SLOTS {Lamps.FewSlots}"]));
 
     private void SetLighting(ShaderProgram shader, bool shadows)
     {

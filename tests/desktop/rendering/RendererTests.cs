@@ -52,4 +52,47 @@ public class RendererTests : WorldTest
             return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
         }
     }
+
+    [Fact]
+    public void ALampLightsAlikeAtEveryQualityAndLightsNothingOnceGone()
+    {
+        using var window = new GameWindow(480, 270);
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
+        Vector3[] corners = [new(-3, -3, 0), new(0, 3, 0), new(3, -3, 0)];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]);
+        var renderer = SceneObject.Create("Wall").Add(new MeshRenderer(mesh) { Material = Material.Tinted(Color.Gray) });
+        var unlit = Pixel();
+        var lamp = SceneObject.Create("Lamp").At(0, 0, -2).Add(new Light { Color = Color.Red, Range = 5 });
+        var second = SceneObject.Create("Second lamp").At(0, -1, -2).Add(new Light { Color = new Color(0, 0, 1), Range = 5 });
+        second.SceneObject.SetActive(false);
+        var lit = Pixel();
+        Assert.True(lit.Red > unlit.Red + 40, $"lit {lit}, unlit {unlit}");
+
+        foreach (var (reduction, shadows) in ((int, ShadowQuality)[])[(2, ShadowQuality.Medium), (2, ShadowQuality.Off), (1, ShadowQuality.Off)])
+        {
+            (RenderQuality.LampReduction, RenderQuality.Shadows) = (reduction, shadows);
+            second.SceneObject.SetActive(true);
+            Assert.True(Pixel().Blue > lit.Blue + 20);
+
+            // The slot that the second lamp had must not light the next frame.
+            second.SceneObject.SetActive(false);
+            AssertNear(lit, Pixel());
+        }
+        lamp.SceneObject.SetActive(false);
+        AssertNear(unlit, Pixel());
+
+        SKColor Pixel()
+        {
+            Step();
+            using var picture = window.Capture();
+            var point = camera.WorldToScreen(renderer.SceneObject.Position);
+            return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        }
+
+        // Sunlight goes through the shadow map or not, which may move a colour by a level or two.
+        static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
+            Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 6,
+            $"expected {expected}, got {actual}");
+    }
 }

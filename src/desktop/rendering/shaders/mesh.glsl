@@ -164,7 +164,12 @@ void main()
 #endif
 #ifdef LAMPS
     vec3 lamps = vec3(0.0);
+#ifdef LAMP_SLOTS
+    // A loop to a constant is unrolled and reads its lamps directly, much cheaper than one to a count; empty slots are black.
+    for (int i = 0; i < LAMP_SLOTS; i++)
+#else
     for (int i = 0; i < lampCount; i++)
+#endif
     {
         vec3 toLamp = lampPlace[i].xyz - world;
         float square = dot(toLamp, toLamp) + 1e-4;
