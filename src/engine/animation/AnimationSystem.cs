@@ -61,8 +61,13 @@ internal static class AnimationSystem
         {
             if (animators[i] is not { } animator)
                 continue;
-            animator.Slot = kept;
-            animators[kept++] = animator;
+            // Most frames have no gap: the step that follows is then the first to reach each animator in memory.
+            if (kept != i)
+            {
+                animator.Slot = kept;
+                animators[kept] = animator;
+            }
+            kept++;
         }
 
         animators.RemoveRange(kept, animators.Count - kept);
