@@ -5,7 +5,7 @@ internal static class AnimationSystem
 {
     private const float GoldenRatio = 0.618034f;
 
-    // A disabled animator leaves a gap that the next step closes, so clip events may release objects freely.
+    // A disabled animator leaves a gap, so clip events may release objects freely.
     private static readonly List<Animator?> animators = [];
     private static float phase;
 
@@ -40,31 +40,23 @@ internal static class AnimationSystem
 
     public static void Step(float seconds)
     {
-        CloseGaps();
+        int gaps = 0;
         for (int i = 0, count = animators.Count; i < count; i++)
         {
+            if (animators[i] is not { } animator)
+            {
+                gaps++;
+                continue;
+            }
             try
             {
-                animators[i]?.Step(seconds);
+                animator.Step(seconds);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
         }
-    }
-
-    private static void CloseGaps()
-    {
-        var kept = 0;
-        for (var i = 0; i < animators.Count; i++)
-        {
-            if (animators[i] is not { } animator)
-                continue;
-            animator.Slot = kept;
-            animators[kept++] = animator;
-        }
-
-        animators.RemoveRange(kept, animators.Count - kept);
+        Gaps.CloseIfMany(animators, gaps, static (animator, slot) => animator.Slot = slot);
     }
 }

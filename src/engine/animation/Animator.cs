@@ -15,7 +15,10 @@ public sealed partial class Animator(Model model) : Component
     private const float SlowestPace = 0.6f;
     private const float FastestPace = 2;
 
-    private readonly List<(string Name, float Value)> floats = [];
+    // Set and read in every frame by every walker of a crowd: an array made with the animator, not a list, is one lookup in
+    // memory fewer.
+    private (string Name, float Value)[] floats = new (string, float)[2];
+    private int floatCount;
     private List<string>? triggers;
     private Playback main = new(model.States.Count > 0 ? model.States[0] : null);
     private Playback overlay;
@@ -69,10 +72,14 @@ public sealed partial class Animator(Model model) : Component
     public void SetFloat(string name, float value)
     {
         var index = IndexOfFloat(name);
-        if (index < 0)
-            floats.Add((name, value));
-        else
-            floats[index] = (name, value);
+        if (index >= 0)
+        {
+            floats[index].Value = value;
+            return;
+        }
+        if (floatCount == floats.Length)
+            Array.Resize(ref floats, floatCount * 2);
+        floats[floatCount++] = (name, value);
     }
 
     /// <summary>At the next step, starts the state with this trigger unless it is playing. Triggers act in the order set.</summary>
@@ -102,7 +109,8 @@ public sealed partial class Animator(Model model) : Component
         overlay = default;
         fadeLeft = 0;
         Speed = 1;
-        floats.Clear();
+        Array.Clear(floats, 0, floatCount);
+        floatCount = 0;
         triggers?.Clear();
         changes++;
         poseIsStale = true;
@@ -235,7 +243,7 @@ public sealed partial class Animator(Model model) : Component
 
     private int IndexOfFloat(string name)
     {
-        for (var i = 0; i < floats.Count; i++)
+        for (var i = 0; i < floatCount; i++)
         {
             if (floats[i].Name == name)
                 return i;

@@ -33,11 +33,29 @@ internal static class Broadphase
     /// <summary>The colliders whose bounds overlap these. The list is reused: run no game code while walking it.</summary>
     public static List<Collider> Near(in Bounds bounds, LayerMask layers)
     {
-        FileMoved();
         found.Clear();
-        for (int layer = 0; layer < grids.Length; layer++)
-            if (layers.Contains(layer))
-                grids[layer].Gather(bounds, found);
+        var gathering = new Gathering(found);
+        Visit(bounds, layers, ref gathering);
         return found;
+    }
+
+    /// <summary>As <see cref="Near"/>, offering each to the visitor instead, until it asks to stop.</summary>
+    /// <returns>False when the visitor stopped the search.</returns>
+    public static bool Visit<TVisitor>(in Bounds bounds, LayerMask layers, ref TVisitor visitor) where TVisitor : struct, IColliderVisitor
+    {
+        FileMoved();
+        for (int layer = 0; layer < grids.Length; layer++)
+            if (layers.Contains(layer) && !grids[layer].Visit(bounds, ref visitor))
+                return false;
+        return true;
+    }
+
+    readonly struct Gathering(List<Collider> into) : IColliderVisitor
+    {
+        public bool Goes(Collider collider)
+        {
+            into.Add(collider);
+            return true;
+        }
     }
 }

@@ -1,5 +1,12 @@
 namespace Vorhaven.Engine.Physics;
 
+/// <summary>What a search of the grid offers each collider that it finds to.</summary>
+internal interface IColliderVisitor
+{
+    /// <summary>False ends the search.</summary>
+    bool Goes(Collider collider);
+}
+
 /// <summary>A block of grid cells, both corners included.</summary>
 internal readonly record struct CellRange(int X0, int Z0, int X1, int Z1)
 {
@@ -50,16 +57,17 @@ internal sealed class LayerGrid
         collider.Grid = null;
     }
 
-    /// <summary>Appends, once each, the colliders whose bounds overlap these.</summary>
-    public void Gather(in Bounds bounds, List<Collider> into)
+    /// <summary>Offers the visitor, once each, the colliders whose bounds overlap these, until it asks to stop.</summary>
+    /// <returns>False when the visitor stopped the search.</returns>
+    public bool Visit<TVisitor>(in Bounds bounds, ref TVisitor visitor) where TVisitor : struct, IColliderVisitor
     {
-        if (members.Count == 0) return;
+        if (members.Count == 0) return true;
         var cells = CellsOf(bounds);
         bool fewerThanCells = members.Count <= cells.Count;
         foreach (var collider in fewerThanCells ? members : vast)
-            if (collider.Bounds.Overlaps(bounds))
-                into.Add(collider);
-        if (fewerThanCells) return;
+            if (collider.Bounds.Overlaps(bounds) && !visitor.Goes(collider))
+                return false;
+        if (fewerThanCells) return true;
 
         searches++;
         for (int z = cells.Z0; z <= cells.Z1; z++)
@@ -69,8 +77,9 @@ internal sealed class LayerGrid
                     var collider = links[link].Collider!;
                     if (collider.SeenBySearch == searches) continue;
                     collider.SeenBySearch = searches;
-                    if (collider.Bounds.Overlaps(bounds)) into.Add(collider);
+                    if (collider.Bounds.Overlaps(bounds) && !visitor.Goes(collider)) return false;
                 }
+        return true;
     }
 
     static CellRange CellsOf(in Bounds bounds)

@@ -30,11 +30,9 @@ public static class PhysicsWorld
     /// <summary>Whether a ball touches any collider.</summary>
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers)
     {
-        var ball = Shape.Sphere(center, radius);
-        foreach (var collider in Broadphase.Near(ball.Bounds, layers))
-            if (Gap.Between(ball, collider.Shape).Distance <= 0)
-                return true;
-        return false;
+        // In a packed crowd the ball's box holds hundreds, and the first that it touches answers.
+        var touching = new Touching(Shape.Sphere(center, radius));
+        return !Broadphase.Visit(touching.Ball.Bounds, layers, ref touching);
     }
 
     /// <summary>The first collider along a ray. One that holds the ray's origin is ignored.</summary>
@@ -84,6 +82,13 @@ public static class PhysicsWorld
                 first = hit;
         }
         return first.Collider is not null;
+    }
+
+    readonly struct Touching(Shape ball) : IColliderVisitor
+    {
+        public readonly Shape Ball = ball;
+
+        public bool Goes(Collider collider) => !(Gap.Between(Ball, collider.Shape).Distance <= 0);
     }
 
     static int Cast(in Sweep sweep, LayerMask layers, Span<CastHit> results, bool fromInside)

@@ -60,25 +60,21 @@ static class FrameHooks
         return group.Count - 1;
     }
 
-    // Closes the gaps left by departed components on the way.
     static void Run(SortedList<int, List<Component?>> groups, Hooks hook)
     {
         for (int g = 0; g < groups.Count; g++)
         {
             var group = groups.GetValueAtIndex(g);
-            int kept = 0;
+            int gaps = 0;
             for (int i = 0; i < group.Count; i++)
             {
-                if (group[i] is not { } component) continue;
-                if (kept != i)
-                {
-                    group[kept] = component;
-                    (hook == Hooks.Frame ? ref component.FrameSlot : ref component.LateSlot) = kept;
-                }
-                kept++;
-                component.Run(hook);
+                if (group[i] is { } component) component.Run(hook);
+                else gaps++;
             }
-            group.RemoveRange(kept, group.Count - kept);
+            Gaps.CloseIfMany(group, gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
         }
     }
+
+    static readonly Action<Component, int> movedInFrame = static (component, slot) => component.FrameSlot = slot;
+    static readonly Action<Component, int> movedInLate = static (component, slot) => component.LateSlot = slot;
 }

@@ -146,7 +146,7 @@ public sealed partial class SceneObject
     {
         if (placementStale) return;
         placementStale = true;
-        for (int i = 0; i < children.Count; i++) children[i].Invalidate();
+        for (int i = 0; i < childCount; i++) children[i].Invalidate();
         foreach (var watcher in moveWatchers) watcher.Moved();
     }
 }

@@ -11,6 +11,10 @@ public sealed partial class SceneObject(string name)
     readonly List<SceneObject> children = [];
     int layer;
 
+    // The number of children, kept beside the placement: moving a crowd's leaves asks it of each, and then needs no trip to
+    // the list.
+    int childCount;
+
     public string Name { get; set; } = name;
 
     /// <summary>The template that this object is the root of; instantiating it again makes a copy.</summary>
@@ -18,7 +22,7 @@ public sealed partial class SceneObject(string name)
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
-    public int ChildCount => children.Count;
+    public int ChildCount => childCount;
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The live objects without a parent, oldest first.</summary>
@@ -98,7 +102,11 @@ public sealed partial class SceneObject(string name)
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Parent = parent;
-        if (parent is not null) parent.children.Add(this);
+        if (parent is not null)
+        {
+            parent.children.Add(this);
+            parent.childCount++;
+        }
         else if (isLive) roots.Add(this);
 
         if (keepWorld)
@@ -120,7 +128,9 @@ public sealed partial class SceneObject(string name)
         int index = Parent is not null || isLive ? siblings.LastIndexOf(this) : -1;
         if (index < 0) return;
         siblings.RemoveAt(index);
-        Parent?.ChildrenChanged();
+        if (Parent is null) return;
+        Parent.childCount--;
+        Parent.ChildrenChanged();
     }
 
     void ChildrenChanged()

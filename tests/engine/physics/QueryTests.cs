@@ -52,6 +52,7 @@ public class QueryTests : WorldTest
         var eligible = all.Where(c => c.SceneObject.IsActive && c.SceneObject.Layer == Layers.Enemy).ToList();
         var overlapped = found[..PhysicsWorld.OverlapSphere(ask.Center, ask.Radius, found, enemies)];
         AssertAgrees(eligible, overlapped, collider => DistanceTo(collider, ask.Center) - ask.Radius);
+        Assert.Equal(overlapped.Length > 0, PhysicsWorld.AnyInSphere(ask.Center, ask.Radius, enemies));
 
         var ray = new Ray(ask.Center, ask.Toward - ask.Center);
         var swept = hits[..PhysicsWorld.CastSphereAll(ray, ask.Girth, 25, enemies, hits)];

@@ -59,6 +59,25 @@ public sealed class SceneGraphTests : WorldTest
     }
 
     [Fact]
+    public void MembersOfACrowdThatComeAndGoLeaveTheOthersRunningInTheirOrder()
+    {
+        var crowd = Enumerable.Range(0, 20).Select(i => Probed($"{i}").Spawn()).ToList();
+        Step();
+
+        // So many leave that their gaps are closed, which moves the rest; then some of those leave, and one comes back.
+        foreach (int i in (int[])[1, 2, 3, 5, 8]) crowd[i].SetActive(false);
+        Step();
+        foreach (int i in (int[])[13, 19]) crowd[i].SetActive(false);
+        crowd[2].SetActive(true);
+        Step();
+        trace.Clear();
+
+        Step();
+        int[] running = [0, 4, 6, 7, 9, 10, 11, 12, 14, 15, 16, 17, 18, 2];
+        AssertTrace(string.Join(' ', running.Select(i => $"{i}.frame").Concat(running.Select(i => $"{i}.late"))));
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn()
     {
         Probed("a", "frame", () => throw new InvalidOperationException("broken")).Spawn();
@@ -193,6 +212,15 @@ public sealed class SceneGraphTests : WorldTest
 
         child.Angles = new Vector3(30, -60, 15);
         AssertNear(new Vector3(30, 300, 15), child.Angles);
+
+        // A child that stays follows its parent after a sibling has left or been destroyed.
+        var (left, destroyed, stays) = (SceneObject.Create("left", parent), SceneObject.Create("destroyed", parent), SceneObject.Create("stays", parent));
+        left.SetParent(null);
+        destroyed.DestroyNow();
+        AssertNear(Vector3.Zero, stays.Position);
+        parent.Position = new Vector3(0, 5, 0);
+        AssertNear(new Vector3(0, 5, 0), stays.Position);
+        Assert.Equal(1, parent.ChildCount);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");

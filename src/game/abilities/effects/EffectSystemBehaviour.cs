@@ -20,8 +20,14 @@ public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
 
     public event Action<ModifierCallbackData>? OnPostGameplayEffectExecute;
 
-    public AbilitySystemComponent Owner { get; set; } = owner;
-    public AttributeSystemBehaviour AttributeSystem => Owner.AttributeSystem;
+    public AbilitySystemComponent Owner
+    {
+        get;
+        set => (field, AttributeSystem) = (value, value.AttributeSystem);
+    } = owner;
+
+    // Kept here, since the idle check of every enemy in every frame should not have to go through the owner for it.
+    public AttributeSystemBehaviour AttributeSystem { get; private set; } = owner.AttributeSystem;
     public IReadOnlyList<ActiveGameplayEffect> AppliedEffects => appliedEffects;
 
     protected override void OnFrame()

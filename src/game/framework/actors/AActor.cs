@@ -5,11 +5,17 @@ namespace Vorhaven.Game.Framework;
 /// <summary>Turns the engine's hooks into the game's life cycle and carries plain components, at most one of each type.</summary>
 public class AActor : Component
 {
+    private const int MostTicksWithoutGrowing = 4;
+
     public AActor? instigator;
     public AActor? owner;
 
     private readonly Dictionary<Type, UActorComponent> subobjects = [];
-    private readonly List<UActorComponent> tickobjects = [];
+
+    // An array of the actor's own, made with it, rather than a list: the frame's walk over a crowd of actors reaches each
+    // actor's components with one lookup in memory fewer.
+    private UActorComponent[] tickobjects = new UActorComponent[MostTicksWithoutGrowing];
+    private int tickCount;
 
     // Replaced, never changed, so that a walk is safe from components that come and go and needs no copy on each spawn.
     private UActorComponent[] inCreationOrder = [];
@@ -58,7 +64,13 @@ public class AActor : Component
     public T? GetActorComponent<T>() where T : UActorComponent => (T?)subobjects.GetValueOrDefault(typeof(T));
 
     /// <summary>Searches the ticking components only.</summary>
-    public UActorComponent? GetActorComponent(string name) => tickobjects.Find(component => component.name == name);
+    public UActorComponent? GetActorComponent(string name)
+    {
+        for (int i = 0; i < tickCount; i++)
+            if (tickobjects[i].name == name)
+                return tickobjects[i];
+        return null;
+    }
 
     /// <summary>A removed component keeps ticking until it clears its own <see cref="UActorComponent.CanTick"/>.</summary>
     public void RemoveActorComponent<T>() where T : UActorComponent => RemoveSubobject(typeof(T));
@@ -67,14 +79,22 @@ public class AActor : Component
 
     public IReadOnlyDictionary<Type, UActorComponent> GetSubobjects() => subobjects;
 
-    public void AddTick(UActorComponent tickobj) => Util.AddUnique(tickobjects, tickobj);
+    public void AddTick(UActorComponent tickobj)
+    {
+        if (Array.IndexOf(tickobjects, tickobj, 0, tickCount) >= 0)
+            return;
+        if (tickCount == tickobjects.Length)
+            Array.Resize(ref tickobjects, tickCount * 2);
+        tickobjects[tickCount++] = tickobj;
+    }
 
     public void RemoveTick(UActorComponent tickobj)
     {
-        int index = tickobjects.IndexOf(tickobj);
+        int index = Array.IndexOf(tickobjects, tickobj, 0, tickCount);
         if (index < 0)
             return;
-        tickobjects.RemoveAt(index);
+        Array.Copy(tickobjects, index + 1, tickobjects, index, --tickCount - index);
+        tickobjects[tickCount] = null!;
         if (index <= tickCursor)
             tickCursor--;
     }
@@ -118,7 +138,7 @@ public class AActor : Component
     {
         float delta = Time.Delta;
         Tick(delta);
-        for (tickCursor = 0; tickCursor < tickobjects.Count; tickCursor++)
+        for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
             tickobjects[tickCursor].TickIfDue(delta);
     }
 
