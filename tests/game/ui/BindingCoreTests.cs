@@ -77,6 +77,41 @@ public class BindingCoreTests : WorldTest
     }
 
     [Fact]
+    public void APathThatThrowsIsLoggedAndTheOthersStillBind()
+    {
+        var context = new Faulty();
+        var root = new ContextRoot { Context = context };
+        var binding = new Counting { Paths = ["Broken.Rank", "Gold"] };
+        new SceneObject("Screen").With(root).With(new SceneObject("Watcher").With(binding)).Spawn();
+        ExpectError("Watcher:Counting: InvalidOperationException: the member broke");
+
+        context.Gold.Value = 5;
+
+        Assert.True(binding.isBind);
+        Assert.Equal([null, context.Gold], binding.Values);
+        Assert.Equal(2, binding.Changes);
+    }
+
+    [Fact]
+    public void ARunningTemplateRowIsNotSwitchedOffByAContextAndNeverBinds()
+    {
+        var chips = Data.WBP_Chip.ChipList;
+        chips.Count = 1;
+        chips[0].Name.Value = "first";
+        var row = new ContextRootIndex();
+        var screen = new SceneObject("Row").With(row).With(Watching("Name", out var probe)).Spawn();
+        Step();
+
+        row.IsTemplate = true;
+        row.Context = chips[0];
+        row.ResetBind();
+        Step(2);
+
+        Assert.True(screen.IsActive);
+        Assert.Null(probe.Seen);
+    }
+
+    [Fact]
     public void APropertyBindingConvertsACopy()
     {
         var probe = new Probe();
@@ -127,6 +162,20 @@ public class BindingCoreTests : WorldTest
         expression.LoadExpression(text);
 
         Assert.Equal(expected, expression.DoExpBool([new TAny { Value = first }, new TAny { Value = second }]));
+    }
+
+    private sealed class Faulty : TTable
+    {
+        public TNumber Gold = new();
+
+        public override TObject? Get(string name) => name == "Broken" ? throw new InvalidOperationException("the member broke") : base.Get(name);
+    }
+
+    private sealed class Counting : BindingMultiple
+    {
+        public int Changes { get; private set; }
+
+        public override void OnChange() => Changes++;
     }
 
     private sealed class Probe : Component

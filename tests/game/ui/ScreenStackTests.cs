@@ -80,6 +80,22 @@ public class ScreenStackTests : GameTest
         Assert.Equal((1, 1), (closed, second.Changes));
     }
 
+    [Fact]
+    public void APushOverADeadScreenDropsItAndCoversNothing()
+    {
+        var lower = Open(Plain);
+        var choice = new SceneObject("Choice").Spawn(lower.SceneObject);
+        UiEvents.Selected = choice;
+        Open(Plain).SceneObject.DestroyNow();
+        UiEvents.Selected = null;
+
+        // Covering the lower screen a second time would make it forget the choice that it had when it was first covered.
+        Open(Plain).Close();
+
+        Assert.Same(lower, UIManager.Top);
+        Assert.Same(choice, UiEvents.Selected);
+    }
+
     [Theory]
     [InlineData("Test/Nowhere", "Main", "no screen")]
     [InlineData(Plain, "Cellar", "no layer")]

@@ -48,6 +48,34 @@ public class WidgetBindingTests : GameTest
         Assert.Null(image.Picture);
     }
 
+    [Theory]
+    [InlineData("text"), InlineData("image"), InlineData("image name"), InlineData("toggle"), InlineData("property")]
+    [InlineData("slider"), InlineData("scroll bar")]
+    public void ABindingOfOneNodeThatDidNotResolveLeavesItsWidgetAlone(string kind)
+    {
+        const string nowhere = "Nowhere";
+        var picture = new Picture(1, 1, []);
+        var (close, open) = (new SceneObject("Close"), new SceneObject("Open"));
+        var (label, image, probe) = (new Label { Text = "kept" }, new Image { Picture = picture }, new Probe { Flag = true });
+        var (slider, bar) = (new Slider { Value = 0.7f }, new ScrollBar { Value = 0.7f });
+        Component[] parts = kind switch
+        {
+            "text" => [label, new TextBinding { Path = nowhere }],
+            "image" => [image, new ImageBinding { Path = nowhere }],
+            "image name" => [image, new ImageNameBinding { Path = nowhere }],
+            "toggle" => [new ImageToggleBinding { Path = nowhere, close = close, open = open }],
+            "property" => [probe, new PropertyBinding { Path = nowhere, Target = probe, PropertyPath = nameof(Probe.Flag) }],
+            "slider" => [slider, new SliderBinding { Path = nowhere }],
+            _ => [bar, new ScrollbarBinding { Path = nowhere }],
+        };
+        var widget = Show("MainHUD", new SceneObject("Widget").With(parts).With(close, open));
+        Step(2);
+        widget.Parent!.Get<ContextRoot>()!.ResetBind();
+
+        Assert.Equal(("kept", picture, true, true, true), (label.Text, image.Picture, probe.Flag, close.IsActive, open.IsActive));
+        Assert.Equal((0.7f, 0.7f), (slider.Value, bar.Value));
+    }
+
     [Fact]
     public void AClickIsWrittenOnceHoweverOftenItsButtonWasHidden()
     {
@@ -220,5 +248,10 @@ public class WidgetBindingTests : GameTest
             Run(seconds);
             Assert.Equal(offset, label.Margin.Right, tolerance: 3.0);
         }
+    }
+
+    private sealed class Probe : Component
+    {
+        public bool Flag { get; set; }
     }
 }

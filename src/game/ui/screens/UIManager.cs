@@ -159,7 +159,15 @@ public sealed class UIManager : Component
         if (ui is { IsClosed: true })
             return;
 
-        LiveTop()?.SetCovered(true);
+        // Only the top entry is looked at. A dead one is dropped and covers nothing: what lay below it was covered when it came.
+        if (_uiList is [.., var top])
+        {
+            if (top.Exists())
+                top.SetCovered(true);
+            else
+                _uiList.RemoveAt(_uiList.Count - 1);
+        }
+
         _uiList.Add(ui);
     }
 

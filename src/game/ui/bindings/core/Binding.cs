@@ -46,15 +46,27 @@ public abstract class Binding : Component
 
         PrepareValues();
         for (int i = 0; i < paths.Count; i++)
+            isBind |= BindOne(i);
+
+        RegBinding(true);
+    }
+
+    /// <summary>Answers whether the path had a context to start at. A path that throws is logged and left out.</summary>
+    private bool BindOne(int i)
+    {
+        try
         {
             var context = ContextOf(paths[i]);
             values[i] = context == null ? null : Resolve(context, paths[i]);
             if (values[i] is { } node)
                 node._Event += OnChange;
-            isBind |= context != null;
+            return context != null;
         }
-
-        RegBinding(true);
+        catch (Exception error)
+        {
+            Log.Exception(error, $"{SceneObject.Name}:{GetType().Name}");
+            return false;
+        }
     }
 
     public virtual void Unbind()

@@ -31,10 +31,7 @@ public abstract class ContextRootBase : Component, ContextRootInterface
         {
             context = value;
             bInit = true;
-            if (IsRunning)
-                OnEnabled();
-            else
-                Bindings.OnContentEnable();
+            DoActiveBinding();
         }
     }
 
@@ -48,18 +45,30 @@ public abstract class ContextRootBase : Component, ContextRootInterface
 
     public void ResetBind()
     {
-        if (!IsRunning)
+        if (!IsRunning || IsTemplateRow)
             return;
 
         Bindings.OnContentEnable();
         Bindings.ReBind();
     }
 
+    /// <summary>A row that only stands for the others of its list, and so never binds.</summary>
+    protected virtual bool IsTemplateRow => false;
+
+    /// <summary>Switches the content on for a context that was just given.</summary>
+    protected virtual void DoActiveBinding()
+    {
+        if (IsRunning)
+            OnEnabled();
+        else
+            Bindings.OnContentEnable();
+    }
+
     protected override void OnEnabled() => bContentEnable |= bInit;
 
     protected override void OnFrame()
     {
-        if (!bContentEnable)
+        if (!bContentEnable || IsTemplateRow)
             return;
 
         bContentEnable = false;
@@ -70,7 +79,7 @@ public abstract class ContextRootBase : Component, ContextRootInterface
 
     protected override void OnDisabled()
     {
-        if (!bInit)
+        if (!bInit || IsTemplateRow)
             return;
 
         Bindings.OnContentDisable(SceneObject);
@@ -153,6 +162,15 @@ public sealed class ContextRootIndex : ContextRootBase
 
     /// <summary>Marks a row that only stands for the others: it hides itself and never binds.</summary>
     public bool IsTemplate;
+
+    protected override bool IsTemplateRow => IsTemplate;
+
+    // Only enabling hides a template row: a context given while it runs leaves it as it is.
+    protected override void DoActiveBinding()
+    {
+        if (!IsTemplate)
+            base.DoActiveBinding();
+    }
 
     protected override void OnEnabled()
     {
