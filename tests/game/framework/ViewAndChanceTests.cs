@@ -76,8 +76,9 @@ public class ViewAndChanceTests : WorldTest
         Assert.Empty(UGacha.Get(items, 0));
         Assert.Null(UBPFL_Random.DrawOneActor(["none"], [0]));
 
-        // So small a total is drawn exactly about every second time.
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("only", UBPFL_Random.DrawOneActor(["only", "none"], [float.Epsilon, 0])));
+        // So small a total is drawn exactly about every second time, and such a draw gives none.
+        var tiny = Enumerable.Range(0, 40).Select(_ => UBPFL_Random.DrawOneActor(["only", "none"], [float.Epsilon, 0])).ToHashSet();
+        Assert.Equal([null, "only"], tiny.Order());
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class UBPFL_Random
         return shuffled;
     }
 
-    /// <summary>One key, by weight. Null only when no weight is positive.</summary>
+    /// <summary>One key, by weight. Null when no weight is positive, and when the draw hits the total exactly.</summary>
     public static string? DrawOne(IReadOnlyDictionary<string, float> Map) => DrawOneActor([.. Map.Keys], [.. Map.Values]);
 
     /// <summary>As <see cref="DrawOne"/>, over names and their weights side by side.</summary>
@@ -30,18 +30,18 @@ public static class UBPFL_Random
         for (int i = 0; i < weights.Count; i++)
             total += MathF.Max(weights[i], 0);
 
-        // The range includes its top, which goes to the last entry that can be drawn.
+        // The range includes its top, which no running sum exceeds: that rare draw gives none.
         float draw = Rng.Range(0, total);
         float sum = 0;
-        string? drawn = null;
-        for (int i = 0; i < weights.Count && sum <= draw; i++)
+        for (int i = 0; i < weights.Count; i++)
         {
             if (weights[i] <= 0)
                 continue;
             sum += weights[i];
-            drawn = Map[i];
+            if (sum > draw)
+                return Map[i];
         }
-        return drawn;
+        return null;
     }
 
     /// <summary>A screen point beyond the top (0), left (1), bottom (2) or right side. The far side needs the widest margin.</summary>
