@@ -13,7 +13,7 @@ public class CrowdAgentTests : GameTest
     public void An_agent_walks_up_faces_its_target_and_reports_each_second_unless_it_keeps_a_distance(float targetRadius, int reports)
     {
         Manager();
-        var target = SceneObject.Create("Hero").At(targetRadius < 2 ? 3 + targetRadius : 2 + targetRadius, 0, 0).Add<AActor>();
+        var target = SceneObject.Create("Hero").At(3 + targetRadius, 0, 0).Add<AActor>();
         var walker = Walker();
         walker.SetTargetActor(target, targetRadius);
         List<AActor?> arrivals = [];
@@ -55,17 +55,26 @@ public class CrowdAgentTests : GameTest
         Step();
 
         foreach (int number in new[] { 7, 3 })
-        {
             walkers[number].parent.Deinitialize();
-            walkers[number].parent.SceneObject.DestroyNow();
-        }
         CrowdAgent parked = manager.RvoSim![3];
         Assert.Equal(new Vector2(1_000_300, 1_000_000), parked.Position);
+        Assert.Equal((3, parked), (walkers[3].ID, walkers[3].Agent));
 
         URVOAgent[] next = [Walker(), Walker(), Walker()];
         Step();
         Assert.Equal([7, 3, 8], next.Select(walker => walker.ID));
+
+        // Leaving again, as a block does that is switched off and later destroyed, parks nobody and queues nothing.
+        foreach (int number in new[] { 7, 3 })
+            walkers[number].parent.SceneObject.DestroyNow();
+        Run(0.5f);
         Assert.False(parked.Parked);
+        Assert.Empty(manager.IdleIndexPool);
+        Assert.InRange(next[1].parent.GetActorLocation().Length(), 0, 10);
+
+        next[2].Initialize(reInit: true);
+        Assert.Equal((-1, null), (next[2].ID, next[2].Agent));
+        Assert.Equal([8], manager.IdleIndexPool);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class URVOAgent : UActorComponent
     private const float RetrySeconds = 0.1f;
     private const float TurnRate = 4;
 
-    // A target this wide is a distance to keep, not something to reach.
+    // A target this wide is a distance to keep, not something to reach: it is not reported.
     private const float StandOffRadius = 2;
 
     public float UnitScale = 1;
@@ -45,15 +45,32 @@ public class URVOAgent : UActorComponent
     /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
     public event FOnRVOArrivedDelegate? OnArrived;
 
-    /// <summary>Null while unregistered.</summary>
-    public CrowdAgent? Agent { get; internal set; }
+    /// <summary>Null until registered. When parked it stays, with <see cref="ID"/>, until the component is initialised again.</summary>
+    public CrowdAgent? Agent
+    {
+        get;
+        internal set
+        {
+            field = value;
+            IsParked = false;
+        }
+    }
 
     public int ID => Agent?.Number ?? -1;
+
+    /// <summary>The agent was parked, and its number may since have gone to another walker: it is no longer steered from here.</summary>
+    public bool IsParked { get; internal set; }
+
+    private CrowdAgent? Steered => IsParked ? null : Agent;
 
     public override void Initialize(bool reInit)
     {
         base.Initialize(reInit);
-        LeaveCrowd();
+        TimerManager.ClearTimer(ref TimerHandle);
+
+        // One that is still registered gives its number back first, or its agent would stand in the crowd for good.
+        URVOManager.Instance?.RemoveAgent(parent);
+        Agent = null;
         CanTick = true;
         PauseStack = 0;
         RVOMaxSpeed = DefaultMaxSpeed;
@@ -82,7 +99,8 @@ public class URVOAgent : UActorComponent
     public override void Deinitialize()
     {
         base.Deinitialize();
-        LeaveCrowd();
+        TimerManager.ClearTimer(ref TimerHandle);
+        URVOManager.Instance?.RemoveAgent(parent);
     }
 
     public override void TickComponent(float DeltaTime)
@@ -91,19 +109,19 @@ public class URVOAgent : UActorComponent
             return;
         if (bArrivedTick > 0 && (bArrivedTick -= DeltaTime) <= 0)
             bArrived = false;
-        if (Agent is null)
+        if (Steered is not { } agent)
             return;
 
         URVOManager.Instance?.StepOnce(DeltaTime);
-        Steer(Agent);
+        Steer(agent);
 
         // Arriving may have been the end of the actor.
-        if (Agent is null)
+        if (Steered is null)
             return;
         if (InPause() || animator is null)
             SetRVOLocation(parent.GetActorLocation());
         else
-            parent.SetActorLocation((Agent.Position * UnitScale).OnGround());
+            parent.SetActorLocation((agent.Position * UnitScale).OnGround());
 
         UpdateVelocity();
         if (!TargetActor.Exists() || CurVelocity == Vector3.Zero)
@@ -124,29 +142,29 @@ public class URVOAgent : UActorComponent
 
     public void SetTargetActor(AActor? target, float radius) => (TargetActor, TargetRadius) = (target, radius);
 
-    public void SetRVOLocation(Vector3 location) => Agent?.Position = location.XZ() / UnitScale;
+    public void SetRVOLocation(Vector3 location) => Steered?.Position = location.XZ() / UnitScale;
 
     public void SetRVOMaxSpeed(float speed)
     {
         RVOMaxSpeed = speed;
-        Agent?.MaxSpeed = speed / UnitScale;
+        Steered?.MaxSpeed = speed / UnitScale;
     }
 
     public void SetRVORadius(float radius)
     {
         RVORadius = radius;
-        Agent?.NeighborDistance = radius * NeighborRadii;
-        Agent?.Radius = radius / UnitScale;
+        Steered?.NeighborDistance = radius * NeighborRadii;
+        Steered?.Radius = radius / UnitScale;
     }
 
     /// <summary>Pauses nest: each needs its own <see cref="Resume"/>.</summary>
     public void Pause(bool withAni)
     {
-        if (Agent is null)
+        if (Steered is not { } agent)
             return;
         PauseStack++;
-        Halt(Agent);
-        Agent.Velocity = Vector2.Zero;
+        Halt(agent);
+        agent.Velocity = Vector2.Zero;
         if (withAni)
             animator?.Pause();
     }
@@ -155,12 +173,12 @@ public class URVOAgent : UActorComponent
     /// <param name="Force">Ends all pauses.</param>
     public void Resume(bool Force)
     {
-        if (Agent is null)
+        if (Steered is not { } agent)
             return;
         animator?.Play();
         PauseStack = Force ? 0 : Math.Max(PauseStack - 1, 0);
         if (!InPause())
-            Walk(Agent);
+            Walk(agent);
     }
 
     public void Reset() => PauseStack = 0;
@@ -171,8 +189,8 @@ public class URVOAgent : UActorComponent
 
     public void UpdateVelocity()
     {
-        if (Agent is not null)
-            CurVelocity = (Agent.Velocity * UnitScale).OnGround();
+        if (Steered is { } agent)
+            CurVelocity = (agent.Velocity * UnitScale).OnGround();
     }
 
     public Vector3 GetVelocity() => CurVelocity;
@@ -187,9 +205,8 @@ public class URVOAgent : UActorComponent
     {
         var way = ToTarget();
 
-        // A distance to keep counts from the middle, as the range of the skill that it is kept for does.
-        float reach = TargetRadius < StandOffRadius ? RVORadius + ArrivalMargin + TargetRadius : TargetRadius;
-        if (way.Length() < reach)
+        // Wide targets too: a skill user that halts short of its range is walked on by its skill routine until it is in range.
+        if (way.Length() < RVORadius + ArrivalMargin + TargetRadius)
         {
             Halt(agent);
             Arrive();
@@ -209,12 +226,5 @@ public class URVOAgent : UActorComponent
         bArrivedTick = ArrivalRepeatSeconds;
         if (TargetRadius < StandOffRadius)
             OnArrived?.Invoke(TargetActor.OrNone());
-    }
-
-    private void LeaveCrowd()
-    {
-        TimerManager.ClearTimer(ref TimerHandle);
-        URVOManager.Instance?.RemoveAgent(parent);
-        Agent = null;
     }
 }

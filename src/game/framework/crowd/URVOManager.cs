@@ -72,20 +72,19 @@ public class URVOManager : UActorComponent
         walker.Agent = agent;
     }
 
-    /// <summary>Parks the actor's agent, which is unregistered from then on.</summary>
+    /// <summary>Parks the actor's agent. The component keeps its number and agent until it is initialised again.</summary>
     public void RemoveAgent(AActor actor)
     {
-        if (actor.GetActorComponent<URVOAgent>() is not { Agent: { } agent } walker)
+        // Mends a removal repeated (a block switched off and later destroyed): its number would be queued twice, or the
+        // agent parked again after it went to another walker, who would then be thrown a million units away.
+        if (actor.GetActorComponent<URVOAgent>() is not { Agent: { } agent, IsParked: false } walker || !Holds(walker))
             return;
 
-        if (Holds(walker))
-        {
-            agent.Position = new Vector2(agent.Number * ParkingGap + ParkingDistance, ParkingDistance);
-            agent.MaxSpeed = 0;
-            agent.Parked = true;
-            IdleIndexPool.Enqueue(agent.Number);
-        }
-        walker.Agent = null;
+        agent.Position = new Vector2(agent.Number * ParkingGap + ParkingDistance, ParkingDistance);
+        agent.MaxSpeed = 0;
+        agent.Parked = true;
+        IdleIndexPool.Enqueue(agent.Number);
+        walker.IsParked = true;
     }
 
     /// <summary>Whoever ticks first in a frame, the manager or an agent, advances the crowd: so no agent reads last frame's.</summary>
