@@ -22,6 +22,24 @@ public class TagAndAttributeTests : AbilityTest
     }
 
     [Fact]
+    public void An_empty_grant_matches_no_query_and_no_removal()
+    {
+        var tags = Spawn().System.TagSystem;
+        var leaf = Tags.Cue("Explosion.Ray.NoSound");
+        int removals = 0;
+        tags.TagRemoved += _ => removals++;
+        tags.AddTags(null!, leaf);
+
+        Assert.True(tags.HasAllTags([Tags.Cue("Explosion"), leaf]));
+        Assert.False(tags.HasTag(null) || tags.HasAnyTag([null!]) || tags.HasAllTags([null!]));
+
+        tags.RemoveTags(null, leaf);
+        Assert.Equal(1, removals);
+        Assert.Equal([null!], tags.GrantedTags);
+        Assert.False(tags.HasAnyTag([leaf, Tags.Cue("Explosion")]));
+    }
+
+    [Fact]
     public void A_tag_table_stops_at_a_repeated_name()
     {
         new CommonTags { Tags = [new("A"), new("A"), new("B")] }.Enable();

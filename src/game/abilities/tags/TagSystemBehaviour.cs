@@ -33,10 +33,13 @@ public sealed class TagSystemBehaviour : Component
         TagAdded?.Invoke(tags);
     }
 
-    public void RemoveTags(params TagSO[] tags)
+    /// <summary>An empty entry is skipped: it removes nothing and raises nothing.</summary>
+    public void RemoveTags(params TagSO?[] tags)
     {
         foreach (var tag in tags)
         {
+            if (tag is null)
+                continue;
             GrantedTags.Remove(tag);
             TagRemoved?.Invoke(tag.Alone);
         }
@@ -50,12 +53,17 @@ public sealed class TagSystemBehaviour : Component
         GrantedTags.AddRange(DefaultTags);
     }
 
-    /// <summary>Whether the tag itself or a descendant at most <paramref name="depth"/> levels below it is held.</summary>
+    /// <summary>
+    /// Whether the tag itself or a descendant at most <paramref name="depth"/> levels below it is held. An empty entry among
+    /// the granted tags (a tag asset that was missing when it was granted) matches nothing, and an empty query finds nothing.
+    /// </summary>
     public bool HasTag(TagSO? tagToCheck, int depth = TagSO.DefaultDepth)
     {
+        if (tagToCheck is null)
+            return false;
         foreach (var tag in GrantedTags)
         {
-            if (tag == tagToCheck || tag.IsChildOf(tagToCheck, depth))
+            if (tag is not null && (tag == tagToCheck || tag.IsChildOf(tagToCheck, depth)))
                 return true;
         }
         return false;
