@@ -55,7 +55,7 @@ public class EnemyDirectorTests : GameTest
     }
 
     [Fact]
-    public void Fever_rows_live_only_while_fever_lasts_and_wait_for_a_paused_director()
+    public void Fever_rows_live_only_while_fever_lasts_and_under_a_paused_director_spawn_only_their_opening_batch()
     {
         var field = Battlefield.Start().Quiet();
         Director.SetFeverMode(true);
@@ -68,12 +68,16 @@ public class EnemyDirectorTests : GameTest
         Director.SetFeverMode(true);
         field.Run(1.5f);
         Assert.Equal(76, FeverRows[0].Data.Level);
-        Assert.Equal(0, Director.GetAllAmount());
+        int opening = FeverRows.Sum(row => row.Data.SpawnAmount);
+        Assert.Equal(opening, Director.GetAllAmount());
+        Assert.All(Battlefield.Enemies(), enemy => Assert.Equal(76, ((IEnemyInterface)enemy).GetEnemyComponent()!.Level));
+        field.Run(2);
+        Assert.Equal(opening, Director.GetAllAmount());
 
         Director.bTimeOut = false;
         Director.Resume();
-        field.Run(0.2f);
-        Assert.Contains(Battlefield.Enemies(), enemy => ((IEnemyInterface)enemy).GetEnemyComponent()!.Level == 76);
+        field.Run(1.2f);
+        Assert.True(Director.GetAllAmount() > opening);
 
         Director.SetFeverMode(false);
         Step();

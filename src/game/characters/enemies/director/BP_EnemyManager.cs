@@ -178,6 +178,8 @@ public class BP_EnemyManager : EnemyManager
         }
     }
 
+    // A row starts as paused as its director. Mends a fever row made during a pause, which would otherwise spawn on through
+    // it, and after the time-out for good, since only rows that already run are paused and resumed.
     private void StartRow(string name, FEnemySpawnData row, int maxAmount, string? tag) => SceneObject.Create(name, SceneObject).Add(
         new EnemySpawnSession { parent = this, Data = row, MaxAmount = maxAmount, OffsetTime = OffsetTime, Tag = tag, bActive = bActive });
 }

@@ -24,12 +24,13 @@ public class EnemySpawnSession : AActor
 
     private float tick = StepSeconds;
 
+    /// <summary>The first batch comes at once, also for a row that was made while its director was paused.</summary>
     public override void BeginPlay(Action? callback)
     {
         base.BeginPlay(callback);
         if (Data.SpawnAmount == 0)
             SceneObject.Destroy();
-        else if (bActive)
+        else
             SpawnOneTime();
     }
 
