@@ -182,6 +182,35 @@ public class BitBehaviourTests : BitTest
     }
 
     [Fact]
+    public void The_halo_wheel_times_its_out_and_rest_phases_on_a_countdown_each()
+    {
+        var wheel = Give<BP_HaloWheel>("HaloWheel");
+        var (outPhase, rest) = ((AC_CoolDown)wheel.GetActorComponent("AC_Durtion")!, (AC_CoolDown)wheel.GetActorComponent("AC_CoolDown")!);
+        Step();
+
+        foreach (var (seconds, outward) in new[] { (0f, true), (wheel.DefaultData.Duration, false), (wheel.DefaultData.Cooldown, true) })
+        {
+            Run(seconds);
+            Assert.Equal((outward, !outward), (outPhase.bEnabled, rest.bEnabled));
+        }
+    }
+
+    [Fact]
+    public void A_fireball_stops_leaving_its_track_once_it_is_back_in_its_pool()
+    {
+        Give("FlameSpin");
+        Post(Vector3.UnitZ * 5);
+        RunUntil(() => Live<BP_BulletFlameSpin>().Count > 0, withinSeconds: 20);
+        var ball = Live<BP_BulletFlameSpin>()[0];
+        Step();
+        Assert.NotNull(ball.FTimer);
+
+        RunUntil(() => !ball.IsSpawned, withinSeconds: 30);
+
+        Assert.Null(ball.FTimer);
+    }
+
+    [Fact]
     public void A_laser_drone_keeps_its_rhythm_after_a_long_wait()
     {
         var cannon = Give<BP_FloatingLaserCannon>("FloatingLaserCannon");

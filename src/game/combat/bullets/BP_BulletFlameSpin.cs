@@ -15,6 +15,9 @@ public class BP_BulletFlameSpin : ABulletBase, ICollisionListener
     public AC_BoundaryBounce? AC_BoundaryBounce_;
     public float speed = 5;
 
+    /// <summary>Leaves the burning track. Cleared when the fireball goes back to its pool.</summary>
+    public FTimerHandle? FTimer;
+
     protected override float LaunchSpeed => 1;
 
     private bool IsEvolved => owner is ABitBase { bEvolved: true };
@@ -28,12 +31,19 @@ public class BP_BulletFlameSpin : ABulletBase, ICollisionListener
     public override void BeginPlay(Action? callback)
     {
         base.BeginPlay(callback);
-        Repeat(TrackSeconds, LeaveTrack);
+        TimerManager.ClearTimer(ref FTimer);
+        FTimer = TimerManager.SetTimer(LeaveTrack, TrackSeconds, true);
         var material = SceneObject.GetInChildren<MeshRenderer>()?.OwnMaterial;
         if (IsEvolved)
             material?.EnableKeyword(ValueNames.EvolvedKeyword);
         else
             material?.DisableKeyword(ValueNames.EvolvedKeyword);
+    }
+
+    public override void Deinitialize()
+    {
+        TimerManager.ClearTimer(ref FTimer);
+        base.Deinitialize();
     }
 
     public override void Tick(float DeltaTime)

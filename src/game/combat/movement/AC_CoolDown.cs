@@ -37,3 +37,6 @@ public class AC_CoolDown : UActorComponent
         Done?.Invoke();
     }
 }
+
+/// <summary>A second countdown for an actor that needs two at once, since an actor holds one component of each type.</summary>
+public sealed class AC_SecondCoolDown : AC_CoolDown;

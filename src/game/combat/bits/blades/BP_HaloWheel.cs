@@ -9,8 +9,8 @@ public class BP_HaloWheel : BP_BitHasItems
     private const float GrowthSeconds = 0.25f;
     private const float Folded = 0.01f;
 
-    // The two phases alternate, so one countdown serves both.
-    private AC_CoolDown AC_CoolDown_ = null!;
+    // One countdown for each phase: the out phase and the rest.
+    private AC_CoolDown AC_Durtion = null!, AC_CoolDown_ = null!;
     private Quaternion rot = Quaternion.Identity;
     private Tween? growth;
     private bool bladesHurt;
@@ -18,6 +18,7 @@ public class BP_HaloWheel : BP_BitHasItems
     public override void Initialize()
     {
         base.Initialize();
+        AC_Durtion = CreateDefaultSubobject<AC_SecondCoolDown>("AC_Durtion");
         AC_CoolDown_ = CreateDefaultSubobject<AC_CoolDown>("AC_CoolDown");
         AutoOpenFire.bActive = false;
         CategoryTag.Tags.Add("HaloWheel");
@@ -59,7 +60,7 @@ public class BP_HaloWheel : BP_BitHasItems
 
     public void StartAttack()
     {
-        CountDown(Stat(AttributeSet.Duration), EndAttack);
+        CountDown(AC_Durtion, Stat(AttributeSet.Duration), EndAttack);
         GrowTo(1).OnComplete(() => ActiveCollision(true));
     }
 
@@ -68,7 +69,7 @@ public class BP_HaloWheel : BP_BitHasItems
         if (bEvolved)
             return;
         ActiveCollision(false);
-        CountDown(Stat(AttributeSet.Cooldown), EndRest);
+        CountDown(AC_CoolDown_, Stat(AttributeSet.Cooldown), EndRest);
         GrowTo(Folded);
     }
 
@@ -85,11 +86,12 @@ public class BP_HaloWheel : BP_BitHasItems
             StartAttack();
     }
 
-    private void CountDown(float seconds, Action done)
+    // A countdown that is already running takes the new time.
+    private static void CountDown(AC_CoolDown countdown, float seconds, Action done)
     {
-        AC_CoolDown_.Done = done;
-        AC_CoolDown_.Duration = seconds;
-        AC_CoolDown_.Do();
+        countdown.Done = done;
+        countdown.Duration = seconds;
+        countdown.Do();
     }
 
     private Tween GrowTo(float scale)
