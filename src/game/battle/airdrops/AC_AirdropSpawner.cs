@@ -89,6 +89,7 @@ public class AC_AirdropSpawner : UActorComponent
                 dropped |= SpawnByID(id, RandomLoaction()) is not null;
             ResetWeight();
         }
+        // Mends a batch that dropped nothing counting as out, which would stop the airdrops when the cap is reached.
         if (dropped)
             CurrentBatchAmount++;
         if (CanSpawn())

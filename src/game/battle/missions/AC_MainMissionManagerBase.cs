@@ -45,6 +45,8 @@ public class AC_MainMissionManagerBase : UActorComponent
     {
         if (Mission is not { } mission)
             return;
+        // Finishes on the step that reaches or passes the target, once. Mends a jump past it (two kills at a blow),
+        // after which the mission would never finish.
         bool wasFinished = mission.IsFinished();
         mission.AddProgress(Amount);
         if (!mission.IsFinished())

@@ -22,7 +22,8 @@ public sealed class GA_ElecticShield : SkillAbility
 
     private readonly Collider[] results = new Collider[300];
 
-    // Runs until the closing burst, also when the ability was activated once and is long over.
+    // Runs until the closing burst, also when the ability was activated once and is long over: mends a shield given by a
+    // skill or a supply, which would lose its contact damage at once.
     private FTimerHandle? timer;
 
     private GA_ElecticShieldSO Shield => (GA_ElecticShieldSO)Asset;

@@ -19,7 +19,10 @@ public class TPool<T> : BasePool<T> where T : PoolObject<T>
     /// <summary>The variant for the quality level at registration. Instances are always made from the full template.</summary>
     public Template? _template { get; protected set; }
 
-    /// <summary>The live pool of a template. One that went with its scene counts as unregistered.</summary>
+    /// <summary>
+    /// The live pool of a template. One that went with its scene counts as unregistered, so that SpawnAsync builds it again:
+    /// mends a kind that would spawn nothing after a scene change.
+    /// </summary>
     public static TPool<T>? GetPool(string templateName) =>
         gemObject.TryGetValue(templateName, out var pool) && !pool.bDestoryed ? pool : null;
 

@@ -40,6 +40,7 @@ public partial class UChipSystem
 
     public bool HasCapacityToEquip(string ID) => GetUseCapacity() + GetChipData(ID).UseCapacity <= MaxCapacity;
 
+    // The changes take the fallback of the reads too: mends an index past the end, which would throw.
     public bool EquipChip(string ID)
     {
         if (!IsActivation(ID) || !HasCapacityToEquip(ID))

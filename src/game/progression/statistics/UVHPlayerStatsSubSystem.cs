@@ -53,6 +53,7 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
 
     public void NewStats() => Replace(new(), UCommonSaveSystem.Instance.ActiveSlot);
 
+    // To the slot they came from, not the one selected since: mends one slot's statistics overwriting another's.
     public void Save()
     {
         if (SaveGame != null)

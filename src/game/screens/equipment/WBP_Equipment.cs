@@ -96,7 +96,8 @@ public class WBP_Equipment : UINode
 
     public void RefreshDebug()
     {
-        // Cheat mode gives the battle keys alone, not the developers' buttons.
+        // In debug mode only (cheat mode gives the battle keys alone): mends every player being offered the top rank and
+        // money at a click.
         bool developing = UVHTempSaveSystem.Instance.bInDebugMode;
         LvMaxBtn.SetActive(developing && Ranks.GetRank() < UMercenaryRankSystem.TopRank);
         AddGoldBtn.SetActive(developing && UVHInventory.Instance.GetAmount(UVHInventory.Money) < RichEnough);

@@ -130,6 +130,7 @@ public class WBP_MultiplayerJoin : UIBase
         if (Launching)
             return;
         Launching = true;
+        // A refused start goes back to configuring: mends a Launch button that would stay dead.
         if (RegisterBattle())
             Leave().Forget();
         else

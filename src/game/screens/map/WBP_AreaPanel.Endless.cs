@@ -65,6 +65,7 @@ public partial class WBP_AreaPanel
     {
         float bonus = (Endless_PheromoneValue() - 1) * BonusPerPheromone;
         Endless.Bonus.Value = bonus;
+        // As a percentage like every other reward bonus: mends "+0.4%" shown for 40% more.
         Endless.BonusStr.Value = BonusText(bonus * 100);
     }
 

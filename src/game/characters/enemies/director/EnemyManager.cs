@@ -100,6 +100,7 @@ public partial class EnemyManager : AActor, IAbilitySystemInterface
         AttackPower = RawData.AttackPower * Strength(EnemiesStrengthSet.AttackBonus),
         MoveSpeed = RawData.MoveSpeed * GetMoveSpeedBonus(),
         Exp = RawData.Exp * Strength(EnemiesStrengthSet.ExpBonus) * Amount,
+        // Mends the chip and the supply that raise the damage enemies take, which would otherwise do nothing.
         DamageScale = RawData.DamageScale * Strength(EnemiesStrengthSet.DamageReceivedBonus),
     };
 

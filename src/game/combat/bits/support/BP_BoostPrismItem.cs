@@ -30,6 +30,7 @@ public class BP_BoostPrismItem : BP_BitItemBase
         AimAngle = PlainAimAngle;
     }
 
+    // Across the wrap-around: mends a weapon at 359 degrees and a prism at 1, which would not count as in aim.
     public bool UpdateState(float Angle) => bInAim = MathF.Abs(Maths.DeltaAngle(Angle, SceneObject.Yaw)) < AimAngle;
 
     public void BoostEffect()
