@@ -193,6 +193,6 @@ public sealed class SceneItemTests : ItemTest
         Field.Drop<ItemBase>("BP_Corpse", block.GetActorLocation());
 
         Assert.False(block.SceneObject.IsActive);
-        Assert.Null(block.agent.Agent);
+        Assert.True(block.agent.Agent is { Parked: true } && block.agent.IsParked);
     }
 }
