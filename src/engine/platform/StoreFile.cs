@@ -25,24 +25,34 @@ sealed class StoreFile(string folder) : IDisposable
         return file;
     }
 
+    /// <summary>Replaces the file with these values. On any failure the file stays as it was and nothing is left beside it.</summary>
     public void Write(Dictionary<string, object> values)
     {
-        Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+        try
         {
+            Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+            {
+                BetweenSteps?.Invoke();
+                WriteJson(stream, values);
+                BetweenSteps?.Invoke();
+                stream.Flush(flushToDisk: true);
+            }
             BetweenSteps?.Invoke();
-            WriteJson(stream, values);
-            BetweenSteps?.Invoke();
-            stream.Flush(flushToDisk: true);
+            if (File.Exists(current)) File.Replace(next, current, previous);
+            else File.Move(next, current);
         }
-        BetweenSteps?.Invoke();
-        if (File.Exists(current)) File.Replace(next, current, previous);
-        else File.Move(next, current);
+        catch
+        {
+            Forget(next);
+            throw;
+        }
         BetweenSteps?.Invoke();
     }
 
     public void Dispose() => held?.Dispose();
 
+    // A copy that runs without the lock could overwrite what another one saves, so it does not run.
     void Lock()
     {
         try
@@ -56,7 +66,9 @@ sealed class StoreFile(string folder) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The folder {folder} cannot be written, so progress will not be saved: {exception.Message}");
+            throw new StoreException(
+                $"The game cannot start, because it cannot keep its save folder {folder} to itself, and what you play would not be "
+                + $"saved. Make sure that the folder can be written. ({exception.Message})");
         }
     }
 
@@ -68,9 +80,12 @@ sealed class StoreFile(string folder) : IDisposable
             using var json = JsonDocument.Parse(File.ReadAllBytes(path));
             var values = new Dictionary<string, object>();
             foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = ReadValue(member.Value);
+            // What could not be written back would make every later save fail.
+            WriteJson(Stream.Null, values);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException
+            or UnauthorizedAccessException)
         {
             Log.Error($"{path} is unreadable and was set aside as {SetAside(path)}: {exception.Message}");
             return null;
@@ -94,7 +109,21 @@ sealed class StoreFile(string folder) : IDisposable
     static object ReadValue(JsonElement value)
     {
         if (value.ValueKind == JsonValueKind.String) return value.GetString()!;
-        return value.TryGetInt32(out int whole) ? (object)whole : value.GetSingle();
+        if (value.TryGetInt32(out int whole)) return whole;
+        float number = value.GetSingle();
+        return float.IsFinite(number) ? number : throw new InvalidOperationException($"{value} is too large for a number of the store.");
+    }
+
+    static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What is in the way of the write stays in its way; the next write says so again.
+        }
     }
 
     static void WriteJson(Stream stream, Dictionary<string, object> values)
