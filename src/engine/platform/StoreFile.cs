@@ -67,8 +67,8 @@ sealed class StoreFile(string folder) : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StoreException(
-                $"The game cannot start, because it cannot keep its save folder {folder} to itself, and what you play would not be "
-                + $"saved. Make sure that the folder can be written. ({exception.Message})");
+                $"The save folder {folder} cannot be locked for this copy of the game, so what you play would not be saved. "
+                + $"Make sure that the folder can be written. ({exception.Message})");
         }
     }
 
