@@ -15,6 +15,12 @@ public static class Store
 
     public static IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>Where the unreadable files that the last <see cref="Open"/> moved aside now are; what it read came from the rest.</summary>
+    public static IReadOnlyList<string> SetAside => file?.SetAside ?? [];
+
+    /// <summary>Every file that the last <see cref="Open"/> found was unreadable, so nothing stored was read.</summary>
+    public static bool NothingRead => file?.NothingRead ?? false;
+
     /// <summary>Reads the store of that folder and keeps other running copies of the game out of it.</summary>
     /// <exception cref="StoreException">
     /// Another copy has it open, the folder cannot be locked or written, or going on could lose what is stored. Nothing is open then.

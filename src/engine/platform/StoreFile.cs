@@ -17,11 +17,19 @@ sealed class StoreFile(string folder) : IDisposable
     /// <summary>Called between the steps of a write, so that a test can cut it off at each.</summary>
     internal static Action? BetweenSteps { get; set; }
 
+    /// <summary>The unreadable files that opening moved aside, where they now are.</summary>
+    public List<string> SetAside { get; } = [];
+
+    /// <summary>Files were set aside and none could be read, so the store began empty.</summary>
+    public bool NothingRead { get; private set; }
+
     public static StoreFile Open(string folder, out Dictionary<string, object> values)
     {
         var file = new StoreFile(folder);
         file.Lock();
-        values = ReadOrSetAside(file.current) ?? ReadOrSetAside(file.previous) ?? [];
+        var read = file.ReadOrSetAside(file.current) ?? file.ReadOrSetAside(file.previous);
+        file.NothingRead = read == null && file.SetAside.Count > 0;
+        values = read ?? [];
         return file;
     }
 
@@ -62,7 +70,7 @@ sealed class StoreFile(string folder) : IDisposable
         }
         catch (IOException exception) when (lockHeldCodes.Contains(exception.HResult))
         {
-            throw new StoreException("The game is already running.");
+            throw new StoreException("The game is already running, and only one copy at a time can use its saves.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -72,7 +80,7 @@ sealed class StoreFile(string folder) : IDisposable
         }
     }
 
-    static Dictionary<string, object>? ReadOrSetAside(string path)
+    Dictionary<string, object>? ReadOrSetAside(string path)
     {
         if (!File.Exists(path)) return null;
         try
@@ -87,12 +95,14 @@ sealed class StoreFile(string folder) : IDisposable
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException
             or UnauthorizedAccessException)
         {
-            Log.Error($"{path} is unreadable and was set aside as {SetAside(path)}: {exception.Message}");
+            string aside = MoveAside(path);
+            SetAside.Add(aside);
+            Log.Error($"{path} is unreadable and was set aside as {aside}: {exception.Message}");
             return null;
         }
     }
 
-    static string SetAside(string path)
+    static string MoveAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(name => !File.Exists(name));
         try

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
@@ -117,6 +118,28 @@ public sealed class SaveAttackTests : ProgressionTest
             Assert.True(StoreHolds(BadSave(attack)));
         else if (told.Length > 0)
             Assert.True(File.Exists(StoreFile + ".unreadable1"));
+    }
+
+    /// <summary>The game as it starts, from the logos: the player reads on the way to the title what became of the files.</summary>
+    [Theory]
+    [InlineData(false, "ST_Save,SetAside", 1)]
+    [InlineData(true, "ST_Save,SetAsideAll", 0)]
+    public void A_damaged_store_file_is_told_to_the_player_as_the_game_starts(bool both, string notice, int kept)
+    {
+        SaveGameWith(1);
+        SaveGameWith(2);
+        Store.Close();
+        File.WriteAllText(StoreFile, "{\"cut off");
+        if (both)
+            File.WriteAllText(PreviousFile, "");
+
+        ProcessState.Reset();
+        Store.Open(folder.FullName);
+        GameStart.Begin();
+        RunUntil(() => Toast.Text != null, withinSeconds: 3);
+        ExpectError("set aside");
+        Assert.Equal(I18N.instance.getValue(notice), Toast.Text);
+        Assert.Equal(kept, Loaded());
     }
 
     [Theory]
