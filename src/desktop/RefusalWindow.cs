@@ -22,7 +22,7 @@ public sealed class RefusalWindow : IDisposable
     private bool answered;
 
     /// <summary>Opens the window, or throws <see cref="NoDisplayException"/> where there is none.</summary>
-    public RefusalWindow(string message)
+    private RefusalWindow(string message)
     {
         if (!Display.IsAvailable)
             throw new NoDisplayException(message);
@@ -55,10 +55,8 @@ public sealed class RefusalWindow : IDisposable
         }
     }
 
-    public int Height => face.Height;
-
     /// <summary>Takes the window's events and draws it. False once the player has closed it.</summary>
-    public bool Step()
+    private bool Step()
     {
         var pointer = Raylib.GetMousePosition();
         bool over = Raylib.CheckCollisionPointRec(pointer, button);
