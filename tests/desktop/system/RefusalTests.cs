@@ -38,9 +38,14 @@ public sealed class RefusalTests : WorldTest
         using var game = Process.Start(start)!;
 
         string window = Xdotool.Ask($"search --sync --pid {game.Id}").Split('\n')[0];
-        Xdotool.Ask($"windowfocus --sync {window}");
-        Xdotool.Ask("key Return");
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The window stayed open.");
+        // Windows of other tests on the same display can take the focus in between, so the key is pressed until it lands.
+        for (int tries = 0; !game.HasExited; tries++)
+        {
+            Assert.True(tries < 20, "The window stayed open.");
+            Xdotool.Ask($"windowfocus {window}");
+            Xdotool.Ask("key Return");
+            game.WaitForExit(TimeSpan.FromSeconds(1));
+        }
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(said, game.StandardError.ReadToEnd());
