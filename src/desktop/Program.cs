@@ -17,6 +17,9 @@ try
 catch (Exception refusal) when (refusal is StoreException or ConfigException or NoDisplayException)
 {
     Console.Error.WriteLine(refusal.Message);
+    // Started from a desktop, nobody reads standard error.
+    if (refusal is not NoDisplayException)
+        RefusalWindow.Show(refusal.Message);
     return 1;
 }
 catch (Exception crash)

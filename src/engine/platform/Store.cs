@@ -15,8 +15,16 @@ public static class Store
 
     public static IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>Where the unreadable files that the last <see cref="Open"/> moved aside now are; what it read came from the rest.</summary>
+    public static IReadOnlyList<string> SetAside => file?.SetAside ?? [];
+
+    /// <summary>Every file that the last <see cref="Open"/> found was unreadable, so nothing stored was read.</summary>
+    public static bool NothingRead => file?.NothingRead ?? false;
+
     /// <summary>Reads the store of that folder and keeps other running copies of the game out of it.</summary>
-    /// <exception cref="StoreException">Another copy has it open, or going on could lose what is stored.</exception>
+    /// <exception cref="StoreException">
+    /// Another copy has it open, the folder cannot be locked or written, or going on could lose what is stored. Nothing is open then.
+    /// </exception>
     public static void Open(string folder)
     {
         Close();
@@ -46,7 +54,10 @@ public static class Store
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Replaces the file in one step. A failure is logged and answers false; the next flush tries again.</summary>
+    /// <summary>
+    /// Replaces the file in one step. Any failure, whatever its kind, is logged, raises <see cref="FlushFailed"/> and answers
+    /// false; what was not written stays in memory and the next flush tries again.
+    /// </summary>
     public static bool Flush()
     {
         if (!changed || file is null) return true;
@@ -55,7 +66,7 @@ public static class Store
             file.Write(values);
             changed = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
             FlushFailed?.Invoke();

@@ -17,32 +17,50 @@ sealed class StoreFile(string folder) : IDisposable
     /// <summary>Called between the steps of a write, so that a test can cut it off at each.</summary>
     internal static Action? BetweenSteps { get; set; }
 
+    /// <summary>The unreadable files that opening moved aside, where they now are.</summary>
+    public List<string> SetAside { get; } = [];
+
+    /// <summary>Files were set aside and none could be read, so the store began empty.</summary>
+    public bool NothingRead { get; private set; }
+
     public static StoreFile Open(string folder, out Dictionary<string, object> values)
     {
         var file = new StoreFile(folder);
         file.Lock();
-        values = ReadOrSetAside(file.current) ?? ReadOrSetAside(file.previous) ?? [];
+        var read = file.ReadOrSetAside(file.current) ?? file.ReadOrSetAside(file.previous);
+        file.NothingRead = read == null && file.SetAside.Count > 0;
+        values = read ?? [];
         return file;
     }
 
+    /// <summary>Replaces the file with these values. On any failure the file stays as it was and nothing is left beside it.</summary>
     public void Write(Dictionary<string, object> values)
     {
-        Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+        try
         {
+            Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+            {
+                BetweenSteps?.Invoke();
+                WriteJson(stream, values);
+                BetweenSteps?.Invoke();
+                stream.Flush(flushToDisk: true);
+            }
             BetweenSteps?.Invoke();
-            WriteJson(stream, values);
-            BetweenSteps?.Invoke();
-            stream.Flush(flushToDisk: true);
+            if (File.Exists(current)) File.Replace(next, current, previous);
+            else File.Move(next, current);
         }
-        BetweenSteps?.Invoke();
-        if (File.Exists(current)) File.Replace(next, current, previous);
-        else File.Move(next, current);
+        catch
+        {
+            Forget(next);
+            throw;
+        }
         BetweenSteps?.Invoke();
     }
 
     public void Dispose() => held?.Dispose();
 
+    // A copy that runs without the lock could overwrite what another one saves, so it does not run.
     void Lock()
     {
         try
@@ -52,15 +70,17 @@ sealed class StoreFile(string folder) : IDisposable
         }
         catch (IOException exception) when (lockHeldCodes.Contains(exception.HResult))
         {
-            throw new StoreException("The game is already running.");
+            throw new StoreException("The game is already running, and only one copy at a time can use its saves.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The folder {folder} cannot be written, so progress will not be saved: {exception.Message}");
+            throw new StoreException(
+                $"The save folder {folder} cannot be locked for this copy of the game, so what you play would not be saved. "
+                + $"Make sure that the folder can be written. ({exception.Message})");
         }
     }
 
-    static Dictionary<string, object>? ReadOrSetAside(string path)
+    Dictionary<string, object>? ReadOrSetAside(string path)
     {
         if (!File.Exists(path)) return null;
         try
@@ -68,16 +88,21 @@ sealed class StoreFile(string folder) : IDisposable
             using var json = JsonDocument.Parse(File.ReadAllBytes(path));
             var values = new Dictionary<string, object>();
             foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = ReadValue(member.Value);
+            // What could not be written back would make every later save fail.
+            WriteJson(Stream.Null, values);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException
+            or UnauthorizedAccessException)
         {
-            Log.Error($"{path} is unreadable and was set aside as {SetAside(path)}: {exception.Message}");
+            string aside = MoveAside(path);
+            SetAside.Add(aside);
+            Log.Error($"{path} is unreadable and was set aside as {aside}: {exception.Message}");
             return null;
         }
     }
 
-    static string SetAside(string path)
+    static string MoveAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(name => !File.Exists(name));
         try
@@ -94,7 +119,21 @@ sealed class StoreFile(string folder) : IDisposable
     static object ReadValue(JsonElement value)
     {
         if (value.ValueKind == JsonValueKind.String) return value.GetString()!;
-        return value.TryGetInt32(out int whole) ? (object)whole : value.GetSingle();
+        if (value.TryGetInt32(out int whole)) return whole;
+        float number = value.GetSingle();
+        return float.IsFinite(number) ? number : throw new InvalidOperationException($"{value} is too large for a number of the store.");
+    }
+
+    static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What is in the way of the write stays in its way; the next write says so again.
+        }
     }
 
     static void WriteJson(Stream stream, Dictionary<string, object> values)

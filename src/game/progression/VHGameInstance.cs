@@ -12,6 +12,9 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
 
     private const float WarningSeconds = 6;
 
+    // Long enough to be read on the title after the logos.
+    private const float DamageNoticeSeconds = 12;
+
     public Action? OnLostFocus;
 
     static VHGameInstance() => ProcessState.OnReset(() => bQuit = false);
@@ -72,6 +75,16 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
     {
         bQuit = true;
         SaveEverything();
+    }
+
+    /// <summary>
+    /// Tells the player that the store file was damaged and moved aside as the game started, and whether the copy before it
+    /// was taken instead. Call it once the language is known.
+    /// </summary>
+    protected static void TellOfDamagedStore()
+    {
+        if (Store.SetAside.Count > 0)
+            Toast.Show(Util.Translate(Store.NothingRead ? "ST_Save,SetAsideAll" : "ST_Save,SetAside"), DamageNoticeSeconds);
     }
 
     private static void WarnOfFailedSave() => Toast.Show(Util.Translate("ST_Save,Failed"), WarningSeconds);

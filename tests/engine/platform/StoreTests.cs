@@ -39,9 +39,35 @@ public sealed class StoreTests : WorldTest
     {
         Save("old");
         StoreFile.BetweenSteps = () => _ = step-- == 0 ? throw new OperationCanceledException() : 0;
-        Assert.Throws<OperationCanceledException>(() => Save("new"));
+        Assert.False(Save("new"));
+        ExpectError("could not be saved");
         Store.Open(folder);
         Assert.Equal(expected, Store.GetString(Key));
+    }
+
+    /// <summary>Whatever a write throws, the save fails, says so, leaves nothing beside the file and is tried again.</summary>
+    [Theory]
+    [InlineData(typeof(ArgumentException))]
+    [InlineData(typeof(InvalidOperationException))]
+    [InlineData(typeof(OutOfMemoryException))]
+    public void AnyFailureOfAWriteIsAFailedSave(Type kind)
+    {
+        Save("stored");
+        var failed = 0;
+        Store.FlushFailed += Count;
+        StoreFile.BetweenSteps = () => throw (Exception)Activator.CreateInstance(kind, "broken writer")!;
+        Assert.False(Save("unsaved"));
+        Store.FlushFailed -= Count;
+        ExpectError("broken writer");
+        Assert.Equal(1, failed);
+        Assert.False(File.Exists(Path.Combine(folder, "store.next.json")));
+
+        StoreFile.BetweenSteps = null;
+        Assert.True(Store.Flush());
+        Store.Open(folder);
+        Assert.Equal("unsaved", Store.GetString(Key));
+
+        void Count() => failed++;
     }
 
     [Fact]
@@ -77,30 +103,37 @@ public sealed class StoreTests : WorldTest
         Assert.Equal("unsaved", Store.GetString(Key));
     }
 
+    /// <summary>A copy that cannot hold the lock could overwrite another copy's saves, so it refuses to start, and says why.</summary>
     [Fact]
-    public void AReadOnlyFolderIsReportedAndKeepsWhatItHeld()
+    public void AFolderThatCannotBeLockedRefusesTheStartAndKeepsWhatItHeld()
     {
         Save("stored");
         Store.Close();
-        File.Delete(Path.Combine(folder, "store.lock"));
-        if (!MakeUnwritable(folder, true))
-            return;
-        try
+        string lockFile = Path.Combine(folder, "store.lock");
+        File.Delete(lockFile);
+        string stored = File.ReadAllText(Path.Combine(folder, "store.json"));
+        if (MakeUnwritable(folder, true))
         {
-            Store.Open(folder);
-            ExpectError("cannot be written");
-            Assert.Equal("stored", Store.GetString(Key));
-            Assert.False(Save("unsaved"));
-            ExpectError("could not be saved");
-        }
-        finally
-        {
-            MakeUnwritable(folder, false);
+            try
+            {
+                Assert.Contains("can be written", Assert.Throws<StoreException>(() => Store.Open(folder)).Message);
+                Assert.False(Store.Has(Key));
+            }
+            finally
+            {
+                MakeUnwritable(folder, false);
+            }
         }
 
+        Directory.CreateDirectory(lockFile);
+        Assert.Contains(folder, Assert.Throws<StoreException>(() => Store.Open(folder)).Message);
+        Store.SetString(Key, "unsaved");
         Assert.True(Store.Flush());
+        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder, "store.json")));
+
+        Directory.Delete(lockFile);
         Store.Open(folder);
-        Assert.Equal("unsaved", Store.GetString(Key));
+        Assert.Equal("stored", Store.GetString(Key));
     }
 
     [Theory]
@@ -118,6 +151,34 @@ public sealed class StoreTests : WorldTest
         Assert.Equal("first", Store.GetString(Key));
         Assert.Equal(garbage, File.ReadAllText(file + ".unreadable1"));
         ExpectError("set aside");
+    }
+
+    /// <summary>What the reader takes but the writer refuses would make every later save fail, so such a file is unreadable.</summary>
+    [Theory]
+    [InlineData("{\"n\": 1e400}")]
+    [InlineData("{\"n\": -1e39}")]
+    [InlineData("long")]
+    public void AFileThatCouldNotBeWrittenBackIsSetAside(string content)
+    {
+        Save("first");
+        Save("second");
+        string file = Path.Combine(folder, "store.json");
+        using (var writer = new StreamWriter(file))
+        {
+            // One text longer than a value that the writer takes, about 170 MB.
+            if (content == "long")
+                writer.Write($"{{\"s\": \"{new string('x', 170_000_000)}\"}}");
+            else
+                writer.Write(content);
+        }
+
+        Store.Open(folder);
+        ExpectError("set aside");
+        Assert.Equal("first", Store.GetString(Key));
+        Assert.True(File.Exists(file + ".unreadable1"));
+        Assert.True(Save("third"));
+        Assert.False(File.Exists(Path.Combine(folder, "store.next.json")));
+        File.Delete(file + ".unreadable1");
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public class BP_VHGameInstance : VHGameInstance
         UVHGameSetting.Instance.Load();
         Saves.LoadSaveGameList();
         HandleOldSave();
+        TellOfDamagedStore();
     }
 
     public void HandleOldSave()

@@ -16,5 +16,8 @@ public readonly record struct SaveSlot(string UserID, int Index)
 
     public string Statistics => $@"{UserID}\{UVHPlayerStatSettings.Instance.SaveGameName}{Index}";
 
+    /// <summary>Where a copy is kept when a cloud record replaces the slot. No save writes there.</summary>
+    public static string KeptAside(string copy) => copy + "-BeforeCloud";
+
     private static string[] Automatic(string name) => [name + "-Auto0", name + "-Auto1"];
 }

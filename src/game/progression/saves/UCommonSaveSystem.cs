@@ -92,32 +92,33 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 
     public bool Load() => LoadByIndex(SaveGameList.CurrentGameIndex);
 
+    /// <summary>Loads the readable copy played longest; one that cannot be loaded is set aside and the next one tried.</summary>
     public bool LoadByIndex(int Index)
     {
         SaveIfPending();
         SaveGame = null;
-        if (LoadNewestSaveGame(Index) is not { } save || !Adopt(save, Slot(Index)))
-            return false;
+        var slot = Slot(Index);
+        var copies = ReadableCopies(Index);
+        foreach (var (name, save) in copies)
+        {
+            if (Adopt(save, slot))
+            {
+                if (name != copies[0].Name)
+                    UpdateSnapshot(Index, save);
+                OnLoaded?.Invoke(save);
+                return true;
+            }
 
-        OnLoaded?.Invoke(save);
-        return true;
+            UGameplayStatics.SetAsideWhenReused(name);
+        }
+
+        if (copies.Count > 0)
+            UpdateSnapshot(Index, null);
+        return false;
     }
 
     /// <summary>The readable copy played longest. Ordinary saves do not advance the play time, so the main copy wins ties.</summary>
-    public UVHSaveGame? LoadNewestSaveGame(int Index)
-    {
-        UVHSaveGame? newest = null;
-        foreach (string name in Slot(Index).AllCopies)
-        {
-            var copy = UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(name);
-            if (copy == null || (Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
-                continue;
-            if (newest == null || copy.PlayTime > newest.PlayTime)
-                newest = copy;
-        }
-
-        return newest;
-    }
+    public UVHSaveGame? LoadNewestSaveGame(int Index) => ReadableCopies(Index).FirstOrDefault().Save;
 
     public void Delete(int Index)
     {
@@ -145,29 +146,28 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         return true;
     }
 
-    /// <summary>Takes the cloud record into slot 0 if it was played longer than every local copy.</summary>
+    /// <summary>
+    /// Takes the cloud record into slot 0 if it was played longer than every local copy. The local copies are kept aside
+    /// first, where no save reaches them, as one generation: the next record that replaces them keeps the copies it replaces.
+    /// </summary>
     public void ResetFirstSlot(string? data)
     {
         SelectGameSlot(0);
+        var slot = Slot(0);
         var newest = LoadNewestSaveGame(0);
-        if (!string.IsNullOrEmpty(data))
+        if (!string.IsNullOrEmpty(data) && AcceptCloudRecord(data) is { } remote && (newest == null || remote.PlayTime > newest.PlayTime))
         {
-            if (!SaveFormat.TryDecode(data, out UVHSaveGame? remote, out string problem))
-            {
-                Log.Warning($"Ignoring the cloud record, which cannot be read: {problem}");
-            }
-            else if (newest == null || remote.PlayTime > newest.PlayTime)
-            {
-                UGameplayStatics.TestSaveGameToSlot(data, Slot(0).Main);
-                newest = remote;
-                // The older game, if still loaded, would be saved over the record at the next loss of focus.
-                if (loadedSlot == Slot(0))
-                    SaveGame = null;
-            }
+            KeepAside(slot);
+            UGameplayStatics.TestSaveGameToSlot(data, slot.Main);
+            newest = remote;
+            // The older game, if still loaded, would be saved over the record at the next loss of focus.
+            if (loadedSlot == slot)
+                SaveGame = null;
+            Store.Flush();
         }
 
         UpdateSnapshot(0, newest);
-        if (Slot(0).AllCopies.All(name => UGameplayStatics.GetRawSaveString(name) == ""))
+        if (slot.AllCopies.All(name => UGameplayStatics.GetRawSaveString(name) == ""))
         {
             Log.Info("Delete save 0");
             Delete(0);
@@ -190,6 +190,57 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
     }
 
     private SaveSlot Slot(int index) => new(UserID, index);
+
+    /// <summary>Played longest first; among equals, in the order of preference of the copies.</summary>
+    private List<(string Name, UVHSaveGame Save)> ReadableCopies(int index)
+    {
+        var copies = new List<(string Name, UVHSaveGame Save)>();
+        foreach (string name in Slot(index).AllCopies)
+        {
+            var copy = UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(name);
+            if (copy != null && !(Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
+                copies.Add((name, copy));
+        }
+
+        return [.. copies.OrderByDescending(copy => copy.Save.PlayTime)];
+    }
+
+    /// <summary>A record that this game can take: one that it reads, that was played a real time, by this version or an earlier one.</summary>
+    private static UVHSaveGame? AcceptCloudRecord(string data)
+    {
+        string game = VHGameData.Get().Version;
+        if (!SaveFormat.TryDecode(data, out UVHSaveGame? remote, out string problem))
+            problem = $"it cannot be read: {problem}";
+        else if (!float.IsFinite(remote.PlayTime) || remote.PlayTime < 0)
+            problem = $"its play time of {remote.PlayTime} ms is impossible";
+        else if (!IsNoNewerThan(remote.Version, game))
+            problem = $"it was saved by version {remote.Version}, and this is {game}; it would lose what the newer version added";
+        else
+            return remote;
+
+        Log.Warning($"Ignoring the cloud record, since {problem}");
+        return null;
+    }
+
+    private static bool IsNoNewerThan(string version, string game) =>
+        Version.TryParse(version.TrimStart('v'), out var theirs) && (!Version.TryParse(game, out var ours) || theirs <= ours);
+
+    private void KeepAside(SaveSlot slot)
+    {
+        var kept = new List<string>();
+        foreach (string name in slot.AllCopies)
+        {
+            string aside = SaveSlot.KeptAside(name), text = UGameplayStatics.GetRawSaveString(name);
+            UGameplayStatics.DeleteGameInSlot(aside);
+            if (text == "")
+                continue;
+            UGameplayStatics.TestSaveGameToSlot(text, aside);
+            kept.Add(aside);
+        }
+
+        if (kept.Count > 0)
+            Log.Info($"Before the cloud record replaces slot {slot.Index}, its local copies are kept as {string.Join(", ", kept)}.");
+    }
 
     private void DeleteCopies(SaveSlot slot)
     {

@@ -41,6 +41,13 @@ public static partial class UGameplayStatics
         return null;
     }
 
+    /// <summary>For a record that reads but cannot be used: it is skipped from now on and set aside before its key is reused.</summary>
+    public static void SetAsideWhenReused(string SlotName, int UserIndex = 0)
+    {
+        if (GetRawSaveString(SlotName, UserIndex) is { Length: > 0 } stored)
+            Unreadable[SlotName + UserIndex] = stored;
+    }
+
     public static bool DoesSaveGameExist(string SlotName, int UserIndex = 0) => Store.Has(SlotName + UserIndex);
 
     public static bool DeleteGameInSlot(string SlotName, int UserIndex = 0)
