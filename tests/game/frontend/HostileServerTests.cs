@@ -17,6 +17,8 @@ public sealed class HostileServerTests : FrontendTest
 
     private static NetManager Client => NetManager.Instance!;
 
+    private static TMainUI.TWBP_Title Title => Data.MainUI.WBP_Title;
+
     public override void Dispose()
     {
         server.Dispose();
@@ -80,7 +82,9 @@ public sealed class HostileServerTests : FrontendTest
         server.Reply("list", "", LoopbackServer.Silence);
         Boot(server.Deployment($"'serverTimeoutSeconds': {TimeoutSeconds},"));
         Click("Start");
+        Assert.True(Title.Connecting.ValueBool, "The title does not say that it is waiting for the server.");
         Pump(() => DialogText is not null);
+        Assert.False(Title.Connecting.ValueBool);
 
         server.Reply("list", "{'error': 0, 'pid': 4}");
         Answer("Confirm");

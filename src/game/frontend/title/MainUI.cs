@@ -69,6 +69,7 @@ public sealed partial class MainUI : UIBase
         Title.HideTitleAnim.Value = 0;
         Title.visible.Value = 0;
         Title.StartBtnVisible.Value = 0;
+        Title.Connecting.Value = false;
         Data.MainUI.ShowMenuAnim.Value = 0;
     }
 
@@ -129,13 +130,22 @@ public sealed partial class MainUI : UIBase
 
         if (NetManager.Instance is { isOpen: true } client)
         {
-            int read = ++_recordReads;
-            StartRoutine(client.readRecordFunc(OnRecordRead, () => OnRecordUnread(read)));
+            StartRoutine(ReadRecord(client, ++_recordReads));
         }
         else
         {
             WBP_Title_HideTitle();
         }
+    }
+
+    private IEnumerator<Wait> ReadRecord(NetManager client, int read)
+    {
+        Title.Connecting.Value = true;
+        var reading = client.readRecordFunc(OnRecordRead, () => OnRecordUnread(read));
+        while (reading.MoveNext())
+            yield return reading.Current;
+        if (read == _recordReads)
+            Title.Connecting.Value = false;
     }
 
     // Only the latest read may ask, and only while the title still waits: an earlier press may have timed out meanwhile.
