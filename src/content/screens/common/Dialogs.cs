@@ -23,7 +23,9 @@ public sealed class Dialogs : IContentPack
         RegisterScreen(BPFL_Widget.ChangeChipPanelPath, ChangeChips);
     }
 
-    private static SceneObject Plain() => Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice", Message().Bind("Text1").MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message"));
+    private static SceneObject Plain() =>
+        Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice",
+            Message().Bind("Text1").MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message"));
 
     private static SceneObject Spend()
     {

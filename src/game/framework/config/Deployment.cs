@@ -79,14 +79,21 @@ public sealed record Deployment
             !IsBareHost(PublicHost.Trim()) ? $"publicHost \"{PublicHost}\" is not a bare host name or address"
             : !IsBareHost(InternalHost.Trim()) ? $"internalHost \"{InternalHost}\" is not a bare host name or address"
             : ServerPort is < 1 or > 65535 ? $"serverPort {ServerPort} is not a port from 1 to 65535"
-            : !(ServerTimeoutSeconds > 0 && ServerTimeoutSeconds <= LongestTimeoutSeconds)
-                ? FormattableString.Invariant($"serverTimeoutSeconds {ServerTimeoutSeconds} is not a number of seconds above 0 and up to {LongestTimeoutSeconds}")
+            : !(ServerTimeoutSeconds is > 0 and <= LongestTimeoutSeconds)
+                ? FormattableString.Invariant(
+                    $"serverTimeoutSeconds {ServerTimeoutSeconds} is not a number of seconds above 0 and up to {LongestTimeoutSeconds}")
             : null;
         if (fault is null)
             return this;
 
         Report($"deployment.json: {fault}, so the game plays offline.");
-        return this with { PublicHost = "", InternalHost = "", ServerPort = DefaultPort, ServerTimeoutSeconds = DefaultTimeoutSeconds };
+        return this with
+        {
+            PublicHost = "",
+            InternalHost = "",
+            ServerPort = DefaultPort,
+            ServerTimeoutSeconds = DefaultTimeoutSeconds,
+        };
     }
 
     private static void Report(string fault)

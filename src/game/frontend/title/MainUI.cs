@@ -129,13 +129,9 @@ public sealed partial class MainUI : UIBase
             return;
 
         if (NetManager.Instance is { isOpen: true } client)
-        {
             StartRoutine(ReadRecord(client, ++_recordReads));
-        }
         else
-        {
             WBP_Title_HideTitle();
-        }
     }
 
     private IEnumerator<Wait> ReadRecord(NetManager client, int read)
