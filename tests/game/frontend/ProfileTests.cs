@@ -112,6 +112,13 @@ public sealed class ProfileTests : FrontendTest
         Run(1);
         Assert.Equal((UMercenaryRankSystem.HeldInTable(rank), UWeaponSystem.StartingWeapon),
             (UMercenaryRankSystem.Instance.GetRank(), UEquipmentSystem.Instance.GetSelectedConfig().MainWeaponID));
+
+        // The statistics screen keeps the same time ticking, and shows it in the same bounds.
+        UIManager.OpenUI(WBP_PlayerStat.Path, UIManager.TopLayer);
+        Run(1.5f);
+        string shown = Data.WBP_PlayerStat.List.Single(row => row.Text.ValueString.Count(letter => letter == ':') == 2).Text.ValueString;
+        if (time.StartsWith("9999"))
+            Assert.Equal(time, shown);
     }
 
     private static TLoadProfile.TInfo Entry(int slot) => Data.LoadProfile.List[slot];
