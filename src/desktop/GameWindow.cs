@@ -41,7 +41,8 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public bool HasFocus => Raylib.IsWindowFocused();
+    /// <summary>Whether the player is at the window: a minimised one may keep its focus.</summary>
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }

@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
@@ -70,12 +72,39 @@ public class BattleWindowTests : WorldTest
         Assert.Equal(1, Frames(() => lode.CtrlActor == hero));
     }
 
+    [Fact]
+    public void Another_window_taking_the_focus_pauses_the_battle()
+    {
+        Career.ReadyFor("Jungle", 0, rank: 0);
+        Career.StartBattle("Jungle", 0);
+        UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
+        Battlefield.Enter().Land().Quiet().Run(1);
+        SceneObject.AllInWorld<BP_LandingPod>().Single().Release();
+        Xdotool.Run($"search --name ^Vorhaven$ windowfocus --sync");
+        Assert.True(Frames(() => Application.HasFocus && UIManager.Top is WBP_MainHUD, followFocus: true) >= 0, "The battle never had the focus.");
+
+        using var other = Process.Start("xmessage", "-name VorhavenFocusThief -geometry 200x60+0+0 other")!;
+        try
+        {
+            Xdotool.Run("search --sync --classname VorhavenFocusThief windowfocus --sync");
+            Assert.True(Frames(() => UIManager.Top is WBP_PauseMenu, followFocus: true) >= 0, "Losing the focus did not pause the battle.");
+            Assert.True(GameManager.Paused);
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
     /// <summary>The frames drawn and stepped until the condition holds, or -1.</summary>
-    private int Frames(Func<bool> until, int most = 30)
+    /// <param name="followFocus">Tells the game whether the window has the focus, as the desktop program does.</param>
+    private int Frames(Func<bool> until, int most = 30, bool followFocus = false)
     {
         for (int frame = 0; frame < most; frame++)
         {
             window.Draw();
+            if (followFocus)
+                Application.SetFocus(window.HasFocus);
             devices.Poll();
             if (until())
                 return frame;

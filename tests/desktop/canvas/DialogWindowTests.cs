@@ -6,6 +6,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
@@ -69,6 +70,25 @@ public partial class DialogWindowTests : WorldTest
         Frames(window, devices, () => UIManager.Top is null);
 
         Assert.Equal("confirm cancel confirm", answers.Trim());
+    }
+
+    // A notice from the game server is shown as it stands, but never runs off the screen or over its buttons.
+    [Theory]
+    [InlineData(LanguageCode.EN, "Maintenance tonight from 22:00 to 23:00. ")]
+    [InlineData(LanguageCode.CN, "服务器维护中，请稍后再试。")]
+    public void AServerTextOfAHundredThousandLettersFitsItsDialog(LanguageCode language, string sentence)
+    {
+        using var window = new GameWindow(1280, 720);
+        var devices = new DevicePoller();
+        I18N.instance.setLanguage(language);
+        SceneChain.Refuse(string.Concat(Enumerable.Repeat(sentence, 100_000 / sentence.Length)));
+        Frames(window, devices, () => Dialog.Get<CanvasGroup>() is not { Alpha: < 1 });
+
+        Assert.DoesNotContain(Dialog.GetAllInChildren<Label>(), label => label.IsClipped);
+        Assert.EndsWith("…", Data.Common.ConfirmPanel.Text1.ValueString);
+        var (message, button) = (Dialog.Search("Message")!.Rect().ScreenBounds, Dialog.Search("Confirm")!.Rect().ScreenBounds);
+        Assert.True(button.Min.Y >= 0 && message.Max.Y <= Screen.Height, "The dialog runs off the screen.");
+        Assert.False(message.Overlaps(button));
     }
 
     private static List<string> Texts() =>

@@ -12,7 +12,7 @@ namespace Vorhaven.Tests.Battle;
 
 public class ChoiceTests : BattleModeTest
 {
-    private static readonly string[] Kinds = ["level-up", "super core", "shop", "pop-up", "pause", "time-out", "death"];
+    private static readonly string[] Kinds = ["level-up", "super core", "shop", "pop-up", "pause", "focus loss", "time-out", "death"];
 
     public static IEnumerable<object[]> Interruptions =>
         from first in Kinds from second in Kinds where first != second select new[] { first, second };
@@ -38,6 +38,29 @@ public class ChoiceTests : BattleModeTest
             AssertPlayable();
             Assert.Equal(0, Field.Get("LevelSet.UpgradeAmount"));
         }
+    }
+
+    [Fact]
+    public void Losing_the_window_pauses_the_battle_unless_a_screen_already_covers_it()
+    {
+        Start();
+        Application.SetFocus(false);
+        Await<WBP_PauseMenu>();
+        float time = MyGameState.time;
+        Application.SetFocus(true);
+        Run(5);
+        Assert.True(GameManager.Paused && UIManager.Top is WBP_PauseMenu, "The player comes back to the pause menu.");
+        Assert.Equal(time, MyGameState.time);
+
+        Press(Key.Escape);
+        AssertPlayable();
+        Field.LevelUp();
+        var cards = Await<WBP_UpgradePanel>();
+        Application.SetFocus(false);
+        Run(1);
+        Application.SetFocus(true);
+        Assert.Same(cards, UIManager.Top);
+        Assert.False(UIManager.IsOpen("WBP_PauseMenu"));
     }
 
     [Fact]
@@ -206,6 +229,11 @@ public class ChoiceTests : BattleModeTest
                 break;
             case "pause":
                 DeviceFeed.Tap(Key.Escape);
+                break;
+            case "focus loss":
+                Application.SetFocus(false);
+                Step();
+                Application.SetFocus(true);
                 break;
             case "shop" when !GameManager.Paused:
                 var pod = SceneObject.AllInWorld<BP_LandingPod>().Single();

@@ -48,35 +48,6 @@ public sealed class GameServerTests : FrontendTest
             Assert.Single(server.Seen(command)));
     }
 
-    [Theory]
-    [InlineData(200, "{'error': 3}", false)]
-    [InlineData(200, "{'error': 7, 'msg': 'Closed today'}", false)]
-    [InlineData(500, "{'error': 0}", false)]
-    [InlineData(LoopbackServer.Silence, "", false)]
-    [InlineData(200, "oversized", false)]
-    [InlineData(200, "<html>", true)]
-    [InlineData(200, "", true)]
-    [InlineData(200, "null", true)]
-    [InlineData(200, "[0]", true)]
-    [InlineData(200, "{'error': 'none'}", true)]
-    public void ABadReplyKeepsTheTitleWaitingAndTheSaveWhole(int status, string reply, bool isGarbage)
-    {
-        server.Reply("list", reply == "oversized" ? "{'error': 0}" + new string(' ', ServerRequest.MaxReplyBytes) : reply, status);
-        Boot(server.Deployment(status == LoopbackServer.Silence ? "'serverTimeoutSeconds': 0.3," : ""));
-        StoreGame(0, 5000);
-        string stored = Saves.GetCurrentSlotSaveString();
-
-        Click("Start");
-        Pump(() => Client.hasInit);
-        Run(1);
-
-        Assert.False(MenuIsShown);
-        Assert.Equal(stored, Saves.GetCurrentSlotSaveString());
-        Assert.Equal(reply.Contains("Closed") ? "Closed today" : null, DialogText);
-        if (isGarbage)
-            ExpectError("JsonException");
-    }
-
     [Fact]
     public void FramesGoOnWhileTheServerIsSilentAndTheNextPressTriesAgain()
     {

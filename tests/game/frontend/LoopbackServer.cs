@@ -16,6 +16,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly HttpListener listener = new();
     private readonly ConcurrentQueue<SeenRequest> seen = new();
     private readonly ConcurrentDictionary<string, (int Status, string Body)> replies = new();
+    private readonly ConcurrentDictionary<string, Func<HttpListenerResponse, Task>> answers = new();
 
     public LoopbackServer()
     {
@@ -36,7 +37,21 @@ public sealed class LoopbackServer : IDisposable
 
     public void Reply(string command, string body, int status = 200) => replies[command] = (status, body.Replace('\'', '"'));
 
-    public List<SeenRequest> Seen(string command) => [.. seen.Where(request => request.Url.StartsWith($"/archive?cmd={command}&"))];
+    /// <summary>Answers a command by hand, as a broken or hostile server would, off the thread that takes requests.</summary>
+    public void Answer(string command, Func<HttpListenerResponse, Task> answer) => answers[command] = answer;
+
+    /// <summary>Sends a redirect to the same command on another server.</summary>
+    public void Redirect(string command, int status, LoopbackServer to) => Answer(command, response =>
+    {
+        response.StatusCode = status;
+        response.RedirectLocation = $"http://127.0.0.1:{to.Port}/archive?cmd={command}&moved=1";
+        response.Close();
+        return Task.CompletedTask;
+    });
+
+    /// <summary>The requests for a command, or with "" all of them.</summary>
+    public List<SeenRequest> Seen(string command) =>
+        [.. seen.Where(request => command == "" || request.Url.StartsWith($"/archive?cmd={command}&"))];
 
     public void Dispose() => listener.Abort();
 
@@ -48,6 +63,12 @@ public sealed class LoopbackServer : IDisposable
             var request = exchange.Request;
             using var body = new StreamReader(request.InputStream, Encoding.UTF8);
             seen.Enqueue(new SeenRequest(request.HttpMethod, request.RawUrl!, request.ContentType, await body.ReadToEndAsync()));
+
+            if (answers.TryGetValue(request.QueryString["cmd"] ?? "", out var answer))
+            {
+                _ = Task.Run(() => answer(exchange.Response));
+                continue;
+            }
 
             var (status, text) = replies.GetValueOrDefault(request.QueryString["cmd"]!, (200, "{\"error\": 0}"));
             if (status == Silence)

@@ -80,6 +80,47 @@ public sealed class ProfileTests : FrontendTest
         Assert.Equal("broken", Saves.GetCurrentSlotSaveString());
     }
 
+    // The card shows what it can of a save that holds what no honest game writes, and the game loads without an error.
+    [Theory]
+    [InlineData(float.PositiveInfinity, 5, "Armor2", "9999:59:59", 5, "Armor2")]
+    [InlineData(3e38f, 5, "Armor2", "9999:59:59", 5, "Armor2")]
+    [InlineData(float.NaN, 5, "Armor2", "0:0:0", 5, "Armor2")]
+    [InlineData(-5000, 5, "Armor2", "0:0:0", 5, "Armor2")]
+    [InlineData(5000, -99999, "Armor2", "0:0:5", 0, "Armor2")]
+    [InlineData(5000, 99999, "Armor2", "0:0:5", 64, "Armor2")]
+    [InlineData(5000, 5, "ArmorOfTomorrow", "0:0:5", 5, UPowerArmorSystem.StartingArmor)]
+    public void AnOddSaveShowsWithinTheCardAndLoads(float playTime, int rank, string armour, string time, int shownRank, string picture)
+    {
+        Saves.SelectGameSlot(0);
+        Saves.NewGame();
+        var game = Saves.SaveGame!;
+        (game.PlayTime, game.MercenaryRankSave.Rank) = (playTime, rank);
+        game.EquipmentSave.Configs[0].PowerArmorID = armour;
+        game.EquipmentSave.Configs[0].MainWeaponID = "GunOfTomorrow";
+        game.WeaponList.Add(new FWeaponSave { ID = "GunOfTomorrow", Rank = 3 });
+        Saves.Save(false);
+        Saves.SwitchUser(Saves.UserID);
+
+        Click("Profiles");
+        var entry = Entry(0);
+        Assert.Equal((time, UBPFL_Text.GetRankNameByRank(shownRank)), (entry.TimeTxt.ValueString, entry.RankTxt.ValueString));
+        Assert.Equal($"MainScene/LoadGame/T_{picture}.PNG", entry.ArmorImg.ValueString);
+        Assert.NotNull(Assets.Load<Engine.Canvas.Picture>(ImageNameBinding.ResourcePath(entry.RankIcon.ValueString)));
+
+        Click(Card(0));
+        RunUntil(() => Scenes.Current == SceneChain.Home);
+        Run(1);
+        Assert.Equal((UMercenaryRankSystem.HeldInTable(rank), UWeaponSystem.StartingWeapon),
+            (UMercenaryRankSystem.Instance.GetRank(), UEquipmentSystem.Instance.GetSelectedConfig().MainWeaponID));
+
+        // The statistics screen keeps the same time ticking, and shows it in the same bounds.
+        UIManager.OpenUI(WBP_PlayerStat.Path, UIManager.TopLayer);
+        Run(1.5f);
+        string shown = Data.WBP_PlayerStat.List.Single(row => row.Text.ValueString.Count(letter => letter == ':') == 2).Text.ValueString;
+        if (time.StartsWith("9999"))
+            Assert.Equal(time, shown);
+    }
+
     private static TLoadProfile.TInfo Entry(int slot) => Data.LoadProfile.List[slot];
 
     private static SceneObject Card(int slot) => Widget("Grid").Children[slot];

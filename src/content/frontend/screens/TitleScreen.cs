@@ -36,7 +36,8 @@ public sealed class TitleScreen : IContentPack
         Caption("ST_Title,Tagline").FontSize(26).Tint(Theme.Text).Outlined().Centered().Set<Label>(label => label.LetterSpacing = 0.4f)
             .Size(1200, 40).Pin(Alignment.Top, y: 352),
         Box(
-            Box(PressToStart()).With(new Button()).OnClick("WBP_Title.StartBtn").Named("Start"),
+            Box(PressToStart().HideIf("WBP_Title.Connecting"), Connecting().ShowIf("WBP_Title.Connecting"))
+                .With(new Button()).OnClick("WBP_Title.StartBtn").Named("Start"),
             TextButton("ST_Title,AgeNotice", icon: Symbols.Info).Pin(Alignment.BottomLeft, Theme.Margin, Theme.Margin)
                 .OnClick("WBP_Title.AgeBtn").ShowIf("WBP_Title.TapVisibile").Named("Age"))
             .Focus(forPointerToo: true).HideIf("WBP_Title.StartBtnVisible"));
@@ -49,6 +50,9 @@ public sealed class TitleScreen : IContentPack
 
         static SceneObject Words(string key) => Caption(key).FontSize(28).Tint(Theme.Text).Outlined();
     }
+
+    private static SceneObject Connecting() =>
+        Caption("ST_Title,Connecting").FontSize(28).Tint(Theme.Muted).Outlined().Pin(Alignment.Bottom, y: 96).Pulses(dimmest: 0.55f);
 
     private static SceneObject Menu(MainUI script) =>
         Column(8,

@@ -12,6 +12,9 @@ public sealed class Dialogs : IContentPack
 {
     private const float Width = 800, ButtonWidth = 280;
 
+    // The longest message wraps, then shrinks within this, so that the buttons stay on the screen.
+    private const float MessageHeight = 600;
+
     public void Register()
     {
         RegisterScreen(BPFL_Widget.ConfirmPanelPath, Plain);
@@ -20,7 +23,9 @@ public sealed class Dialogs : IContentPack
         RegisterScreen(BPFL_Widget.ChangeChipPanelPath, ChangeChips);
     }
 
-    private static SceneObject Plain() => Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice", Message().Bind("Text1").MinSize(0, 112));
+    private static SceneObject Plain() =>
+        Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice",
+            Message().Bind("Text1").MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message"));
 
     private static SceneObject Spend()
     {

@@ -36,6 +36,13 @@ public sealed class WBP_MainHUD : UIBase
         UIManager.OpenUI("Battle/" + PauseMenu, UIManager.MainLayer, onCLose: static () => GameManager.Paused = false);
     }
 
+    // Nobody is at the keys, so the battle waits as it would for the pause key, unless a screen already holds it.
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && !GameManager.Paused)
+            OnPause();
+    }
+
     /// <summary>Hundreds may die in one frame, so the counter is written at the frame's end.</summary>
     public void UpdateKill(int amount)
     {

@@ -15,8 +15,8 @@ public static class SceneChain
         Scenes.Load(scene);
     }
 
-    /// <summary>Tells the player why play cannot go on, as the text stands, and then returns to the title from anywhere else.</summary>
-    public static void Refuse(string text) => BPFL_Widget.PopConfirmPanel(text, onLoad: panel => panel.EventClicked = () =>
+    /// <summary>Tells the player why play cannot go on, as the text stands (within a bound), and then returns to the title from anywhere else.</summary>
+    public static void Refuse(string text) => BPFL_Widget.PopConfirmPanel(ServerText.Shown(text), onLoad: panel => panel.EventClicked = () =>
     {
         if (Scenes.Current != Title)
             Enter(Title);

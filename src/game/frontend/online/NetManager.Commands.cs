@@ -16,37 +16,51 @@ public partial class NetManager
 
     private string Channel => $"channel={getChannel()}&channelNo=1";
 
-    /// <summary>Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure or another slot.</summary>
+    /// <summary>
+    /// Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure or another slot. Nothing is
+    /// uploaded before the cloud record has been read in this run: the upload replaces it, and it may hold more than slot 0.
+    /// </summary>
     public void saveRecord(string key, Action<int>? callback)
     {
         if (!isOpen)
             return;
 
-        if (UCommonSaveSystem.Instance.CurrentSlot.Index == 0)
+        if (UCommonSaveSystem.Instance.CurrentSlot.Index == 0 && hasRecord)
             StartRoutine(saveRecordFunc(key, callback));
         else
             callback?.Invoke(-1);
     }
 
-    /// <summary>Restores slot 0 from the cloud record, and calls back only if the server agreed. The caller runs the routine.</summary>
-    public IEnumerator<Wait> readRecordFunc(Action? callback)
+    /// <summary>
+    /// Restores slot 0 from the cloud record, and calls back only if the server agreed in so many words. The caller runs the
+    /// routine. <paramref name="onFailure"/> hears of every other outcome but a refusal, which shows the server's own message.
+    /// </summary>
+    public IEnumerator<Wait> readRecordFunc(Action? callback, Action? onFailure = null)
     {
         Log.Info("readRecordFunc");
+        hasRecord = false;
         var request = Send($"list&userid={User}&{Channel}&token=&ver={Version}", body: null, logged: true);
         yield return request.Completion;
         hasInit = true;
         if (ReplyOf(request) is not { } text)
+        {
+            onFailure?.Invoke();
             yield break;
+        }
 
         Log.Info(Shortened(text));
-        var reply = Replies.Read<NetData>(text);
-        if (reply.error == RefusedWithMessage)
+        if (!Replies.TryRead(text, out NetData? reply))
+        {
+            onFailure?.Invoke();
+        }
+        else if (reply.error == RefusedWithMessage)
         {
             SceneChain.Refuse(reply.msg ?? "");
         }
         else if (reply.error != 0)
         {
-            Log.Warning("服务器错误");
+            Log.Warning(reply.error is null ? "The game server's reply says nothing of success." : "服务器错误");
+            onFailure?.Invoke();
         }
         else
         {
@@ -92,6 +106,7 @@ public partial class NetManager
 
     private void Restore(NetData reply)
     {
+        hasRecord = true;
         pid = reply.pid;
         string? save = reply.data?.save is { Length: > 0 } text ? text : null;
         if (save is null)
@@ -123,7 +138,9 @@ public partial class NetManager
             yield break;
 
         Log.Info(Shortened(text));
-        var reply = Replies.Read<AppInfoReply>(text);
+        if (!Replies.TryRead(text, out AppInfoReply? reply))
+            yield break;
+
         if (reply.isReview is { } review)
             sdk.isReview = review == 1;
         if (reply.isNameVerify is { } verify)
@@ -138,7 +155,7 @@ public partial class NetManager
             yield break;
 
         Log.Info("getAnnouncement complete!");
-        if (Replies.Read<AnnouncementReply>(text) is { error: 0 } reply)
+        if (Replies.TryRead(text, out AnnouncementReply? reply) && reply.error == 0)
             callback(reply.data ?? "", reply.ForcesUpdate);
     }
 
@@ -149,8 +166,8 @@ public partial class NetManager
         if (ReplyOf(request) is not { } text)
             yield break;
 
-        // Only the code is logged: the reply may repeat the name or the number.
-        int error = Replies.Read<AuthReply>(text).error;
+        // Only the code is logged: the reply may repeat the name or the number. Without a code it is a refusal.
+        int error = Replies.TryRead(text, out AuthReply? reply) && reply.error is { } code ? code : -1;
         Log.Info($"setUserName complete! {error}");
         string tip = error switch
         {

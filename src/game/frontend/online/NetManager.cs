@@ -13,6 +13,9 @@ public partial class NetManager : Component
     private string _baseUrl = "";
     private TimeSpan timeout;
 
+    // Whether the last read of the cloud record succeeded, which uploads wait for.
+    private bool hasRecord;
+
     static NetManager() => ProcessState.OnReset(() => Instance = null);
 
     public static NetManager? Instance { get => field.OrNone(); private set; }
@@ -52,6 +55,8 @@ public partial class NetManager : Component
         var deployment = Deployment.Read();
         string host = (useOuterNet ? deployment.PublicHost : deployment.InternalHost).Trim();
         hasInit = false;
+        if (Uri.CheckHostName(host) == UriHostNameType.IPv6)
+            host = $"[{host}]";
         _baseUrl = host == "" ? "" : $"http://{host}:{deployment.ServerPort}";
         timeout = TimeSpan.FromSeconds(deployment.ServerTimeoutSeconds);
     }

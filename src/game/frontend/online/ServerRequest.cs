@@ -4,7 +4,10 @@ using Vorhaven.Engine;
 
 namespace Vorhaven.Game.Frontend;
 
-/// <summary>One HTTP exchange. All of it, the name lookup included, runs off the main thread.</summary>
+/// <summary>
+/// One HTTP exchange. All of it, the name lookup included, runs off the main thread, and it ends by its time-out whatever the
+/// server does. A redirect is a failure: the request would carry the save or the player's name to another host.
+/// </summary>
 public sealed class ServerRequest
 {
     /// <summary>The largest honest reply holds one save, which is far below this.</summary>
@@ -13,12 +16,16 @@ public sealed class ServerRequest
     private const string ContentType = "application/json;charset=utf-8";
 
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes });
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        });
 
     private readonly Task<(string? Reply, string Error)> exchange;
 
     /// <param name="body">Makes it a POST; none for a GET.</param>
-    public ServerRequest(string url, string? body, TimeSpan timeout) => exchange = Task.Run(() => Exchange(url, body, timeout));
+    public ServerRequest(string url, string? body, TimeSpan timeout) => exchange = Bounded(url, body, timeout);
 
     public Wait Completion => Wait.Until(() => exchange.IsCompleted);
 
@@ -27,6 +34,19 @@ public sealed class ServerRequest
 
     /// <summary>Once complete: whether a whole reply came with a good status.</summary>
     public bool Succeeded([NotNullWhen(true)] out string? reply) => (reply = exchange.Result.Reply) is not null;
+
+    // The deadline also covers whatever the cancellation cannot reach, such as a name lookup that never returns.
+    private static async Task<(string?, string)> Bounded(string url, string? body, TimeSpan timeout)
+    {
+        try
+        {
+            return await Task.Run(() => Exchange(url, body, timeout)).WaitAsync(timeout + TimeSpan.FromSeconds(1));
+        }
+        catch (TimeoutException)
+        {
+            return (null, TimedOut(timeout));
+        }
+    }
 
     private static async Task<(string?, string)> Exchange(string url, string? body, TimeSpan timeout)
     {
@@ -41,16 +61,21 @@ public sealed class ServerRequest
             }
 
             using var response = await Client.Value.SendAsync(request, deadline.Token);
-            response.EnsureSuccessStatusCode();
+            if (!response.IsSuccessStatusCode)
+                return (null, $"The game server answered {(int)response.StatusCode} ({response.ReasonPhrase}).");
             return (Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token)), "");
         }
         catch (OperationCanceledException)
         {
-            return (null, $"The game server did not answer within {timeout.TotalSeconds} s.");
+            return (null, TimedOut(timeout));
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException or ArgumentException)
+        catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException or ArgumentException
+                                           or InvalidOperationException)
         {
             return (null, error.Message);
         }
     }
+
+    private static string TimedOut(TimeSpan timeout) =>
+        FormattableString.Invariant($"The game server did not answer within {timeout.TotalSeconds} s.");
 }

@@ -13,6 +13,9 @@ public sealed partial class MainUI : UIBase
 {
     public const string Path = "Main/MainUI", AgePanelPath = "Main/AgePanel";
 
+    private const string ServerUnreachableKey = "ST_Title,ServerUnreachable", RetryKey = "ST_Title,Retry",
+        PlayOfflineKey = "ST_Title,PlayOffline";
+
     private const double LoginInterval = 2;
     private const float MenuDelay = 0.5f, ShowCueVolume = 0.4f;
 
@@ -23,6 +26,7 @@ public sealed partial class MainUI : UIBase
     private PlayerControls? _playerControls;
     private double _loginTick;
     private bool IsHidding;
+    private int _recordReads;
 
     private static TMainUI.TWBP_Title Title => Data.MainUI.WBP_Title;
 
@@ -65,6 +69,7 @@ public sealed partial class MainUI : UIBase
         Title.HideTitleAnim.Value = 0;
         Title.visible.Value = 0;
         Title.StartBtnVisible.Value = 0;
+        Title.Connecting.Value = false;
         Data.MainUI.ShowMenuAnim.Value = 0;
     }
 
@@ -81,7 +86,7 @@ public sealed partial class MainUI : UIBase
     private static void CheckAnnouncement() => NetManager.Instance?.getAnnouncement((text, forceUpdate) =>
     {
         if (text != "")
-            BPFL_Widget.PopConfirmPanel(text, onLoad: panel => panel.EventClicked = forceUpdate ? Application.Quit : null);
+            BPFL_Widget.PopConfirmPanel(ServerText.Shown(text), onLoad: panel => panel.EventClicked = forceUpdate ? Application.Quit : null);
     });
 
     private void WBP_Title_ShowTitle()
@@ -124,9 +129,41 @@ public sealed partial class MainUI : UIBase
             return;
 
         if (NetManager.Instance is { isOpen: true } client)
-            StartRoutine(client.readRecordFunc(OnRecordRead));
+            StartRoutine(ReadRecord(client, ++_recordReads));
         else
             WBP_Title_HideTitle();
+    }
+
+    private IEnumerator<Wait> ReadRecord(NetManager client, int read)
+    {
+        Title.Connecting.Value = true;
+        var reading = client.readRecordFunc(OnRecordRead, () => OnRecordUnread(read));
+        while (reading.MoveNext())
+            yield return reading.Current;
+        if (read == _recordReads)
+            Title.Connecting.Value = false;
+    }
+
+    // Only the latest read may ask, and only while the title still waits: an earlier press may have timed out meanwhile.
+    private void OnRecordUnread(int read)
+    {
+        if (read != _recordReads || IsHidding || IsClosed)
+            return;
+
+        BPFL_Widget.PopConfirmPanel(I18N.instance.getValue(ServerUnreachableKey), hasCancel: true, onLoad: panel =>
+        {
+            I18NText.Show(panel.confirmBtn.BtnTxt, RetryKey);
+            I18NText.Show(panel.cancelBtn.BtnTxt, PlayOfflineKey);
+            panel.EventConfirm = OnSuccessLogin;
+            panel.EventCancel = PlayOffline;
+        });
+    }
+
+    // The local saves are played as they are, and nothing is uploaded over the cloud record that could not be read.
+    private void PlayOffline()
+    {
+        Log.Info("The game goes on without the game server.");
+        WBP_Title_HideTitle();
     }
 
     private void OnRecordRead()

@@ -20,6 +20,8 @@ public sealed class WBP_LoadProfile : UIBase
 
     private static UCommonSaveSystem Saves => UCommonSaveSystem.Instance;
 
+    private static ConfigManager Tables => ConfigManager.Instance;
+
     public override void OnOpen(Action? onClose)
     {
         base.OnOpen(onClose);
@@ -42,10 +44,11 @@ public sealed class WBP_LoadProfile : UIBase
         entry.OverlayCurrentTip.Value = index == Saves.CurrentSlot.Index;
         entry.progess.Value = slot.MapProgress;
         entry.progessTxt.Value = Util.FormatI18N("星球进度:  ", "", $"{slot.MapProgress:0%}");
-        entry.RankTxt.Value = UBPFL_Text.GetRankNameByRank(slot.Rank);
-        entry.RankIcon.Value = $"Home/PlayerLevel/T_PC_LV{Util.GetRankLevel(slot.Rank)}.PNG";
-        entry.TimeTxt.Value = UVHPlayerStatsSubSystem.TimeString(TimeSpan.FromMilliseconds((long)slot.PlayTime));
-        entry.ArmorImg.Value = $"MainScene/LoadGame/T_{slot.PowerArmorID}.PNG";
+        int rank = UMercenaryRankSystem.HeldInTable(slot.Rank);
+        entry.RankTxt.Value = UBPFL_Text.GetRankNameByRank(rank);
+        entry.RankIcon.Value = $"Home/PlayerLevel/T_PC_LV{Util.GetRankLevel(rank)}.PNG";
+        entry.TimeTxt.Value = UVHPlayerStatsSubSystem.TimeString(slot.PlayTime);
+        entry.ArmorImg.Value = $"MainScene/LoadGame/T_{UEquipmentSystem.KnownOr(Tables.PowerArmorInfoTable, slot.PowerArmorID, UPowerArmorSystem.StartingArmor)}.PNG";
     }
 
     private void InitBind()

@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Progression;
@@ -26,13 +27,28 @@ public class UEquipmentSystem : Singleton<UEquipmentSystem>
         while (save.Configs.Count < LoadoutCount)
             save.Configs.Add(new FEquipmentConfig { ChipConfigIndex = save.Configs.Count == 1 ? 1 : 0 });
 
+        // A save may name equipment that this version does not have, or that another version spelled otherwise.
+        var tables = ConfigManager.Instance;
         foreach (var config in save.Configs)
         {
             if (config.MaxBitLimit is <= 1 and not FEquipmentConfig.NoBitLimit)
                 config.MaxBitLimit = FEquipmentConfig.DefaultBitLimit;
             if (Util.IsNone(config.MechaID))
                 config.MechaID = UMechaSystem.StartingMecha;
+            config.PowerArmorID = KnownOr(tables.PowerArmorInfoTable, config.PowerArmorID, UPowerArmorSystem.StartingArmor);
+            config.MainWeaponID = KnownOr(tables.WeaponInfoTable, config.MainWeaponID, UWeaponSystem.StartingWeapon);
+            config.MechaID = KnownOr(tables.MechaInfoTable, config.MechaID, UMechaSystem.StartingMecha);
         }
+    }
+
+    /// <summary>The identifier when the table has a row for it, and otherwise the fallback, with a warning.</summary>
+    public static string KnownOr<T>(ConfigTable<T> table, string id, string fallback) where T : class, IStringID, new()
+    {
+        if (id == fallback || table.dic.ContainsKey(id))
+            return id;
+
+        Log.Warning($"No {typeof(T).Name} row for \"{id}\", so {fallback} stands in for it");
+        return fallback;
     }
 
     /// <summary>The stored loadout itself, not a copy.</summary>

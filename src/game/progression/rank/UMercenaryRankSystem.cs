@@ -22,6 +22,12 @@ public class UMercenaryRankSystem : Singleton<UMercenaryRankSystem>
     public void Init(FMercenaryRankSave NewSave)
     {
         Save = NewSave;
+        if (HeldInTable(Save.Rank) != Save.Rank)
+        {
+            Log.Warning($"The stored rank {Save.Rank} is not in the rank table, so it is held at {HeldInTable(Save.Rank)}");
+            Save.Rank = HeldInTable(Save.Rank);
+        }
+
         unlockItemPool.Clear();
         UnlockItemRankMap.Clear();
         foreach (var row in ConfigManager.Instance.MercenaryRankTable.list)
@@ -33,6 +39,9 @@ public class UMercenaryRankSystem : Singleton<UMercenaryRankSystem>
 
         SendProgressEvent();
     }
+
+    /// <summary>The nearest rank that the rank table has; a save may hold any number.</summary>
+    public static int HeldInTable(int rank) => Math.Clamp(rank, 0, Math.Max(0, ConfigManager.Instance.MercenaryRankTable.list.Count - 1));
 
     public void GiveAllEquipment()
     {

@@ -15,7 +15,18 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
 
     public UVHPlayerStatSaveGame? SaveGame { get; private set; }
 
-    public static string TimeString(TimeSpan Time) => $"{(long)Time.TotalHours}:{Time.Minutes}:{Time.Seconds}";
+    /// <summary>The longest time shown, just under 10,000 hours; a save may hold any number.</summary>
+    public const double LongestShownMilliseconds = 10_000 * 3_600_000.0 - 1000;
+
+    /// <summary>
+    /// Whole hours, minutes and seconds without leading zeros, of a time truncated to whole milliseconds. A time that is not a
+    /// number or below 0 shows as 0:0:0, and one above <see cref="LongestShownMilliseconds"/> as that.
+    /// </summary>
+    public static string TimeString(double milliseconds)
+    {
+        long t = (long)(double.IsNaN(milliseconds) ? 0 : Math.Clamp(milliseconds, 0, LongestShownMilliseconds));
+        return $"{t / 3_600_000}:{t / 60_000 % 60}:{t / 1000 % 60}";
+    }
 
     public override void Initialize() => HandleOldSave();
 
@@ -141,7 +152,7 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
         return GetType(Key) switch
         {
             EPlayerStatStorageType.PROGRESS => $"{value * 100:G7}%",
-            EPlayerStatStorageType.TIME => TimeString(TimeSpan.FromMilliseconds(value)),
+            EPlayerStatStorageType.TIME => TimeString(value),
             _ => $"{value:G7}",
         };
     }

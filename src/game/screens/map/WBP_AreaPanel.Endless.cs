@@ -40,7 +40,7 @@ public partial class WBP_AreaPanel
     public void Endless_UpdateEndlessScore()
     {
         var best = Map.GetEndlessData(AreaID, AreaLevel);
-        Endless.HighTime.Value = UVHPlayerStatsSubSystem.TimeString(TimeSpan.FromSeconds(best.HighTime));
+        Endless.HighTime.Value = UVHPlayerStatsSubSystem.TimeString(best.HighTime * 1000.0);
         Endless.HighScore.Value = best.HighScore;
         Endless.HighKill.Value = best.HighKill;
         Endless.HighLevel.Value = best.HighLevel;

@@ -11,6 +11,9 @@ public sealed class TMainUI : TTable
     {
         public readonly TAny StartBtn = new(), StartBtnVisible = new(), HideTitleAnim = new(), visible = new(), AgeBtn = new();
         public readonly TBool TapVisibile = new(), IOSVisible = new();
+
+        /// <summary>The title is reading the cloud record.</summary>
+        public readonly TBool Connecting = new();
     }
 
     public sealed class TMainMenu : TTable
