@@ -48,6 +48,19 @@ public class SettingsAndStatisticsTests : ProgressionTest
     }
 
     [Fact]
+    public void A_timer_ends_also_after_its_statistics_were_deleted()
+    {
+        Saves.NewGame();
+        Assert.True(Stats.StartTimer("TotalPlayTime"));
+        Stats.Delete(0);
+        Assert.Null(Stats.SaveGame);
+
+        Assert.True(Stats.EndTimer("TotalPlayTime"));
+        Assert.False(Stats.IsTimerActive("TotalPlayTime"));
+        Assert.False(Stats.EndTimer("TotalPlayTime"));
+    }
+
+    [Fact]
     public void Play_time_ignores_a_change_of_the_clock()
     {
         Saves.NewGame();
