@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
@@ -29,6 +30,25 @@ public class SettingsAndStatisticsTests : ProgressionTest
         Settings.Load();
         Assert.Equal((60, "en"), (Application.TargetFrameRate, Settings.SaveSetting.Culture));
         Assert.Equal(-20, VHGameData.Get().MusicClass!.Decibels, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2560, 1440, 0, 1920, 1080, 1)]
+    [InlineData(1280, 720, 1, 1280, 720, 0.6f)]
+    [InlineData(1080, 1920, 2, 1920, 1080, 0.4f)]
+    [InlineData(3440, 1440, 0, 2580, 1080, 1)]
+    public void The_resolution_goes_full_screen_with_at_most_1080_lines(
+        int monitorWidth, int monitorHeight, int level, int width, int height, float renderScale)
+    {
+        Screen.Monitor = (monitorWidth, monitorHeight);
+        Settings.SetResolution(level);
+        Assert.Equal((true, (width, height), renderScale), (Screen.FullScreen, Screen.FullScreenSize, RenderQuality.RenderScale));
+
+        // The largest display seen so far still counts.
+        Screen.Monitor = (640, 360);
+        Screen.FullScreen = false;
+        Settings.SetResolution(level);
+        Assert.Equal((true, (width, height)), (Screen.FullScreen, Screen.FullScreenSize));
     }
 
     [Fact]
