@@ -109,7 +109,7 @@ public sealed class GameWindow : IDisposable
 
         modeRequestsFollowed = Screen.ModeRequests;
         bool isFull = Raylib.IsWindowFullscreen();
-        var (fullWidth, fullHeight) = Screen.FullScreenSize is (> 0, > 0) asked ? asked : Screen.Monitor;
+        var (fullWidth, fullHeight) = Screen.FullScreenSize.Width > 0 ? Screen.FullScreenSize : Screen.Monitor;
         if (Screen.FullScreen && !isFull)
         {
             // The mode is taken from the window's size, so the window's own is noted first.
