@@ -65,7 +65,7 @@ public static partial class Kit
     /// <summary>The glyph of a gamepad button while a gamepad is in use; otherwise the cap of its key, or nothing if it has none.</summary>
     public static SceneObject Glyph(EIconStyle button)
     {
-        var (cap, pad) = (DesktopKeys.ScreenKey(button) is { } key ? KeyHint(DesktopKeys.Cap(key)) : Box(), PadGlyph(button));
+        var (cap, pad) = (DesktopKeys.ScreenKey(button) is { } key ? Cap(DesktopKeys.Cap(key)) : Box(), PadGlyph(button));
         return Row(0, cap, pad).Centered().With(new InputSwitch { oldInput = cap, newInput = pad }).Named("Glyph");
     }
 
@@ -73,6 +73,9 @@ public static partial class Kit
     public static SceneObject GlyphButton(EIconStyle button, string? key = null) =>
         Row(12, Glyph(button), key == null ? null : Small(key).OneLine()).Pad(12, 0).Centered().Height(48).MinSize(56)
             .Clickable(skin: Skin.Ghost).PointerOnly().Named(button.ToString());
+
+    /// <summary>A letter's cap keeps its width in a crowded row, where the words around it wrap or shrink instead.</summary>
+    private static SceneObject Cap(string text) => text.Length == 1 ? KeyHint(text).Width(GlyphSize) : KeyHint(text);
 
     private static SceneObject PadGlyph(EIconStyle button) => Icon(Icons.Pad(button.ToString()), GlyphSize).Named("Pad").Inactive();
 
