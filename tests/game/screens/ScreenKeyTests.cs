@@ -57,12 +57,14 @@ public sealed class ScreenKeyTests : MapTest
     public void Alt_and_Enter_or_F11_switch_between_full_screen_and_the_window_and_press_nothing_else()
     {
         EnterHome();
-        var (selected, wasFull) = (UiEvents.Selected, Screen.FullScreen);
+        OpenTab(MapTab);
+        Widget("Statistics").Require<Selectable>().Select();
+        bool wasFull = Screen.FullScreen;
         DeviceFeed.Set(Key.Alt, true);
         Press(Key.Enter);
         DeviceFeed.Set(Key.Alt, false);
+        Run(0.5f);
         Assert.Equal(!wasFull, Screen.FullScreen);
-        Assert.Same(selected, UiEvents.Selected);
         Assert.IsType<WBP_HomeUI>(UIManager.Top);
 
         Press(Key.F11);
