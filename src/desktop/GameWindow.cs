@@ -18,11 +18,17 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 320, SmallestHeight = 180;
 
     private readonly SceneRenderer scene;
+    private readonly bool followsMode;
+    private int modeRequestsFollowed;
+    private (int Width, int Height, Vector2 Position) ownPlace;
 
     /// <param name="synchronised">Waits for the monitor after each frame. Leave it off to draw as fast as possible.</param>
+    /// <param name="followsMode">Goes full screen and back when the game asks, through <see cref="Screen.FullScreen"/>.
+    /// Otherwise the window keeps the size that its owner gives it.</param>
     /// <exception cref="NoDisplayException" />
-    public GameWindow(int width = 1280, int height = 720, bool synchronised = false)
+    public GameWindow(int width = 1280, int height = 720, bool synchronised = false, bool followsMode = false)
     {
+        this.followsMode = followsMode;
         // Raylib crashes instead of failing when there is no display, so ask first.
         if (!Display.IsAvailable)
             throw new NoDisplayException("Vorhaven needs a display, and none could be opened.");
@@ -36,6 +42,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Gpu.Open();
         scene = new SceneRenderer();
+        modeRequestsFollowed = Screen.ModeRequests;
         MatchScreen();
     }
 
@@ -51,6 +58,8 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         Present();
+        if (followsMode)
+            FollowMode();
     }
 
     /// <summary>Draws a frame and returns its pixels.</summary>
@@ -85,6 +94,43 @@ public sealed class GameWindow : IDisposable
     }
 
     private static void MatchScreen() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>The size of the window's content in the units of the pointer's position.</summary>
+    internal static Vector2 PointerArea => Raylib.IsWindowFullscreen()
+        ? new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) / Vector2.Max(Vector2.One * 0.01f, Raylib.GetWindowScaleDPI())
+        : new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private void FollowMode()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        if (Raylib.GetMonitorWidth(monitor) is > 0 and var width && Raylib.GetMonitorHeight(monitor) is > 0 and var height)
+            Screen.Monitor = (width, height);
+        if (Screen.ModeRequests == modeRequestsFollowed)
+            return;
+
+        modeRequestsFollowed = Screen.ModeRequests;
+        bool isFull = Raylib.IsWindowFullscreen();
+        var (fullWidth, fullHeight) = Screen.FullScreenSize.Width > 0 ? Screen.FullScreenSize : Screen.Monitor;
+        if (Screen.FullScreen && !isFull)
+        {
+            // The mode is taken from the window's size, so the window's own is noted first.
+            ownPlace = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetWindowPosition());
+            Raylib.SetWindowSize(fullWidth, fullHeight);
+            Raylib.ToggleFullscreen();
+        }
+        else if (Screen.FullScreen && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (fullWidth, fullHeight))
+        {
+            Raylib.SetWindowSize(fullWidth, fullHeight);
+        }
+        else if (!Screen.FullScreen && isFull)
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(ownPlace.Width, ownPlace.Height);
+            Raylib.SetWindowPosition((int)ownPlace.Position.X, (int)ownPlace.Position.Y);
+        }
+
+        MatchScreen();
+    }
 
     private void Compose()
     {

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 
@@ -9,7 +10,7 @@ public static class PoolPresets
 {
     public const string EveryScene = "*";
 
-    private sealed record Preset(Template Template, Func<Component> NewPool, bool IsWidget);
+    private sealed record Preset(Template Template, Func<Component> NewPool, bool IsWidget, bool IsPickup);
 
     /// <param name="path">The template's whole path, for one that was not registered through <see cref="Pooled"/>.</param>
     public static void Declare(string scene, string path) => Assets.Register(Folder(scene) + path, () =>
@@ -17,13 +18,21 @@ public static class PoolPresets
         var template = Assets.Require<Template>(path);
         var actor = template.Build().Components.OfType<AActor>().FirstOrDefault(IsPooled)
             ?? throw new InvalidOperationException($"The preset \"{path}\" has no pooled actor on its root.");
-        return new Preset(template, PoolMaker(actor, template)!, actor is HUDBind or ItemUI);
+        return new Preset(template, PoolMaker(actor, template)!, actor is HUDBind or ItemUI, actor is ICanPickUp);
     });
 
-    /// <summary>The pools of world objects, each on an object named after its template.</summary>
-    public static IEnumerable<SceneObject> World(string scene) => Of(scene)
-        .Where(preset => !preset.IsWidget)
-        .Select(preset => new SceneObject(preset.Template.Name + "Pool").With(preset.NewPool()));
+    /// <summary>
+    /// The pools of world objects, each on an object named after its template. Those of pickups are together under
+    /// <see cref="PoolRoot.Pickups"/>, where the gem grid finds the gems again.
+    /// </summary>
+    public static IEnumerable<SceneObject> World(string scene)
+    {
+        var world = Of(scene).Where(preset => !preset.IsWidget).ToList();
+        return world.Where(preset => !preset.IsPickup).Select(Holder)
+            .Append(new SceneObject(PoolRoot.Pickups).With(world.Where(preset => preset.IsPickup).Select(Holder)));
+
+        static SceneObject Holder(Preset preset) => new SceneObject(preset.Template.Name + "Pool").With(preset.NewPool());
+    }
 
     /// <summary>The pools of screen widgets. Put them on an object that fills the canvas: it becomes the widgets' parent.</summary>
     public static Component[] Widgets(string scene) => [.. Of(scene).Where(preset => preset.IsWidget).Select(preset => preset.NewPool())];

@@ -53,7 +53,7 @@ public sealed class DevicePoller
 
     static void PollMouse()
     {
-        var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var window = Vector2.Max(Vector2.One, GameWindow.PointerArea);
         var fromTop = Raylib.GetMousePosition() / window;
         DeviceFeed.Pointer = new Vector2(fromTop.X, 1 - fromTop.Y) * Screen.Size;
         DeviceFeed.Scroll(Raylib.GetMouseWheelMove());

@@ -33,6 +33,20 @@ public sealed class PickupTests : ItemTest
     }
 
     [Fact]
+    public void Gems_that_come_to_share_a_cell_leave_it_to_the_first_in_the_hierarchy()
+    {
+        QualityManager.Instance.SetQulityLOD(0);
+        var (first, second) = (Gem(new Vector3(0.1f, 0, 20), 1), Gem(new Vector3(0.9f, 0, 20), 1));
+        Assert.NotSame(ItemManager.Instance!.CheckExp(first.GetActorLocation()), ItemManager.Instance.CheckExp(second.GetActorLocation()));
+        Assert.Contains($"PoolRoot/{PoolRoot.Pickups}/", second.SceneObject.Path);
+
+        second.SceneObject.SiblingIndex = 0;
+        QualityManager.Instance.SetQulityLOD(2);
+        Assert.Same(second, ItemManager.Instance.CheckExp(first.GetActorLocation()));
+        Assert.Equal((1, 1), (first.Amount, second.Amount));
+    }
+
+    [Fact]
     public void A_gem_pays_once_after_its_flight_or_at_once_when_hidden()
     {
         var (flying, hidden) = (Gem(Spot, 3), Gem(Spot * 2, 4));

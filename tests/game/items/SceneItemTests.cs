@@ -170,6 +170,24 @@ public sealed class SceneItemTests : ItemTest
     }
 
     [Fact]
+    public void A_prize_whose_pool_is_gone_is_not_given_and_its_pool_is_not_made_again()
+    {
+        Begin();
+        string[] pooled = ["BP_ExpLevelUp", "BP_BigCrystalG", "BP_SuperCrystalG"];
+        foreach (string prize in pooled)
+            ItemPool.GetPool(prize)!.SceneObject.Destroy();
+        Step();
+
+        MyGameState.time = 45 * 60;
+        for (int i = 0; i < 48; i++)
+            Field.Drop<ItemBase>(i % 2 == 0 ? "BP_BigItemSpawner" : "BP_SuperItemSpawner", Spot);
+
+        Assert.All(pooled, prize => Assert.Null(ItemPool.GetPool(prize)));
+        Assert.Empty(All<PrizeSpawner>());
+        Assert.NotEmpty(All<BP_SuperCore>());
+    }
+
+    [Fact]
     public void The_spawners_keep_to_their_caps_and_stop_at_the_time_out()
     {
         Begin();

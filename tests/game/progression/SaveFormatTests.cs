@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vorhaven.Engine;
 using Vorhaven.Game.Progression;
 
@@ -81,6 +82,24 @@ public class SaveFormatTests : ProgressionTest
             xml);
     }
 
+    [Fact]
+    public void A_missing_element_leaves_what_the_constructor_made()
+    {
+        var read = typeof(SaveFormatTests).GetMethod(nameof(ReadEmpty), BindingFlags.NonPublic | BindingFlags.Static)!;
+        Type[] roots = [typeof(UVHSaveGame), typeof(UVHSaveGameList), typeof(UVHSaveSetting), typeof(UVHPlayerStatSaveGame)];
+        foreach (var record in Records(roots))
+        {
+            var (fresh, reread) = ((string, string))read.MakeGenericMethod(record).Invoke(null, null)!;
+            Assert.True(fresh == reread, $"{record.Name} reads back as {reread}");
+        }
+
+        var save = new UVHSaveGame();
+        save.MechaSystem.List["Mecha1"] = new() { ID = "Mecha1", Rank = 2 };
+        string stored = SaveFormat.Encode(save);
+        Assert.Null(SaveFormat.Decode<UVHSaveGame>(stored).MechaSystem.List["Mecha1"].Strengthen);
+        Assert.Equal(SaveFormat.Decompress(stored), SaveFormat.Decompress(SaveFormat.Encode(SaveFormat.Decode<UVHSaveGame>(stored))));
+    }
+
     [Theory]
     [InlineData("cut off")]
     [InlineData("garbled")]
@@ -123,6 +142,33 @@ public class SaveFormatTests : ProgressionTest
         Saves.Save(false);
         Assert.NotEqual(bad, Store.GetString(Main));
         Assert.True(StoreHolds(bad));
+    }
+
+    /// <summary>A record as its constructor makes it, and as it reads back from an element without children.</summary>
+    private static (string Fresh, string Reread) ReadEmpty<T>() where T : new() =>
+        (Xml(new T()), Xml(SaveFormat.Decode<T>($"""<?xml version="1.0"?><{typeof(T).Name} />""")));
+
+    private static string Xml<T>(T record) => SaveFormat.Decompress(SaveFormat.Encode(record));
+
+    /// <summary>Every record type that the stored text of these can hold.</summary>
+    private static HashSet<Type> Records(IEnumerable<Type> roots)
+    {
+        var found = new HashSet<Type>();
+        var waiting = new Queue<Type>(roots);
+        while (waiting.TryDequeue(out var type))
+        {
+            if (type.IsAbstract || type.Namespace != typeof(UVHSaveGame).Namespace || type.IsEnum || !found.Add(type))
+                continue;
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+                foreach (var held in Held(field.FieldType))
+                    waiting.Enqueue(held);
+        }
+
+        return found;
+
+        static IEnumerable<Type> Held(Type type) => type.IsArray ? [type.GetElementType()!]
+            : type.IsGenericType ? type.GetGenericArguments()
+            : [type];
     }
 
     [Fact]

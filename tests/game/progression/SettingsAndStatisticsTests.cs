@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
@@ -31,6 +32,25 @@ public class SettingsAndStatisticsTests : ProgressionTest
         Assert.Equal(-20, VHGameData.Get().MusicClass!.Decibels, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2560, 1440, 0, 1920, 1080, 1)]
+    [InlineData(1280, 720, 1, 1280, 720, 0.6f)]
+    [InlineData(1080, 1920, 2, 1920, 1080, 0.4f)]
+    [InlineData(3440, 1440, 0, 2580, 1080, 1)]
+    public void The_resolution_goes_full_screen_with_at_most_1080_lines(
+        int monitorWidth, int monitorHeight, int level, int width, int height, float renderScale)
+    {
+        Screen.Monitor = (monitorWidth, monitorHeight);
+        Settings.SetResolution(level);
+        Assert.Equal((true, (width, height), renderScale), (Screen.FullScreen, Screen.FullScreenSize, RenderQuality.RenderScale));
+
+        // The largest display seen so far still counts.
+        Screen.Monitor = (640, 360);
+        Screen.FullScreen = false;
+        Settings.SetResolution(level);
+        Assert.Equal((true, (width, height)), (Screen.FullScreen, Screen.FullScreenSize));
+    }
+
     [Fact]
     public void Events_feed_counters_and_records()
     {
@@ -45,6 +65,19 @@ public class SettingsAndStatisticsTests : ProgressionTest
         }
 
         Assert.Equal((12_346_078, "1.234518E+07"), (Stats.GetValue("KillEnemy"), Stats.GetValueText("HighScore")));
+    }
+
+    [Fact]
+    public void A_timer_ends_also_after_its_statistics_were_deleted()
+    {
+        Saves.NewGame();
+        Assert.True(Stats.StartTimer("TotalPlayTime"));
+        Stats.Delete(0);
+        Assert.Null(Stats.SaveGame);
+
+        Assert.True(Stats.EndTimer("TotalPlayTime"));
+        Assert.False(Stats.IsTimerActive("TotalPlayTime"));
+        Assert.False(Stats.EndTimer("TotalPlayTime"));
     }
 
     [Fact]

@@ -80,6 +80,7 @@ public sealed class LaunchTests : MapTest
         RunUntil(() => Scenes.Current == SceneChain.Battle, withinSeconds: 1.3f);
         Assert.Equal(("Desert", -2, 2f, 1), (Battle.AreaID, Battle.LevelIndex, Battle.Pheromones, Battle.ChallengeList.Count));
         Assert.Equal(("Shotgun", 1), (Loadout.MainWeaponID, Loadout.ChipConfigIndex));
+        Assert.True(UMapManager.Instance.IsPreviewed("Desert", -2));
     }
 
     [Fact]

@@ -72,8 +72,10 @@ public sealed class MapTests : MapTest
         var (panel, page) = ((WBP_AreaPanel)UIManager.Top!, Page.EndlessInfo);
         Assert.Equal((time, offered, bonus), (page.HighTime.ValueString, panel.Endless_PheromoneValue(), page.BonusStr.ValueString));
         Assert.Equal(bar, Widget("Jungle -1").Get<MapEntry>()!.progress.Value, 0.001f);
-        Assert.False(Widget("Jungle -2").Get<MapEntry>()!.WBP_Dot.IsActive);
+        Assert.True(Dot("Jungle -2"));
     }
+
+    private static bool Dot(string entry) => Widget(entry).Get<MapEntry>()!.WBP_Dot.IsActive;
 
     [Fact]
     public void TheFastModeDropsTheTickedChallenges()

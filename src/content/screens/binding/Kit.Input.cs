@@ -39,15 +39,20 @@ public static partial class Kit
     /// <summary>With a gamepad, moving onto it clicks it. Only for rows whose click merely shows them.</summary>
     public static SceneObject ClicksOnSelect(this SceneObject target) => target.With(new AutoClick { onlyInGamepad = true });
 
-    /// <summary>A gamepad button presses it and shows its glyph on it. B is also Escape; LB and RB are also Q and E.</summary>
-    public static SceneObject OnPad(this SceneObject control, EIconStyle button, bool glyph = true) =>
-        control.With(new UIGamepadButton { icon = button, go = glyph ? AddGlyph(control, button) : null });
+    /// <summary>A gamepad button presses it and shows its glyph on it, or the cap of the key that stands in for it.</summary>
+    public static SceneObject OnPad(this SceneObject control, EIconStyle button, bool glyph = true)
+    {
+        SceneObject? shown = null;
+        if (glyph)
+            AddGlyph(control, button, out shown);
+        return control.With(new UIGamepadButton { icon = button, go = shown });
+    }
 
     /// <summary>Only shows the glyph, for a control whose screen binds the button itself.</summary>
     public static SceneObject PadHint(this SceneObject control, EIconStyle button)
     {
-        var glyph = AddGlyph(control, button);
-        return control.With(Node("PadHint", new UIGamepadButton { icon = button, go = glyph }).Floating());
+        AddGlyph(control, button, out var shown);
+        return control.With(Node("PadHint", new UIGamepadButton { icon = button, go = shown }).Floating());
     }
 
     /// <summary>Shows the glyph of A on its corner while a gamepad has it selected.</summary>
@@ -60,15 +65,7 @@ public static partial class Kit
     /// <summary>The glyph of a gamepad button while a gamepad is in use; otherwise the cap of its key, or nothing if it has none.</summary>
     public static SceneObject Glyph(EIconStyle button)
     {
-        string? key = button switch
-        {
-            EIconStyle.A => "Enter",
-            EIconStyle.B => "Esc",
-            EIconStyle.LB => "Q",
-            EIconStyle.RB => "E",
-            _ => null,
-        };
-        var (cap, pad) = (key == null ? Box() : KeyHint(key), PadGlyph(button));
+        var (cap, pad) = (DesktopKeys.ScreenKey(button) is { } key ? Cap(DesktopKeys.Cap(key)) : Box(), PadGlyph(button));
         return Row(0, cap, pad).Centered().With(new InputSwitch { oldInput = cap, newInput = pad }).Named("Glyph");
     }
 
@@ -77,17 +74,25 @@ public static partial class Kit
         Row(12, Glyph(button), key == null ? null : Small(key).OneLine()).Pad(12, 0).Centered().Height(48).MinSize(56)
             .Clickable(skin: Skin.Ghost).PointerOnly().Named(button.ToString());
 
+    /// <summary>A letter's cap keeps its width in a crowded row, where the words around it wrap or shrink instead.</summary>
+    private static SceneObject Cap(string text) => text.Length == 1 ? KeyHint(text).Width(GlyphSize) : KeyHint(text);
+
     private static SceneObject PadGlyph(EIconStyle button) => Icon(Icons.Pad(button.ToString()), GlyphSize).Named("Pad").Inactive();
 
-    /// <summary>Leads a row's content; on anything else it sits on the corner.</summary>
-    private static SceneObject AddGlyph(SceneObject control, EIconStyle button)
+    /// <summary>
+    /// Leads a row's content; on anything else it sits on the corner. Without a gamepad the triggers and Y show the caps of
+    /// their keys; Back and the tab keys are the same on every screen and are not repeated on each control.
+    /// </summary>
+    /// <param name="shownWithPad">What the gamepad's switch is to show and hide, when the glyph does not switch itself.</param>
+    private static void AddGlyph(SceneObject control, EIconStyle button, out SceneObject? shownWithPad)
     {
-        var glyph = PadGlyph(button);
+        bool capped = button is EIconStyle.LT or EIconStyle.RT or EIconStyle.Y;
+        var glyph = capped ? Glyph(button) : PadGlyph(button);
+        shownWithPad = capped ? null : glyph;
         control.With(glyph);
         if (control.Get<Stack>() is { Vertical: false })
             glyph.SiblingIndex = 0;
         else
             glyph.Floating().Pin(Alignment.BottomRight, -12, -12);
-        return glyph;
     }
 }

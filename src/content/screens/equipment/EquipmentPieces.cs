@@ -53,9 +53,9 @@ internal static class EquipmentPieces
             .With(skills.Select(skill => Box(
                 Icon(size: size).Bind("Info." + skill.Icon),
                 skill.Lock == null ? null : LockedVeil(26, 8).ShowIf("Info." + skill.Lock)).Size(size, size)))
-            .With(Caption("ST_Gear,Skills").Align(Alignment.Right).Flex(), Icon(Symbols.ChevronRight, 20).Tint(Theme.Accent))
+            .With(Caption("ST_Gear,Skills").Align(Alignment.Right).Flex(), Glyph(EIconStyle.RT))
             .Pad(12, 0).Height(92).Clickable().OnClick("Info.SkillIntroButton").Named("Skills")
-            .With(new UIGamepadButton { icon = EIconStyle.RT }).With(Box().Floating().PadHint(EIconStyle.RT));
+            .With(new UIGamepadButton { icon = EIconStyle.RT });
     }
 
     public static SceneObject Cost(SceneObject price) =>

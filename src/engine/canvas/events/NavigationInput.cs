@@ -20,7 +20,9 @@ internal sealed class NavigationInput
     public void Update()
     {
         var typing = UiEvents.IsTyping;
-        if ((Devices.WasPressed(Key.Enter) || Devices.WasPressed(PadButton.A)) && UiEvents.Selected == submitTarget)
+        // Enter with Alt held switches the window to full screen and back, and is not for the screens.
+        bool enter = Devices.WasPressed(Key.Enter) && !Devices.IsDown(Key.Alt);
+        if ((enter || Devices.WasPressed(PadButton.A)) && UiEvents.Selected == submitTarget)
             UiEvents.Submit();
 
         var button = ButtonDirection();

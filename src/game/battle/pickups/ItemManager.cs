@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 
 namespace Vorhaven.Game.Battle;
@@ -38,10 +39,12 @@ public class ItemManager : Component
 
     protected override void OnDestroyed() => QualityManager.Instance.OnQualityLODChanged -= Rebuild;
 
+    /// <summary>The cell keys change with the level of detail. Where gems now share a cell, the first in the hierarchy holds it.</summary>
     private void Rebuild()
     {
         ExpNoRenders.Clear();
-        foreach (var gem in BP_ExpRenderManager.Instance?.GetActorList().OfType<BP_ExpNoRender>() ?? [])
+        var resting = PoolRoot.Instance?.SceneObject.Find(PoolRoot.Pickups)?.GetAllInChildren<BP_ExpNoRender>() ?? [];
+        foreach (var gem in resting)
             AddExp(gem);
     }
 }

@@ -28,9 +28,14 @@ public abstract class PrizeSpawner : ItemBase
 
     protected abstract void SpawnPrize();
 
-    protected ItemBase? SpawnHere(string template, int cap = int.MaxValue) => SceneItems.CountOf(template) < cap
-        ? ItemPool.SpawnAsync(SceneItems.Folder, template, prize => prize.SetActorLocation(UBPFL_Tools.GetFloorLocation(this)))
-        : null;
+    /// <summary>Takes the prize from its pool, which it never makes: without one, or with the cap out, nothing comes.</summary>
+    protected ItemBase? SpawnPooled(string template, int cap) =>
+        ItemPool.GetPool(template) is { } pool && pool.ActiveCount < cap ? ItemPool.Spawn(template, PlaceHere) : null;
+
+    /// <summary>Makes the prize's pool if need be.</summary>
+    protected ItemBase? SpawnHere(string template) => ItemPool.SpawnAsync(SceneItems.Folder, template, PlaceHere);
+
+    private void PlaceHere(ItemBase prize) => prize.SetActorLocation(UBPFL_Tools.GetFloorLocation(this));
 }
 
 /// <summary>An elite's drop.</summary>
@@ -41,9 +46,9 @@ public class BP_BigItemSpawner : PrizeSpawner
     protected override void SpawnPrize()
     {
         if (Rng.Value <= LevelUpRate())
-            SpawnHere(nameof(BP_ExpLevelUp), cap: 50);
+            SpawnPooled(nameof(BP_ExpLevelUp), cap: 50);
         else
-            SpawnHere(nameof(BP_BigCrystalG), cap: 20);
+            SpawnPooled(nameof(BP_BigCrystalG), cap: 20);
     }
 }
 
@@ -63,7 +68,7 @@ public class BP_SuperItemSpawner : PrizeSpawner
     {
         if (Rng.Value <= SuperCoreReate())
             SpawnHere(nameof(BP_SuperCore));
-        else if (SpawnHere(nameof(BP_SuperCrystalG), cap: 20) is BP_SuperCrystalG crystal)
+        else if (SpawnPooled(nameof(BP_SuperCrystalG), cap: 20) is BP_SuperCrystalG crystal)
             crystal.Magnitude = SuperCrystalGAmount();
     }
 }

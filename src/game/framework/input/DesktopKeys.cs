@@ -9,7 +9,38 @@ public static class DesktopKeys
     /// <summary>B on a screen that takes it, otherwise Start.</summary>
     public const Key Back = Key.Escape;
 
+    public const Key Submit = Key.Enter;
+
     public const Key PreviousTab = Key.Q, NextTab = Key.E;
+
+    /// <summary>F11, or Enter with Alt held, switches between full screen and the window.</summary>
+    public const Key FullScreen = Key.F11;
+
+    /// <summary>What the gamepad's shoulders, triggers and upper face button do on the screens; the shoulders are the tabs.</summary>
+    public static readonly (EIconStyle Button, Key Key)[] ScreenButtons =
+    [
+        (EIconStyle.LB, PreviousTab), (EIconStyle.RB, NextTab), (EIconStyle.LT, Key.Z), (EIconStyle.RT, Key.C), (EIconStyle.Y, Key.R),
+    ];
+
+    public static bool FullScreenPressed => Devices.WasPressed(FullScreen) || (Devices.IsDown(Key.Alt) && Devices.WasPressed(Submit));
+
+    /// <summary>The key that does on the screens what a gamepad button does, if one does.</summary>
+    public static Key? ScreenKey(EIconStyle button)
+    {
+        if (button is EIconStyle.A or EIconStyle.B)
+            return button == EIconStyle.A ? Submit : Back;
+        foreach (var (pad, key) in ScreenButtons)
+            if (pad == button)
+                return key;
+        return null;
+    }
+
+    /// <summary>The text on a key's cap.</summary>
+    public static string Cap(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        _ => key.ToString(),
+    };
 
     public const MouseButton Fire = MouseButton.Left;
 

@@ -91,10 +91,12 @@ public class InputManager : Component
     {
         TimeSinceLastInput += Time.Delta;
         if (_playerControls is null) return;
+        if (DesktopKeys.FullScreenPressed) Screen.FullScreen = !Screen.FullScreen;
         if (Devices.WasPressed(DesktopKeys.Back) && !Deliver(EIconStyle.B)) Deliver(EIconStyle.Start);
         if (UiEvents.IsTyping) return;
-        if (Devices.WasPressed(DesktopKeys.PreviousTab)) Deliver(EIconStyle.LB, byTabKey: true);
-        if (Devices.WasPressed(DesktopKeys.NextTab)) Deliver(EIconStyle.RB, byTabKey: true);
+        foreach (var (button, key) in DesktopKeys.ScreenButtons)
+            if (Devices.WasPressed(key))
+                Deliver(button, byTabKey: button is EIconStyle.LB or EIconStyle.RB);
     }
 
     void OnDeviceUsed(bool gamepad)

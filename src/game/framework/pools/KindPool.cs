@@ -5,6 +5,9 @@ namespace Vorhaven.Game.Framework;
 /// <summary>Parent of the pools that are made on first use. Without one in the scene, SpawnAsync spawns nothing.</summary>
 public class PoolRoot : Component
 {
+    /// <summary>The child that holds the preset pools of whatever the hero picks up.</summary>
+    public const string Pickups = "Pickup";
+
     private static PoolRoot? latest;
 
     static PoolRoot() => ProcessState.OnReset(() => latest = null);

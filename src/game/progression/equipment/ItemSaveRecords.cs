@@ -12,13 +12,14 @@ public interface IItemSave
     bool Previewed { get; set; }
 }
 
-public abstract class FItemSave(int rank, List<string>? strengthen) : IItemSave
+public abstract class FItemSave(int rank, string[]? strengthen) : IItemSave
 {
     public string ID = "";
     public int Rank = rank;
 
-    // Reserved by the stored format.
-    public List<string>? Strengthen = strengthen;
+    // Reserved by the stored format. An array and not a list: the reader makes every list field whether or not the text
+    // has its element, so a mecha's, which is none, would come back empty and be written as an element it never had.
+    public string[]? Strengthen = strengthen;
     public int Proficiency;
 
     public bool Previewed = true;

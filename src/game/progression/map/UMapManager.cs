@@ -68,20 +68,21 @@ public partial class UMapManager : Singleton<UMapManager>
     {
         Log.Info($"PreviewMission {AreaID} {LevelIndex}");
         if (LevelIndex == EndlessLevel)
-        {
             Log.Info("Preview Endless");
-            GetAreaData(AreaID).EndlessSave.Previewed = true;
-        }
+
+        // The second endless run is recorded like the first, or its entry's red dot would stay for good.
+        if (IsEndless(LevelIndex))
+            GetEndlessData(AreaID, LevelIndex).Previewed = true;
         else
-        {
             GetLevelData(AreaID, LevelIndex).Previewed = true;
-        }
 
         UpdateDot();
     }
 
     public bool IsPreviewed(string AreaID, int LevelIndex) =>
-        LevelIndex == EndlessLevel ? GetAreaData(AreaID).EndlessSave.Previewed : GetLevelData(AreaID, LevelIndex).Previewed;
+        IsEndless(LevelIndex) ? GetEndlessData(AreaID, LevelIndex).Previewed : GetLevelData(AreaID, LevelIndex).Previewed;
+
+    private static bool IsEndless(int LevelIndex) => LevelIndex is EndlessLevel or SecondEndlessLevel;
 
     public void UpdateDot()
     {

@@ -18,7 +18,13 @@ public partial class UVHGameSetting
 
     private const int LastQualityKind = 6;
 
+    /// <summary>Full screen is never given more lines than this: a larger display is driven at a lower mode.</summary>
+    private const int MaxShortSide = 1080;
+
     private static readonly float[] RenderScales = [1, 0.6f, 0.4f];
+
+    /// <summary>The largest display seen so far.</summary>
+    private int maxWidth, maxHeight;
 
     public void ResetDisplaySetting()
     {
@@ -60,9 +66,19 @@ public partial class UVHGameSetting
 
     public void SetBloodMode(int Mode) => Change(ref SaveSetting.bBloodMode, Mode);
 
-    /// <summary>Scales the picture of the world. The window and the text keep their size.</summary>
+    /// <summary>
+    /// Goes full screen, at the size of the largest display seen with its short side at most 1080, and scales the picture
+    /// of the world; the text keeps its size. The desktop starts in a window, so the display's size is the screen's.
+    /// </summary>
     public void SetResolution(int idx)
     {
+        maxWidth = Math.Max(maxWidth, Screen.Monitor.Width);
+        maxHeight = Math.Max(maxHeight, Screen.Monitor.Height);
+        int shortSide = Math.Min(maxWidth, maxHeight), longSide = Math.Max(maxWidth, maxHeight);
+        if (shortSide > MaxShortSide)
+            (longSide, shortSide) = (longSide * MaxShortSide / shortSide, MaxShortSide);
+        Screen.SetResolution(longSide, shortSide);
+
         if (idx >= 0 && idx < RenderScales.Length)
             RenderQuality.RenderScale = RenderScales[idx];
         Change(ref SaveSetting.iResolution, idx);

@@ -161,8 +161,15 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
 
     public bool IsTimerActive(string Key) => ActiveTimers.ContainsKey(Key);
 
-    public bool EndTimer(string Key) =>
-        SaveGame != null && ActiveTimers.Remove(Key, out var start) && AddValue(Key, (SystemClock.Monotonic - start) * 1000);
+    /// <summary>Stops a running timer even when no statistics are loaded; its time then counts nowhere.</summary>
+    public bool EndTimer(string Key)
+    {
+        if (!ActiveTimers.Remove(Key, out var start))
+            return false;
+
+        GetData(Key).Value += (SystemClock.Monotonic - start) * 1000;
+        return true;
+    }
 
     public void UpdateTimerValues()
     {

@@ -30,9 +30,7 @@ public class WBP_EndlessEntry : MapEntry
         text.Text = UBPFL_Text.GetLevelName(area, index, false);
         bOpen = BPFL_Widget.CheckItemUnlock(area, "Endless");
         ImageLocked.SetActive(!bOpen);
-
-        // The second run is never recorded as seen, so its dot would stay for good.
-        WBP_Dot.SetActive(bOpen && index == UMapManager.EndlessLevel && !Map.IsPreviewed(area, index));
+        WBP_Dot.SetActive(bOpen && !Map.IsPreviewed(area, index));
         UpdateEndlessPlayedTimeProgessOfOneHour();
     }
 }
