@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Tests.Framework;
@@ -23,6 +24,17 @@ public class ConfigTests : WorldTest
             Assert.Contains($"\"Config/{table}\"", message);
             Assert.Contains(problem, message);
         }
+    }
+
+    [Fact]
+    public void TablesAreReadAndWrittenByTheCompilersContextsAsBefore()
+    {
+        // Reflection is off in these runs, as in the game, so any call that forgets its context throws where a test reaches it.
+        Assert.False(JsonSerializer.IsReflectionEnabledByDefault);
+        Assert.NotEmpty(ConfigManager.ReadAll());
+        Assert.Equal("""[{"EquipmentID":"Mecha_Titan","EquipmentRank":3},{"EquipmentID":"None","EquipmentRank":0}]""",
+            UBPFL_CoverTool.ConverFCommonEquipmentDataListToStr([new("Mecha_Titan", 3), new()]));
+        ExpectError("ConverFCommonEquipmentDataListToStr");
     }
 
     [Theory]

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vorhaven.Game.Frontend;
 
@@ -21,9 +21,8 @@ internal sealed record AuthReply(int error);
 
 internal static class Replies
 {
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
-
     /// <summary>A missing member keeps its default.</summary>
     /// <exception cref="JsonException">The text is not a JSON object of that shape.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The reply is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)ReplyJson.Default.GetTypeInfo(typeof(T))!) ?? throw new JsonException("The reply is null.");
 }
