@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Desktop;
@@ -14,6 +15,7 @@ public static class MainLoop
         using var speakers = AudioDevice.Open();
         var devices = new DevicePoller();
         double frameStart = SystemClock.Monotonic;
+        string shown = "";
         while (!Application.IsQuitting && !window.CloseRequested)
         {
             double previous = frameStart;
@@ -22,11 +24,20 @@ public static class MainLoop
             devices.Poll();
             GameLoop.Step((float)(frameStart - previous));
             window.Draw();
+            if (Scenes.Current != shown)
+                LogShown(shown = Scenes.Current);
             if (Screen.KeepAwake)
                 ScreenSaver.Postpone(frameStart);
             if (Application.TargetFrameRate > 0) WaitUntil(frameStart + 1.0 / Application.TargetFrameRate);
         }
         Application.ShutDown();
+    }
+
+    // How long the start takes, as a player waits for it: from the process's creation, which includes the runtime's own start.
+    static void LogShown(string scene)
+    {
+        double seconds = (SystemClock.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info($"The scene {scene} is on screen {seconds:F2} s after the program started.");
     }
 
     static void WaitUntil(double due)

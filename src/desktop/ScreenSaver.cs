@@ -6,7 +6,9 @@ namespace Vorhaven.Desktop;
 internal static class ScreenSaver
 {
     private const double RenewSeconds = 20;
-    private const uint DisplayRequired = 2;
+    // The system's idle timer as well as the display's: gamepad input resets neither, and a machine asleep ends a battle as
+    // surely as a dark screen.
+    private const uint SystemRequired = 1, DisplayRequired = 2;
 
     private static double nextRenewal;
 
@@ -17,7 +19,7 @@ internal static class ScreenSaver
             return;
         nextRenewal = now + RenewSeconds;
         if (OperatingSystem.IsWindows())
-            SetThreadExecutionState(DisplayRequired);
+            SetThreadExecutionState(SystemRequired | DisplayRequired);
         else if (OperatingSystem.IsLinux())
             Display.ResetScreenSaver();
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Playtest;
@@ -53,5 +54,6 @@ finally
 }
 
 result["errors"] = errors;
-Console.WriteLine(JsonSerializer.Serialize(result));
+// The figures are of any shape, so this one line, which the game never writes, is made by reflection.
+Console.WriteLine(JsonSerializer.Serialize(result, new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() }));
 return errors == 0 ? 0 : 1;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Desktop;
@@ -17,6 +18,7 @@ public sealed class Fonts : IGlyphMetrics
 
     private readonly Dictionary<FontWeight, List<SKFont>> chains = [];
     private readonly Dictionary<(int, FontWeight), (SKFont Font, ushort Glyph, float Advance)> found = [];
+    private readonly HashSet<string> named = [];
 
     public static Fonts Shared { get; } = new();
 
@@ -40,7 +42,10 @@ public sealed class Fonts : IGlyphMetrics
         var chain = Chain(weight);
         var font = chain.Find(each => each.ContainsGlyph(character));
         if (font == null && SKFontManager.Default.MatchCharacter(null, StyleOf(weight), null, character) is { } fallback)
+        {
             chain.Add(font = Open(fallback, weight));
+            Tell($"{fallback.FamilyName} is the system's choice for U+{character:X4}.");
+        }
         font ??= chain[0];
         var glyph = font.GetGlyph(character);
         return found[(character, weight)] = (font, glyph, font.MeasureText([glyph]) / MeasuringSize);
@@ -51,7 +56,16 @@ public sealed class Fonts : IGlyphMetrics
         if (chains.TryGetValue(weight, out var chain))
             return chain;
         var main = Installed(Families, weight).FirstOrDefault() ?? SKTypeface.Default;
-        return chains[weight] = [.. Installed(EastAsianFamilies, weight).Prepend(main).Select(face => Open(face, weight))];
+        chain = chains[weight] = [.. Installed(EastAsianFamilies, weight).Prepend(main).Select(face => Open(face, weight))];
+        Tell($"Text is set in {string.Join(", then ", chain.Select(font => font.Typeface.FamilyName))}.");
+        return chain;
+    }
+
+    // The game ships no font, so the log says once what this system offered.
+    private void Tell(string line)
+    {
+        if (named.Add(line))
+            Log.Info(line);
     }
 
     private static IEnumerable<SKTypeface> Installed(string[] families, FontWeight weight) =>

@@ -5,14 +5,17 @@ namespace Vorhaven.Desktop;
 /// <summary>What the operating system knows of the user.</summary>
 public static class UserSystem
 {
-    const int LongestLocaleName = 85;
+    const uint LanguageNames = 0x8;
 
     /// <summary>Holds the store and the log.</summary>
     public static string DataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorhaven");
 
-    /// <summary>A tag such as "de-DE". The process runs in the invariant culture, so this asks the system itself.</summary>
-    public static string Language => OperatingSystem.IsWindows() ? WindowsLocale() : PosixLocale();
+    /// <summary>
+    /// The language that the user reads the system in, as a tag such as "de-DE". The process runs in the invariant culture, so
+    /// this asks the system itself.
+    /// </summary>
+    public static string Language => OperatingSystem.IsWindows() ? WindowsLanguage() : PosixLocale();
 
     static string PosixLocale()
     {
@@ -22,13 +25,20 @@ public static class UserSystem
         return tag is "C" or "POSIX" ? "en" : tag;
     }
 
-    static string WindowsLocale()
+    // The language of the system's own texts, not the locale, which only says how numbers and dates are written: an English
+    // Windows set to German formats stays English.
+    static string WindowsLanguage()
     {
-        char[] name = new char[LongestLocaleName];
-        int length = GetUserDefaultLocaleName(name, name.Length);
-        return length > 1 ? new string(name, 0, length - 1) : "en";
+        uint length = 0;
+        if (!GetUserPreferredUILanguages(LanguageNames, out _, null, ref length) || length == 0)
+            return "en";
+        char[] names = new char[length];
+        if (!GetUserPreferredUILanguages(LanguageNames, out _, names, ref length))
+            return "en";
+        string first = new string(names).Split('\0')[0];
+        return first.Length > 0 ? first : "en";
     }
 
     [DllImport("kernel32", CharSet = CharSet.Unicode)]
-    static extern int GetUserDefaultLocaleName([Out] char[] name, int capacity);
+    static extern bool GetUserPreferredUILanguages(uint flags, out uint count, [Out] char[]? names, ref uint length);
 }

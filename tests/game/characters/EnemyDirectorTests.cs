@@ -111,8 +111,8 @@ public class EnemyDirectorTests : GameTest
     {
         foreach (var (mode, minutes) in ((string, int)[])[("", 5), ("2", 3)])
         {
-            var rows = System.Text.Json.JsonSerializer.Deserialize<List<FEnemySpawnData>>(
-                Assets.Text($"Config/EnemySpawn{area}{mode}")!, ConfigManager.JsonOptions)!;
+            var rows = System.Text.Json.JsonSerializer.Deserialize(
+                Assets.Text($"Config/EnemySpawn{area}{mode}")!, TableJson.Default.ListFEnemySpawnData)!;
             var types = rows.ToDictionary(row => row, row => BPFL_DataTable.GetEnemyData(row.EnemyID).EType);
 
             Assert.Equal(rows.OrderBy(row => row.StartTime), rows);

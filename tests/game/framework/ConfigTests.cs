@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Tests.Framework;
@@ -23,6 +25,26 @@ public class ConfigTests : WorldTest
             Assert.Contains($"\"Config/{table}\"", message);
             Assert.Contains(problem, message);
         }
+    }
+
+    [Fact]
+    public void TablesAreReadAndWrittenByTheCompilersContextsAsBefore()
+    {
+        // Reflection is off in these runs, as in the game, so any call that forgets its context throws where a test reaches it.
+        Assert.False(JsonSerializer.IsReflectionEnabledByDefault);
+        Assert.NotEmpty(ConfigManager.ReadAll());
+        Assert.Equal("""[{"EquipmentID":"Mecha_Titan","EquipmentRank":3},{"EquipmentID":"None","EquipmentRank":0}]""",
+            UBPFL_CoverTool.ConverFCommonEquipmentDataListToStr([new("Mecha_Titan", 3), new()]));
+        ExpectError("ConverFCommonEquipmentDataListToStr");
+    }
+
+    [Fact]
+    public void ADeploymentFileThatNamesOneMemberKeepsTheOthersDefaults()
+    {
+        Assets.OverrideText("deployment", """{ "publicHost": "example.org" }""");
+        var deployment = Deployment.Read();
+        Assert.Equal(("example.org", 18200, 15.0, "Local"),
+            (deployment.PublicHost, deployment.ServerPort, deployment.ServerTimeoutSeconds, deployment.Account));
     }
 
     [Theory]

@@ -18,5 +18,5 @@ public static class TableFiles
         .OrderBy(source => source.Row == typeof(FMapLevelChallenge))
         .DistinctBy(source => source.Resource)
         .SelectMany(source => JsonElement.Parse(Assets.Text(source.Resource)!).EnumerateArray().Select((json, index) =>
-            new TableRow(source.Resource, index + 1, json, json.Deserialize(source.Row, ConfigManager.JsonOptions)!)));
+            new TableRow(source.Resource, index + 1, json, json.Deserialize(TableJson.Default.GetTypeInfo(source.Row)!)!)));
 }

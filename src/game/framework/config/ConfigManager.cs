@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Vorhaven.Engine;
 using Vorhaven.Game.UI;
 
@@ -8,8 +9,6 @@ namespace Vorhaven.Game.Framework;
 public sealed partial class ConfigManager
 {
     public const string Folder = "Config/";
-
-    public static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     private static ConfigManager? ins;
 
@@ -101,13 +100,17 @@ public sealed partial class ConfigManager
         sources.Add((file, typeof(T).GetField("list")!.FieldType.GenericTypeArguments[0]));
         try
         {
-            return JsonSerializer.Deserialize<T>($"{{ \"list\": {text} }} ", JsonOptions)!;
+            return JsonSerializer.Deserialize($"{{ \"list\": {text} }} ", TypeInfo<T>())!;
         }
         catch (JsonException error)
         {
             throw new ConfigException(file, $"is malformed at line {error.LineNumber + 1}: {error.Message}", error);
         }
     }
+
+    private static JsonTypeInfo<T> TypeInfo<T>() =>
+        TableJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new NotSupportedException($"{typeof(T).Name} is not declared in {nameof(TableJson)}.");
 
     private static ConfigManager Create()
     {

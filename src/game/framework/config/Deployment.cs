@@ -6,37 +6,35 @@ namespace Vorhaven.Game.Framework;
 /// <summary>How this copy of the game is set up, from data/deployment.json. A missing file or member gives the default.</summary>
 public sealed record Deployment
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     /// <summary>Switches the debug mode on, whatever the compiler's configuration.</summary>
-    public bool DevelopmentBuild { get; init; }
+    public bool DevelopmentBuild { get; set; }
 
-    public bool CheatMode { get; init; }
+    public bool CheatMode { get; set; }
 
     /// <summary>The game server's public and internal host. Without one the game is offline and opens no socket.</summary>
-    public string PublicHost { get; init; } = "";
+    public string PublicHost { get; set; } = "";
 
     /// <inheritdoc cref="PublicHost"/>
-    public string InternalHost { get; init; } = "";
+    public string InternalHost { get; set; } = "";
 
-    public int ServerPort { get; init; } = DefaultPort;
+    public int ServerPort { get; set; } = DefaultPort;
 
-    public double ServerTimeoutSeconds { get; init; } = DefaultTimeoutSeconds;
+    public double ServerTimeoutSeconds { get; set; } = DefaultTimeoutSeconds;
 
     /// <summary>This copy is sold on the store platform, whose players start in Chinese and can log out.</summary>
-    public bool CheckTap { get; init; }
+    public bool CheckTap { get; set; }
 
     /// <summary>What identifies the game to the store platform.</summary>
-    public string ClientId { get; init; } = "";
+    public string ClientId { get; set; } = "";
 
     /// <inheritdoc cref="ClientId"/>
-    public string ClientToken { get; init; } = "";
+    public string ClientToken { get; set; } = "";
 
     /// <summary>Who is logged in without a store platform. It names the save slots, and the cloud record on a server.</summary>
-    public string Account { get; init; } = "Local";
+    public string Account { get; set; } = "Local";
 
     /// <summary>Who the other phone platform's login answers with in a development build.</summary>
-    public string TestAccount { get; init; } = "AAAAAAAAAAAAAAAAAAAAAA==";
+    public string TestAccount { get; set; } = "AAAAAAAAAAAAAAAAAAAAAA==";
 
     public const int DefaultPort = 18200;
     public const double DefaultTimeoutSeconds = 15;
@@ -54,7 +52,7 @@ public sealed record Deployment
         Deployment read;
         try
         {
-            read = JsonSerializer.Deserialize<Deployment>(Assets.Text("deployment") ?? "{}", Options) ?? new();
+            read = JsonSerializer.Deserialize(Assets.Text("deployment") ?? "{}", DeploymentJson.Default.Deployment) ?? new();
         }
         catch (JsonException e)
         {

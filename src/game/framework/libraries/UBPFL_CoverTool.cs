@@ -10,7 +10,7 @@ public static class UBPFL_CoverTool
 
     public static string ConverFCommonEquipmentDataListToStr(List<FCommonEquipmentData> List)
     {
-        string text = JsonSerializer.Serialize(List, ConfigManager.JsonOptions);
+        string text = JsonSerializer.Serialize(List, TableJson.Default.ListFCommonEquipmentData);
         Log.Error("ConverFCommonEquipmentDataListToStr ");
         Log.Info(text);
         return text;

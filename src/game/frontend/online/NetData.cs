@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.Frontend;
@@ -23,14 +23,12 @@ internal sealed record AuthReply(int? error);
 
 internal static class Replies
 {
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
-
     /// <summary>A missing member keeps its default. A reply that is not a JSON object of that shape is logged and read as none.</summary>
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? reply) where T : class
     {
         try
         {
-            reply = JsonSerializer.Deserialize<T>(text, Options);
+            reply = JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)ReplyJson.Default.GetTypeInfo(typeof(T))!);
         }
         catch (JsonException error)
         {

@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Vorhaven.Game.Framework;
+
+/// <summary>
+/// The readers and writers of the tables, made by the compiler, so that reading a table makes no code at run time (which the
+/// hardened runtime on some systems does not survive freeing again). A table of a new row type must be declared here.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(ConfigTable<FAchievementData>))]
+[JsonSerializable(typeof(ConfigTable<FAchievementTargetData>))]
+[JsonSerializable(typeof(ConfigTable<FAirdropData>))]
+[JsonSerializable(typeof(ConfigTable<FAirdropInfo>))]
+[JsonSerializable(typeof(ConfigTable<FBattleShopTypeData>))]
+[JsonSerializable(typeof(ConfigTable<FCastListCommon>))]
+[JsonSerializable(typeof(ConfigTable<FCastPosition>))]
+[JsonSerializable(typeof(ConfigTable<FChipConfig>))]
+[JsonSerializable(typeof(ConfigTable<FChipData>))]
+[JsonSerializable(typeof(ConfigTable<FDescData>))]
+[JsonSerializable(typeof(ConfigTable<FDialogue>))]
+[JsonSerializable(typeof(ConfigTable<FDifficultData>))]
+[JsonSerializable(typeof(ConfigTable<FEnemyData>))]
+[JsonSerializable(typeof(ConfigTable<FLanguage>))]
+[JsonSerializable(typeof(ConfigTable<FLanguagePO>))]
+[JsonSerializable(typeof(ConfigTable<FLevelInfo>))]
+[JsonSerializable(typeof(ConfigTable<FMapAreaData>))]
+[JsonSerializable(typeof(ConfigTable<FMapLevelChallenge>))]
+[JsonSerializable(typeof(ConfigTable<FMapLevelChallengeType>))]
+[JsonSerializable(typeof(ConfigTable<FMapTimeData>))]
+[JsonSerializable(typeof(ConfigTable<FMechaData>))]
+[JsonSerializable(typeof(ConfigTable<FMechaInfo>))]
+[JsonSerializable(typeof(ConfigTable<FMechaPowerUpData>))]
+[JsonSerializable(typeof(ConfigTable<FMercenaryRankData>))]
+[JsonSerializable(typeof(ConfigTable<FMissionData>))]
+[JsonSerializable(typeof(ConfigTable<FPassiveSkillData>))]
+[JsonSerializable(typeof(ConfigTable<FPowerArmorData>))]
+[JsonSerializable(typeof(ConfigTable<FPowerArmorInfo>))]
+[JsonSerializable(typeof(ConfigTable<FPowerUpData>))]
+[JsonSerializable(typeof(ConfigTable<FRecharge>))]
+[JsonSerializable(typeof(ConfigTable<FSceneItemInfo>))]
+[JsonSerializable(typeof(ConfigTable<FScoreData>))]
+[JsonSerializable(typeof(ConfigTable<FSkillData>))]
+[JsonSerializable(typeof(ConfigTable<FStoreItem>))]
+[JsonSerializable(typeof(ConfigTable<FText>))]
+[JsonSerializable(typeof(ConfigTable<FTips>))]
+[JsonSerializable(typeof(ConfigTable<FUpgradeItemData>))]
+[JsonSerializable(typeof(ConfigTable<FUpgradeWeightData>))]
+[JsonSerializable(typeof(ConfigTable<FVHPlayerStatData>))]
+[JsonSerializable(typeof(ConfigTable<FWeaponData>))]
+[JsonSerializable(typeof(ConfigTable<FWeaponInfo>))]
+[JsonSerializable(typeof(TableEnemySpawnData))]
+[JsonSerializable(typeof(List<FCommonEquipmentData>))]
+public sealed partial class TableJson : JsonSerializerContext;
