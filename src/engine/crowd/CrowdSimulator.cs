@@ -79,7 +79,9 @@ public sealed class CrowdSimulator
         grid.Rebuild(states, numbers);
         Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
         Span<HalfPlane> planes = stackalloc HalfPlane[NeighborLimit];
-        foreach (int number in numbers)
+        // Each agent's velocity depends on the snapshot alone, so the order of this walk is free: the grid's order reads
+        // neighbours that lie together in memory.
+        foreach (int number in grid.InFilingOrder)
         {
             ref AgentState agent = ref states[number];
             if (agent.MaxSpeed <= 0)
@@ -91,8 +93,8 @@ public sealed class CrowdSimulator
             int count = grid.FindNearest(number, agent, neighbors[..Math.Clamp(agent.MaxNeighbors, 0, NeighborLimit)]);
             for (int i = 0; i < count; i++)
             {
-                int other = neighbors[i].Number;
-                planes[i] = VelocityObstacle.Avoid(agent, states[other], number < other, seconds);
+                var (other, entry, _) = neighbors[i];
+                planes[i] = VelocityObstacle.Avoid(agent, grid.EntryAt(entry), grid.MotionAt(entry), number < other, seconds);
             }
 
             Vector2 wish = agent.PreferredVelocity;

@@ -1,11 +1,12 @@
 namespace Vorhaven.Engine.Crowd;
 
-/// <summary>Another agent and the distance to its rim.</summary>
-internal readonly record struct Neighbor(int Number, float Distance);
+/// <summary>Another agent, where the grid files it, and the distance to its rim.</summary>
+internal readonly record struct Neighbor(int Number, int Entry, float Distance);
 
 /// <summary>
 /// A uniform grid that wraps around, sorted afresh for each step. Small agents lie in the cell of their centre; large ones
-/// (blocks, bosses) in every cell that they cover, so that they do not widen everybody's search.
+/// (blocks, bosses) in every cell that they cover, so that they do not widen everybody's search. The grid keeps its own copy of
+/// what a neighbour is avoided by, so that a step reads the agents near each other from memory that lies together.
 /// </summary>
 internal sealed class NeighborGrid
 {
@@ -15,12 +16,29 @@ internal sealed class NeighborGrid
 
     readonly int[] cellStart = new int[Side * Side + 1];
     Entry[] entries = new Entry[256];
+    Motion[] motions = new Motion[256];
     int[] inRange = new int[256];
+    int[] homes = new int[256];
+    int[] homeEntry = new int[256];
+    int homeCount;
     float cellsPerUnit;
     float largeRadius;
     float widestSmallRadius;
 
-    readonly record struct Entry(Vector2 Position, float Radius, int Number);
+    internal readonly record struct Entry(Vector2 Position, float Radius, int Number);
+
+    /// <summary>Beside each entry: how its agent moves.</summary>
+    internal readonly record struct Motion(Vector2 Velocity, float MaxSpeed);
+
+    /// <summary>
+    /// The agents, each once, in the order in which the grid files them: neighbours in the world lie near each other here, so a
+    /// walk in this order finds what it reads in the cache.
+    /// </summary>
+    public ReadOnlySpan<int> InFilingOrder => homes.AsSpan(0, homeCount);
+
+    public ref readonly Entry EntryAt(int entry) => ref entries[entry];
+
+    public ref readonly Motion MotionAt(int entry) => ref motions[entry];
 
     public void Rebuild(AgentState[] states, ReadOnlySpan<int> numbers)
     {
@@ -42,12 +60,34 @@ internal sealed class NeighborGrid
         if (total > entries.Length)
         {
             entries = new Entry[total * 2];
+            motions = new Motion[entries.Length];
             inRange = new int[entries.Length];
+        }
+
+        if (numbers.Length > homes.Length)
+        {
+            homes = new int[numbers.Length * 2];
+        }
+
+        if (states.Length > homeEntry.Length)
+        {
+            homeEntry = new int[states.Length];
         }
 
         foreach (int number in numbers)
         {
             File(states[number], number, countOnly: false);
+        }
+
+        // A large agent lies in several cells: it is walked at the first of its entries that it was filed in.
+        homeCount = 0;
+        for (int i = 0; i < total; i++)
+        {
+            int number = entries[i].Number;
+            if (homeEntry[number] == i)
+            {
+                homes[homeCount++] = number;
+            }
         }
     }
 
@@ -65,7 +105,7 @@ internal sealed class NeighborGrid
             ref readonly Entry other = ref entries[candidate];
             if (other.Number != self && !(other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
             {
-                Insert(nearest, ref count, new Neighbor(other.Number, Vector2.Distance(other.Position, agent.Position) - other.Radius));
+                Insert(nearest, ref count, new Neighbor(other.Number, candidate, Vector2.Distance(other.Position, agent.Position) - other.Radius));
             }
         }
 
@@ -169,10 +209,14 @@ internal sealed class NeighborGrid
                 if (countOnly)
                 {
                     start++;
+                    continue;
                 }
-                else
+
+                entries[--start] = new Entry(agent.Position, agent.Radius, number);
+                motions[start] = new Motion(agent.Velocity, agent.MaxSpeed);
+                if (x == x0 && y == y0)
                 {
-                    entries[--start] = new Entry(agent.Position, agent.Radius, number);
+                    homeEntry[number] = start;
                 }
             }
         }
