@@ -46,6 +46,21 @@ internal static class AnimationSystem
         clocks[slot] = default;
     }
 
+    /// <summary>Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.</summary>
+    public static bool TrySetFloat(int slot, Animator animator, string name, float value)
+    {
+        if ((uint)slot >= (uint)count || animators[slot] != animator)
+            return false;
+        ref var clock = ref clocks[slot];
+        if (clock.FirstName == name)
+            clock.FirstValue = value;
+        else if (clock.SecondName == name)
+            clock.SecondValue = value;
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>Valid until the next animator is enabled, which may move the array.</summary>
     public static ref AnimatorClock ClockAt(int slot) => ref clocks[slot];
 

@@ -166,6 +166,15 @@ public class AnimatorTests : WorldTest
         heard.Clear();
         Run(1);
         Assert.Equal(["0", "1", "9", "3"], heard);
+
+        // A caller that keeps the slot of a parameter never writes into the clock of another that has moved into it.
+        int slot = -1;
+        figures[9].SetFloat("speed", 0);
+        Animator.SetFloat(figures[1], ref slot, "speed", 1);
+        figures[1].SceneObject.SetActive(false);
+        Step();
+        Animator.SetFloat(figures[1], ref slot, "speed", 5);
+        Assert.Equal((5, 0), (figures[1].GetFloat("speed"), figures[9].GetFloat("speed")));
     }
 
     private static AnimationState Idle => new("idle", Swing(0, 0, 1)) { Loops = true };
