@@ -79,10 +79,15 @@ public sealed class CrowdSimulator
         grid.Rebuild(states, numbers);
         Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
         Span<HalfPlane> planes = stackalloc HalfPlane[NeighborLimit];
-        // Each agent's velocity depends on the snapshot alone, so the order of this walk is free: the grid's order reads
-        // neighbours that lie together in memory.
-        foreach (int number in grid.InFilingOrder)
+        // Each agent's velocity depends on the snapshot alone, so the order of this walk is free: in the grid's order, one
+        // agent's search reads much of what the last one read.
+        for (int entry = 0; entry < grid.EntryCount; entry++)
         {
+            if (!grid.IsHome(entry, out int number))
+            {
+                continue;
+            }
+
             ref AgentState agent = ref states[number];
             if (agent.MaxSpeed <= 0)
             {
@@ -93,8 +98,8 @@ public sealed class CrowdSimulator
             int count = grid.FindNearest(number, agent, neighbors[..Math.Clamp(agent.MaxNeighbors, 0, NeighborLimit)]);
             for (int i = 0; i < count; i++)
             {
-                var (other, entry, _) = neighbors[i];
-                planes[i] = VelocityObstacle.Avoid(agent, grid.EntryAt(entry), grid.MotionAt(entry), number < other, seconds);
+                int other = neighbors[i].Number;
+                planes[i] = VelocityObstacle.Avoid(agent, states[other], number < other, seconds);
             }
 
             Vector2 wish = agent.PreferredVelocity;

@@ -1,12 +1,11 @@
 namespace Vorhaven.Engine.Crowd;
 
-/// <summary>Another agent, where the grid files it, and the distance to its rim.</summary>
-internal readonly record struct Neighbor(int Number, int Entry, float Distance);
+/// <summary>Another agent and the distance to its rim.</summary>
+internal readonly record struct Neighbor(int Number, float Distance);
 
 /// <summary>
 /// A uniform grid that wraps around, sorted afresh for each step. Small agents lie in the cell of their centre; large ones
-/// (blocks, bosses) in every cell that they cover, so that they do not widen everybody's search. The grid keeps its own copy of
-/// what a neighbour is avoided by, so that a step reads the agents near each other from memory that lies together.
+/// (blocks, bosses) in every cell that they cover, so that they do not widen everybody's search.
 /// </summary>
 internal sealed class NeighborGrid
 {
@@ -16,29 +15,28 @@ internal sealed class NeighborGrid
 
     readonly int[] cellStart = new int[Side * Side + 1];
     Entry[] entries = new Entry[256];
-    Motion[] motions = new Motion[256];
     int[] inRange = new int[256];
-    int[] homes = new int[256];
     int[] homeEntry = new int[256];
-    int homeCount;
+    int entryCount;
     float cellsPerUnit;
     float largeRadius;
     float widestSmallRadius;
 
-    internal readonly record struct Entry(Vector2 Position, float Radius, int Number);
+    readonly record struct Entry(Vector2 Position, float Radius, int Number);
 
-    /// <summary>Beside each entry: how its agent moves.</summary>
-    internal readonly record struct Motion(Vector2 Velocity, float MaxSpeed);
+    /// <summary>How many entries the grid holds: one for each small agent, and one for each cell of a large one.</summary>
+    public int EntryCount => entryCount;
 
     /// <summary>
-    /// The agents, each once, in the order in which the grid files them: neighbours in the world lie near each other here, so a
-    /// walk in this order finds what it reads in the cache.
+    /// Whether the entry stands for its agent in a walk over the entries that meets each agent once. In that order neighbours
+    /// in the world lie near each other, so the walk finds much of what it reads in the cache.
     /// </summary>
-    public ReadOnlySpan<int> InFilingOrder => homes.AsSpan(0, homeCount);
-
-    public ref readonly Entry EntryAt(int entry) => ref entries[entry];
-
-    public ref readonly Motion MotionAt(int entry) => ref motions[entry];
+    public bool IsHome(int entry, out int number)
+    {
+        ref readonly Entry filed = ref entries[entry];
+        number = filed.Number;
+        return filed.Radius <= largeRadius || homeEntry[number] == entry;
+    }
 
     public void Rebuild(AgentState[] states, ReadOnlySpan<int> numbers)
     {
@@ -60,13 +58,7 @@ internal sealed class NeighborGrid
         if (total > entries.Length)
         {
             entries = new Entry[total * 2];
-            motions = new Motion[entries.Length];
             inRange = new int[entries.Length];
-        }
-
-        if (numbers.Length > homes.Length)
-        {
-            homes = new int[numbers.Length * 2];
         }
 
         if (states.Length > homeEntry.Length)
@@ -79,16 +71,7 @@ internal sealed class NeighborGrid
             File(states[number], number, countOnly: false);
         }
 
-        // A large agent lies in several cells: it is walked at the first of its entries that it was filed in.
-        homeCount = 0;
-        for (int i = 0; i < total; i++)
-        {
-            int number = entries[i].Number;
-            if (homeEntry[number] == i)
-            {
-                homes[homeCount++] = number;
-            }
-        }
+        entryCount = total;
     }
 
     /// <summary>Fills <paramref name="nearest"/>, nearest rim first, and returns how many were found.</summary>
@@ -105,7 +88,7 @@ internal sealed class NeighborGrid
             ref readonly Entry other = ref entries[candidate];
             if (other.Number != self && !(other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
             {
-                Insert(nearest, ref count, new Neighbor(other.Number, candidate, Vector2.Distance(other.Position, agent.Position) - other.Radius));
+                Insert(nearest, ref count, new Neighbor(other.Number, Vector2.Distance(other.Position, agent.Position) - other.Radius));
             }
         }
 
@@ -213,8 +196,9 @@ internal sealed class NeighborGrid
                 }
 
                 entries[--start] = new Entry(agent.Position, agent.Radius, number);
-                motions[start] = new Motion(agent.Velocity, agent.MaxSpeed);
-                if (x == x0 && y == y0)
+
+                // A large agent is walked at the entry of the first cell that it is filed in.
+                if (large && x == x0 && y == y0)
                 {
                     homeEntry[number] = start;
                 }

@@ -14,12 +14,11 @@ internal static class VelocityObstacle
     const float SeparationSeconds = 0.1f;
 
     /// <param name="yields">Differs between the two agents of a pair; parts them when they stand on the same spot.</param>
-    public static HalfPlane Avoid(
-        in AgentState agent, in NeighborGrid.Entry other, in NeighborGrid.Motion motion, bool yields, float stepSeconds)
+    public static HalfPlane Avoid(in AgentState agent, in AgentState other, bool yields, float stepSeconds)
     {
-        bool standing = motion.MaxSpeed <= 0;
+        bool standing = other.MaxSpeed <= 0;
         Vector2 offset = other.Position - agent.Position;
-        Vector2 closing = standing ? agent.Velocity : agent.Velocity - motion.Velocity;
+        Vector2 closing = standing ? agent.Velocity : agent.Velocity - other.Velocity;
         float reach = agent.Radius + other.Radius;
         float squared = offset.LengthSquared();
 
