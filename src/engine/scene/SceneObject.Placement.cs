@@ -12,8 +12,10 @@ public sealed partial class SceneObject
     // roots alone.
     bool childResolved;
 
-    // Apart from the other components, so that moving a crowd does not pull all of those through the cache.
-    Component[] moveWatchers = [];
+    // Apart from the other components, so that moving a crowd does not pull all of those through the cache. Nearly every
+    // watcher is an object's only one, which is kept beside the placement: a move then needs no trip to the array.
+    Component? moveWatcher;
+    Component[] moreMoveWatchers = [];
 
     public Vector3 LocalPosition
     {
@@ -157,6 +159,7 @@ public sealed partial class SceneObject
             childResolved = false;
             for (int i = 0; i < childCount; i++) children[i].Invalidate();
         }
-        foreach (var watcher in moveWatchers) watcher.Moved();
+        moveWatcher?.Moved();
+        foreach (var watcher in moreMoveWatchers) watcher.Moved();
     }
 }
