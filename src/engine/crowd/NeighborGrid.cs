@@ -86,6 +86,11 @@ internal sealed class NeighborGrid
         foreach (int candidate in InRange(agent))
         {
             ref readonly Entry other = ref entries[candidate];
+            if (count == nearest.Length && CannotEnter(other, agent.Position, nearest[^1].Distance))
+            {
+                continue;
+            }
+
             if (other.Number != self && !(other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
             {
                 Insert(nearest, ref count, new Neighbor(other.Number, Vector2.Distance(other.Position, agent.Position) - other.Radius));
@@ -120,6 +125,16 @@ internal sealed class NeighborGrid
         }
 
         return found[..count];
+    }
+
+    // In a packed crowd most of those in range are farther than all of a full list. Telling them by the square of the distance
+    // spares their root. The margin is far wider than the rounding of either side, so this turns away only those whose rim
+    // distance, worked out in full, would be no nearer than the last of the list, and which the list would turn away too.
+    static bool CannotEnter(in Entry other, Vector2 centre, float farthestRim)
+    {
+        const float Margin = 1.0001f;
+        float reach = (farthestRim + other.Radius) * Margin;
+        return reach > 0 && Vector2.DistanceSquared(other.Position, centre) > reach * reach;
     }
 
     static bool Holds(ReadOnlySpan<Neighbor> neighbors, int number)
