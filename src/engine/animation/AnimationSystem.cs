@@ -46,7 +46,9 @@ internal static class AnimationSystem
         clocks[slot] = default;
     }
 
-    /// <summary>Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.</summary>
+    /// <summary>
+    /// Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.
+    /// </summary>
     public static bool TrySetFloat(int slot, Animator animator, string name, float value)
     {
         if ((uint)slot >= (uint)count || animators[slot] != animator)

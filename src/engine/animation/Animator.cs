@@ -187,10 +187,10 @@ public sealed partial class Animator(Model model) : Component
         Refresh();
     }
 
-    /// <summary>Tells the system whether a step may need more than the clock: to be called after anything that may change that.</summary>
-    private void Refresh() => Clock.Busy = triggers is { Count: > 0 } || sockets is not null || overlay.State is not null || !rootIsStill
-        || floatCount > AnimatorClock.InlineFloats || Main.State is not { Loops: true, Directions: null, RootSpeed: 0, RootTurn: 0 } state
-        || state.Clip.Events.Count > 0;
+    // Tells the system whether a step may need more than the clock. To be called after anything that may change that.
+    private void Refresh() => Clock.Busy = triggers is { Count: > 0 } || sockets is not null || overlay.State is not null
+        || !rootIsStill || floatCount > AnimatorClock.InlineFloats
+        || Main.State is not { Loops: true, Directions: null, RootSpeed: 0, RootTurn: 0 } state || state.Clip.Events.Count > 0;
 
     private void AddFloat(ref AnimatorClock clock, string name, float value)
     {

@@ -33,7 +33,8 @@ internal struct AnimatorClock(AnimationState? first)
             PoseIsStale = true;
             FadeLeft -= seconds;
             var state = Main.State!;
-            Main.Progress = Animator.Advanced(Main.Progress, seconds, Animator.PaceOf(state, FloatOrZero(state.PaceParameter)), state.Clip) % 1;
+            float pace = Animator.PaceOf(state, FloatOrZero(state.PaceParameter));
+            Main.Progress = Animator.Advanced(Main.Progress, seconds, pace, state.Clip) % 1;
         }
         return true;
     }

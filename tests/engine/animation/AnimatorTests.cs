@@ -153,7 +153,9 @@ public class AnimatorTests : WorldTest
             Assert.Equal(busy.JointMatrices.ToArray(), quiet.JointMatrices.ToArray());
         }
 
-        var figures = Enumerable.Range(0, 10).Select(i => Spawn(new AnimationState("beat", Swing(0, 0, 1, new ClipEvent(0.5f, $"{i}"))))).ToArray();
+        var figures = Enumerable.Range(0, 10)
+            .Select(i => Spawn(new AnimationState("beat", Swing(0, 0, 1, new ClipEvent(0.5f, $"{i}")))))
+            .ToArray();
         Run(1);
         Assert.Equal(Enumerable.Range(0, 10).Select(i => $"{i}"), heard);
 
