@@ -1,34 +1,70 @@
 namespace Vorhaven.Engine.Animation;
 
-/// <summary>The frame's animation phase: steps every enabled animator, in the order in which they were enabled.</summary>
+/// <summary>
+/// The frame's animation phase: steps every enabled animator, in the order in which they were enabled. What a step reads and
+/// writes lies in one array of clocks, in that same order, so that the walk over a crowd reads memory from one end to the
+/// other and an animator that only plays a cycle is stepped without a visit to its object.
+/// </summary>
 internal static class AnimationSystem
 {
     private const float GoldenRatio = 0.618034f;
+    private const int ShareOfGaps = 8;
 
-    // A disabled animator leaves a gap, so clip events may release objects freely.
-    private static readonly List<Animator?> animators = [];
+    // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, never filled,
+    // since the order of the walk is the order in which clip events reach the game.
+    private static Animator?[] animators = new Animator?[64];
+    private static AnimatorClock[] clocks = new AnimatorClock[64];
+    private static int count;
     private static float phase;
 
     static AnimationSystem() => ProcessState.OnReset(() =>
     {
-        foreach (var animator in animators)
-            animator?.Slot = -1;
-        animators.Clear();
+        for (int i = 0; i < count; i++)
+            animators[i]?.Slot = -1;
+        Array.Clear(animators, 0, count);
+        Array.Clear(clocks, 0, count);
+        count = 0;
         phase = 0;
     });
 
-    public static void Add(Animator animator)
+    /// <summary>Gives the animator the next slot, with the clock that it kept while it was disabled.</summary>
+    public static int Add(Animator animator, in AnimatorClock clock)
     {
-        animator.Slot = animators.Count;
-        animators.Add(animator);
+        if (count == animators.Length)
+        {
+            Array.Resize(ref animators, count * 2);
+            Array.Resize(ref clocks, count * 2);
+        }
+        animators[count] = animator;
+        clocks[count] = clock;
+        return count++;
     }
 
-    public static void Remove(Animator animator)
+    public static void Remove(int slot)
     {
-        if (animator.Slot >= 0)
-            animators[animator.Slot] = null;
-        animator.Slot = -1;
+        animators[slot] = null;
+        clocks[slot] = default;
     }
+
+    /// <summary>
+    /// Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.
+    /// </summary>
+    public static bool TrySetFloat(int slot, Animator animator, string name, float value)
+    {
+        if ((uint)slot >= (uint)count || animators[slot] != animator)
+            return false;
+        ref var clock = ref clocks[slot];
+        if (clock.FirstName == name)
+            clock.FirstValue = value;
+        else if (clock.SecondName == name)
+            clock.SecondValue = value;
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>Valid until the next animator is enabled, which may move the array.</summary>
+    public static ref AnimatorClock ClockAt(int slot) => ref clocks[slot];
 
     /// <summary>Evenly spread points of a cycle, which leave the game's random source alone.</summary>
     public static float NextPhase()
@@ -41,13 +77,17 @@ internal static class AnimationSystem
     public static void Step(float seconds)
     {
         int gaps = 0;
-        for (int i = 0, count = animators.Count; i < count; i++)
+        // Those enabled during the walk wait for the next frame. Clip events may enable animators and so move the arrays:
+        // nothing here keeps a reference into them across a step of an animator.
+        for (int i = 0, last = count; i < last; i++)
         {
             if (animators[i] is not { } animator)
             {
                 gaps++;
                 continue;
             }
+            if (clocks[i].TryStepQuietly(seconds))
+                continue;
             try
             {
                 animator.Step(seconds);
@@ -57,6 +97,27 @@ internal static class AnimationSystem
                 Log.Exception(exception);
             }
         }
-        Gaps.CloseIfMany(animators, gaps, static (animator, slot) => animator.Slot = slot);
+        if (gaps * ShareOfGaps > count)
+            CloseGaps();
+    }
+
+    private static void CloseGaps()
+    {
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (animators[i] is not { } animator)
+                continue;
+            if (kept != i)
+            {
+                animators[kept] = animator;
+                clocks[kept] = clocks[i];
+                animator.Slot = kept;
+            }
+            kept++;
+        }
+        Array.Clear(animators, kept, count - kept);
+        Array.Clear(clocks, kept, count - kept);
+        count = kept;
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class Animator
     private Matrix4x4[]? matrices;
     private List<JointSocket>? sockets;
     private List<TwoBoneIk>? solvers;
-    private bool poseIsStale = true;
 
     /// <summary>
     /// For each joint, the matrix that takes its vertices from the rest pose to the current one, both in the model's space
@@ -16,7 +15,7 @@ public sealed partial class Animator
         get
         {
             // Scene objects that steer joints may have moved since the step, so such a pose is never cached.
-            if (poseIsStale || sockets is not null)
+            if (Clock.PoseIsStale || sockets is not null)
                 Pose();
             if (solvers is not null)
             {
@@ -39,12 +38,16 @@ public sealed partial class Animator
         return Vector3.Transform(posed, SceneObject.WorldMatrix);
     }
 
-    internal void Attach(JointSocket socket) => (sockets ??= []).Add(socket);
+    internal void Attach(JointSocket socket)
+    {
+        (sockets ??= []).Add(socket);
+        Refresh();
+    }
 
     internal void Detach(JointSocket socket)
     {
         sockets?.Remove(socket);
-        poseIsStale = true;
+        Clock.PoseIsStale = true;
     }
 
     internal void Attach(TwoBoneIk solver) => (solvers ??= []).Add(solver);
@@ -86,12 +89,13 @@ public sealed partial class Animator
             matrices[i] = joint.Parent < 0 ? local : local * matrices[joint.Parent];
         }
 
-        poseIsStale = false;
+        Clock.PoseIsStale = false;
     }
 
     private void SampleStates(Span<JointPose> pose)
     {
-        main.Sample(pose);
+        Main.Sample(pose);
+        float fadeLeft = Clock.FadeLeft;
         if (fadeLeft <= 0 && overlay.State is null)
             return;
 

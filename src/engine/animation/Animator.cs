@@ -15,16 +15,19 @@ public sealed partial class Animator(Model model) : Component
     private const float SlowestPace = 0.6f;
     private const float FastestPace = 2;
 
-    // Set and read in every frame by every walker of a crowd: an array made with the animator, not a list, is one lookup in
-    // memory fewer.
-    private (string Name, float Value)[] floats = new (string, float)[2];
+    // The clock while the animator is disabled; while it is enabled, the clock is in the system's array.
+    private AnimatorClock own = new(model.States.Count > 0 ? model.States[0] : null);
+
+    // The float parameters after the clock's first ones.
+    private (string Name, float Value)[] moreFloats = [];
     private int floatCount;
     private List<string>? triggers;
-    private Playback main = new(model.States.Count > 0 ? model.States[0] : null);
     private Playback overlay;
     private Playback fadingOut;
     private float fadeSeconds;
-    private float fadeLeft;
+
+    // Whether the last step left the root motion at none, so that a quiet step has nothing to clear.
+    private bool rootIsStill = true;
 
     // Counts the changes of state, so that a step notices when an event's receiver has started another.
     private int changes;
@@ -41,11 +44,15 @@ public sealed partial class Animator(Model model) : Component
     public Model Model { get; } = model;
 
     /// <summary>The playback rate; 0 holds the pose.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => Clock.Speed;
+        set => Clock.Speed = value;
+    }
 
     public string? DefaultState => Model.States.Count > 0 ? Model.States[0].Name : null;
 
-    public string? CurrentState => main.State?.Name;
+    public string? CurrentState => Clock.Main.State?.Name;
 
     /// <summary>This frame's root motion, in world space.</summary>
     public Vector3 DeltaPosition { get; private set; }
@@ -56,6 +63,11 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>The animator's place in the list of those that are stepped; -1 while it is disabled.</summary>
     internal int Slot { get; set; } = -1;
 
+    // Looked up afresh at each use: a clip event may enable another animator, which may move the system's array.
+    private ref AnimatorClock Clock => ref Slot >= 0 ? ref AnimationSystem.ClockAt(Slot) : ref own;
+
+    private ref Playback Main => ref Clock.Main;
+
     /// <summary>Starts a state at once, from its beginning unless told otherwise. False when there is no such state.</summary>
     public bool Play(string state, float progress = 0) => Start(Model.FindState(state), 0, progress);
 
@@ -65,21 +77,49 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>0 for a parameter that was never set.</summary>
     public float GetFloat(string name)
     {
-        var index = IndexOfFloat(name);
-        return index < 0 ? 0 : floats[index].Value;
+        ref var clock = ref Clock;
+        if (clock.FirstName == name)
+            return clock.FirstValue;
+        if (clock.SecondName == name)
+            return clock.SecondValue;
+        var index = IndexOfMoreFloats(name);
+        return index < 0 ? 0 : moreFloats[index].Value;
     }
 
+    // Set in every frame by every walker of a crowd, and then found at once in the clock.
     public void SetFloat(string name, float value)
     {
-        var index = IndexOfFloat(name);
-        if (index >= 0)
+        ref var clock = ref Clock;
+        if (clock.FirstName == name)
         {
-            floats[index].Value = value;
+            clock.FirstValue = value;
             return;
         }
-        if (floatCount == floats.Length)
-            Array.Resize(ref floats, floatCount * 2);
-        floats[floatCount++] = (name, value);
+        if (clock.SecondName == name)
+        {
+            clock.SecondValue = value;
+            return;
+        }
+        var index = IndexOfMoreFloats(name);
+        if (index >= 0)
+        {
+            moreFloats[index].Value = value;
+            return;
+        }
+        AddFloat(ref clock, name, value);
+    }
+
+    /// <summary>
+    /// As <see cref="SetFloat(string, float)"/>, for a parameter that is set in every frame by a caller that keeps
+    /// <paramref name="slot"/> for it, starting at -1: while the animator stays where it was found, the call goes straight to
+    /// its clock and needs no visit to the animator's object.
+    /// </summary>
+    public static void SetFloat(Animator animator, ref int slot, string name, float value)
+    {
+        if (AnimationSystem.TrySetFloat(slot, animator, name, value))
+            return;
+        animator.SetFloat(name, value);
+        slot = animator.Slot;
     }
 
     /// <summary>At the next step, starts the state with this trigger unless it is playing. Triggers act in the order set.</summary>
@@ -88,32 +128,43 @@ public sealed partial class Animator(Model model) : Component
         triggers ??= [];
         triggers.Remove(name);
         triggers.Add(name);
+        Clock.Busy = true;
     }
 
-    public void ResetTrigger(string name) => triggers?.Remove(name);
+    public void ResetTrigger(string name)
+    {
+        triggers?.Remove(name);
+        Refresh();
+    }
+
+    /// <summary>The progress after a step, the same whether the animator steps itself or its clock is stepped for it.</summary>
+    internal static float Advanced(float from, float seconds, float pace, AnimationClip clip) => from + seconds * pace / clip.Length;
+
+    internal static float PaceOf(AnimationState state, float groundSpeed) =>
+        groundSpeed > 0 ? Math.Clamp(groundSpeed / state.NaturalPace, SlowestPace, FastestPace) : 1;
 
     protected override void OnEnabled()
     {
-        AnimationSystem.Add(this);
+        Slot = AnimationSystem.Add(this, own);
 
         // A horde that is spawned in one frame must not march in step.
-        if (main.State is { Loops: true } && main.Progress == 0)
-            main.Progress = AnimationSystem.NextPhase();
+        if (Main.State is { Loops: true } && Main.Progress == 0)
+            Main.Progress = AnimationSystem.NextPhase();
     }
 
     /// <summary>Rewinds, so that an object comes back from its pool in its default state.</summary>
     protected override void OnDisabled()
     {
-        AnimationSystem.Remove(this);
-        main = new Playback(Model.States.Count > 0 ? Model.States[0] : null);
+        if (Slot >= 0)
+            AnimationSystem.Remove(Slot);
+        Slot = -1;
+        own = new AnimatorClock(Model.States.Count > 0 ? Model.States[0] : null);
         overlay = default;
-        fadeLeft = 0;
-        Speed = 1;
-        Array.Clear(floats, 0, floatCount);
+        Array.Clear(moreFloats, 0, Math.Max(floatCount - AnimatorClock.InlineFloats, 0));
         floatCount = 0;
         triggers?.Clear();
         changes++;
-        poseIsStale = true;
+        Refresh();
     }
 
     internal void Step(float seconds)
@@ -124,15 +175,39 @@ public sealed partial class Animator(Model model) : Component
         seconds *= Speed;
         if (seconds > 0)
         {
-            poseIsStale = true;
-            fadeLeft -= seconds;
+            Clock.PoseIsStale = true;
+            Clock.FadeLeft -= seconds;
             MoveRoot(seconds);
-            Advance(ref main, seconds);
-            Advance(ref overlay, seconds);
+            Advance(main: true, seconds);
+            Advance(main: false, seconds);
         }
 
         if (sockets is not null)
             PlaceSockets(sockets);
+        Refresh();
+    }
+
+    // Tells the system whether a step may need more than the clock. To be called after anything that may change that.
+    private void Refresh() => Clock.Busy = triggers is { Count: > 0 } || sockets is not null || overlay.State is not null
+        || !rootIsStill || floatCount > AnimatorClock.InlineFloats
+        || Main.State is not { Loops: true, Directions: null, RootSpeed: 0, RootTurn: 0 } state || state.Clip.Events.Count > 0;
+
+    private void AddFloat(ref AnimatorClock clock, string name, float value)
+    {
+        if (floatCount == 0)
+            (clock.FirstName, clock.FirstValue) = (name, value);
+        else if (floatCount == 1)
+            (clock.SecondName, clock.SecondValue) = (name, value);
+        else
+        {
+            int index = floatCount - AnimatorClock.InlineFloats;
+            if (index == moreFloats.Length)
+                Array.Resize(ref moreFloats, Math.Max(index * 2, 2));
+            moreFloats[index] = (name, value);
+        }
+        floatCount++;
+        if (floatCount > AnimatorClock.InlineFloats)
+            clock.Busy = true;
     }
 
     private bool Start(AnimationState? state, float fade, float progress = 0)
@@ -141,16 +216,18 @@ public sealed partial class Animator(Model model) : Component
             return false;
 
         changes++;
-        poseIsStale = true;
+        Clock.PoseIsStale = true;
         if (state.IsOverlay)
         {
             overlay = new Playback(state, progress);
+            Refresh();
             return true;
         }
 
-        fadingOut = main;
-        fadeSeconds = fadeLeft = fade;
-        main = new Playback(state, progress);
+        fadingOut = Main;
+        fadeSeconds = Clock.FadeLeft = fade;
+        Main = new Playback(state, progress);
+        Refresh();
         return true;
     }
 
@@ -161,7 +238,7 @@ public sealed partial class Animator(Model model) : Component
             for (var i = 0; i < Model.States.Count; i++)
             {
                 var state = Model.States[i];
-                if (state.Trigger == name && !ReferenceEquals(state, main.State) && !ReferenceEquals(state, overlay.State))
+                if (state.Trigger == name && !ReferenceEquals(state, Main.State) && !ReferenceEquals(state, overlay.State))
                     Start(state, DefaultFade);
             }
         }
@@ -171,12 +248,15 @@ public sealed partial class Animator(Model model) : Component
 
     private void MoveRoot(float seconds)
     {
-        if (main.State is not { } state || main.Ended || (state.RootSpeed == 0 && state.RootTurn == 0))
+        if (Main.State is not { } state || Main.Ended || (state.RootSpeed == 0 && state.RootTurn == 0))
         {
             DeltaPosition = Vector3.Zero;
             DeltaRotation = Quaternion.Identity;
+            rootIsStill = true;
             return;
         }
+
+        rootIsStill = false;
 
         var input = state.Directions is { } directions ? ReadDirection(directions) : Vector2.One;
         DeltaPosition = SceneObject.Forward * (state.RootSpeed * input.Y * seconds);
@@ -184,8 +264,11 @@ public sealed partial class Animator(Model model) : Component
         RootMoved?.Invoke(this);
     }
 
-    private void Advance(ref Playback playback, float seconds)
+    private ref Playback PlaybackOf(bool main) => ref main ? ref Main : ref overlay;
+
+    private void Advance(bool main, float seconds)
     {
+        ref var playback = ref PlaybackOf(main);
         if (playback.State is not { } state || playback.Ended)
             return;
 
@@ -194,14 +277,15 @@ public sealed partial class Animator(Model model) : Component
 
         var clip = playback.LeadingClip;
         var from = playback.Progress;
-        var to = from + seconds * Pace(state) / clip.Length;
+        var to = Advanced(from, seconds, Pace(state), clip);
         playback.Progress = state.Loops ? to % 1 : MathF.Min(to, 1);
         playback.Ended = !state.Loops && to >= 1;
 
+        // The receivers of the events may start other states, or enable other animators and so move the clock.
         var changesBefore = changes;
         if (clip.Events.Count > 0)
             SendEvents(clip, from, to, state.Loops);
-        if (playback.Ended && changes == changesBefore)
+        if (PlaybackOf(main).Ended && changes == changesBefore)
             End(state);
     }
 
@@ -232,20 +316,16 @@ public sealed partial class Animator(Model model) : Component
             Finished?.Invoke(state.Name);
     }
 
-    private float Pace(AnimationState state)
-    {
-        var groundSpeed = state.PaceParameter is { } parameter ? GetFloat(parameter) : 0;
-        return groundSpeed > 0 ? Math.Clamp(groundSpeed / state.NaturalPace, SlowestPace, FastestPace) : 1;
-    }
+    private float Pace(AnimationState state) => PaceOf(state, state.PaceParameter is { } parameter ? GetFloat(parameter) : 0);
 
     private Vector2 ReadDirection(DirectionBlend directions) =>
         new(GetFloat(directions.SidewaysParameter), GetFloat(directions.ForwardParameter));
 
-    private int IndexOfFloat(string name)
+    private int IndexOfMoreFloats(string name)
     {
-        for (var i = 0; i < floatCount; i++)
+        for (var i = 0; i < floatCount - AnimatorClock.InlineFloats; i++)
         {
-            if (floats[i].Name == name)
+            if (moreFloats[i].Name == name)
                 return i;
         }
 

@@ -79,8 +79,15 @@ public sealed class CrowdSimulator
         grid.Rebuild(states, numbers);
         Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
         Span<HalfPlane> planes = stackalloc HalfPlane[NeighborLimit];
-        foreach (int number in numbers)
+        // Each agent's velocity depends on the snapshot alone, so the order of this walk is free: in the grid's order, one
+        // agent's search reads much of what the last one read.
+        for (int entry = 0; entry < grid.EntryCount; entry++)
         {
+            if (!grid.IsHome(entry, out int number))
+            {
+                continue;
+            }
+
             ref AgentState agent = ref states[number];
             if (agent.MaxSpeed <= 0)
             {

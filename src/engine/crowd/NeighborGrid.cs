@@ -16,11 +16,27 @@ internal sealed class NeighborGrid
     readonly int[] cellStart = new int[Side * Side + 1];
     Entry[] entries = new Entry[256];
     int[] inRange = new int[256];
+    int[] homeEntry = new int[256];
+    int entryCount;
     float cellsPerUnit;
     float largeRadius;
     float widestSmallRadius;
 
     readonly record struct Entry(Vector2 Position, float Radius, int Number);
+
+    /// <summary>How many entries the grid holds: one for each small agent, and one for each cell of a large one.</summary>
+    public int EntryCount => entryCount;
+
+    /// <summary>
+    /// Whether the entry stands for its agent in a walk over the entries that meets each agent once. In that order neighbours
+    /// in the world lie near each other, so the walk finds much of what it reads in the cache.
+    /// </summary>
+    public bool IsHome(int entry, out int number)
+    {
+        ref readonly Entry filed = ref entries[entry];
+        number = filed.Number;
+        return filed.Radius <= largeRadius || homeEntry[number] == entry;
+    }
 
     public void Rebuild(AgentState[] states, ReadOnlySpan<int> numbers)
     {
@@ -45,10 +61,17 @@ internal sealed class NeighborGrid
             inRange = new int[entries.Length];
         }
 
+        if (states.Length > homeEntry.Length)
+        {
+            homeEntry = new int[states.Length];
+        }
+
         foreach (int number in numbers)
         {
             File(states[number], number, countOnly: false);
         }
+
+        entryCount = total;
     }
 
     /// <summary>Fills <paramref name="nearest"/>, nearest rim first, and returns how many were found.</summary>
@@ -63,6 +86,11 @@ internal sealed class NeighborGrid
         foreach (int candidate in InRange(agent))
         {
             ref readonly Entry other = ref entries[candidate];
+            if (count == nearest.Length && CannotEnter(other, agent.Position, nearest[^1].Distance))
+            {
+                continue;
+            }
+
             if (other.Number != self && !(other.Radius > largeRadius && Holds(nearest[..count], other.Number)))
             {
                 Insert(nearest, ref count, new Neighbor(other.Number, Vector2.Distance(other.Position, agent.Position) - other.Radius));
@@ -97,6 +125,16 @@ internal sealed class NeighborGrid
         }
 
         return found[..count];
+    }
+
+    // In a packed crowd most of those in range are farther than all of a full list. Telling them by the square of the distance
+    // spares their root. The margin is far wider than the rounding of either side, so this turns away only those whose rim
+    // distance, worked out in full, would be no nearer than the last of the list, and which the list would turn away too.
+    static bool CannotEnter(in Entry other, Vector2 centre, float farthestRim)
+    {
+        const float Margin = 1.0001f;
+        float reach = (farthestRim + other.Radius) * Margin;
+        return reach > 0 && Vector2.DistanceSquared(other.Position, centre) > reach * reach;
     }
 
     static bool Holds(ReadOnlySpan<Neighbor> neighbors, int number)
@@ -169,10 +207,15 @@ internal sealed class NeighborGrid
                 if (countOnly)
                 {
                     start++;
+                    continue;
                 }
-                else
+
+                entries[--start] = new Entry(agent.Position, agent.Radius, number);
+
+                // A large agent is walked at the entry of the first cell that it is filed in.
+                if (large && x == x0 && y == y0)
                 {
-                    entries[--start] = new Entry(agent.Position, agent.Radius, number);
+                    homeEntry[number] = start;
                 }
             }
         }

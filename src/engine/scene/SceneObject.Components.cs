@@ -14,7 +14,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        if (component.Hooks.HasFlag(Hooks.Moved)) moveWatchers = [.. moveWatchers, component];
+        if (component.Hooks.HasFlag(Hooks.Moved)) WatchMoves(component);
         component.Create();
         component.Reconcile();
         return component;
@@ -100,6 +100,21 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         components.Remove(component);
-        moveWatchers = Array.FindAll(moveWatchers, watcher => watcher != component);
+        if (moveWatcher == component)
+        {
+            moveWatcher = moreMoveWatchers.Length > 0 ? moreMoveWatchers[0] : null;
+            moreMoveWatchers = moreMoveWatchers.Length > 0 ? moreMoveWatchers[1..] : moreMoveWatchers;
+        }
+        else
+            moreMoveWatchers = Array.FindAll(moreMoveWatchers, watcher => watcher != component);
+    }
+
+    // In the order in which they were added.
+    void WatchMoves(Component component)
+    {
+        if (moveWatcher is null)
+            moveWatcher = component;
+        else
+            moreMoveWatchers = [.. moreMoveWatchers, component];
     }
 }

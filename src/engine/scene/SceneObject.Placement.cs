@@ -7,8 +7,15 @@ public sealed partial class SceneObject
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     bool placementStale = true;
 
-    // Apart from the other components, so that moving a crowd does not pull all of those through the cache.
-    Component[] moveWatchers = [];
+    // Whether a child has worked out its placement since this object last marked its children stale. While none has, all
+    // of them still are, and moving this object needs no trip to them: a crowd that nobody looks at moves at the cost of its
+    // roots alone.
+    bool childResolved;
+
+    // Apart from the other components, so that moving a crowd does not pull all of those through the cache. Nearly every
+    // watcher is an object's only one, which is kept beside the placement: a move then needs no trip to the array.
+    Component? moveWatcher;
+    Component[] moreMoveWatchers = [];
 
     public Vector3 LocalPosition
     {
@@ -137,6 +144,7 @@ public sealed partial class SceneObject
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
             return;
         }
+        Parent.childResolved = true;
         worldPosition = Parent.ToWorld(localPosition);
         worldRotation = Parent.worldRotation * localRotation;
         worldScale = Parent.worldScale * localScale;
@@ -146,7 +154,12 @@ public sealed partial class SceneObject
     {
         if (placementStale) return;
         placementStale = true;
-        for (int i = 0; i < childCount; i++) children[i].Invalidate();
-        foreach (var watcher in moveWatchers) watcher.Moved();
+        if (childResolved)
+        {
+            childResolved = false;
+            for (int i = 0; i < childCount; i++) children[i].Invalidate();
+        }
+        moveWatcher?.Moved();
+        foreach (var watcher in moreMoveWatchers) watcher.Moved();
     }
 }

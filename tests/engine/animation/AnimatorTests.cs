@@ -135,6 +135,50 @@ public class AnimatorTests : WorldTest
         Assert.Equal(["step", "step"], heard);
     }
 
+    [Fact]
+    public void ACycleKeepsItsPaceWhetherItsClockIsSteppedForItOrNotAndEventsComeInTheOrderOfEnabling()
+    {
+        var walk = new AnimationState("walk", Swing(0, 90, 1)) { Loops = true, PaceParameter = "speed", NaturalPace = 2 };
+        var (quiet, busy) = (Spawn(walk), Spawn(walk));
+        // Parameters beyond the clock's first two make an animator step itself.
+        busy.SetFloat("a", 1);
+        busy.SetFloat("b", 2);
+        quiet.Play("walk", progress: 0.25f);
+        busy.Play("walk", progress: 0.25f);
+        foreach (float speed in (float[])[0, 1, 3.3f, 7])
+        {
+            quiet.SetFloat("speed", speed);
+            busy.SetFloat("speed", speed);
+            Step(7, 0.013f);
+            Assert.Equal(busy.JointMatrices.ToArray(), quiet.JointMatrices.ToArray());
+        }
+
+        var figures = Enumerable.Range(0, 10)
+            .Select(i => Spawn(new AnimationState("beat", Swing(0, 0, 1, new ClipEvent(0.5f, $"{i}")))))
+            .ToArray();
+        Run(1);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => $"{i}"), heard);
+
+        // Most leave, which closes the gaps, and one comes back at the end.
+        for (int i = 2; i < 9; i++)
+            figures[i].SceneObject.SetActive(false);
+        figures[3].SceneObject.SetActive(true);
+        foreach (int i in (int[])[0, 1, 9])
+            figures[i].Play("beat");
+        heard.Clear();
+        Run(1);
+        Assert.Equal(["0", "1", "9", "3"], heard);
+
+        // A caller that keeps the slot of a parameter never writes into the clock of another that has moved into it.
+        int slot = -1;
+        figures[9].SetFloat("speed", 0);
+        Animator.SetFloat(figures[1], ref slot, "speed", 1);
+        figures[1].SceneObject.SetActive(false);
+        Step();
+        Animator.SetFloat(figures[1], ref slot, "speed", 5);
+        Assert.Equal((5, 0), (figures[1].GetFloat("speed"), figures[9].GetFloat("speed")));
+    }
+
     private static AnimationState Idle => new("idle", Swing(0, 0, 1)) { Loops = true };
 
     private static AnimationClip Swing(float fromYaw, float toYaw, float seconds, params ClipEvent[] events)

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Physics;
 
 namespace Vorhaven.Tests.Scene;
 
@@ -221,6 +222,30 @@ public sealed class SceneGraphTests : WorldTest
         parent.Position = new Vector3(0, 5, 0);
         AssertNear(new Vector3(0, 5, 0), stays.Position);
         Assert.Equal(1, parent.ChildCount);
+    }
+
+    [Fact]
+    public void DescendantsThatNobodyReadFollowEveryMoveOnceTheyAreRead()
+    {
+        var root = new SceneObject("root").Spawn();
+        var body = SceneObject.Create("body", root).At(1, 0, 0);
+        var ball = SceneObject.Create("ball", body).OnLayer(Layers.Enemy).At(0, 0, 1).With(new SphereCollider { Radius = 0.5f });
+        var everything = LayerMask.Of(Layers.Enemy);
+
+        // Unread, moved twice, then read from the bottom, and moved again after only the middle was read.
+        root.Position = new Vector3(10, 0, 0);
+        root.Turned(yaw: 90);
+        AssertNear(new Vector3(11, 0, -1), ball.Position);
+        root.Position = Vector3.Zero;
+        AssertNear(new Vector3(0, 0, -1), body.Position);
+        root.Position = new Vector3(0, 0, 20);
+        AssertNear(new Vector3(1, 0, 19), ball.Position);
+
+        // The collider of a grandchild hears of a move of the root, whoever read what before.
+        Assert.True(PhysicsWorld.AnyInSphere(new Vector3(1, 0, 19), 0.1f, everything));
+        root.Position = new Vector3(50, 0, 0);
+        Assert.False(PhysicsWorld.AnyInSphere(new Vector3(1, 0, 19), 0.1f, everything));
+        Assert.True(PhysicsWorld.AnyInSphere(new Vector3(51, 0, -1), 0.1f, everything));
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");

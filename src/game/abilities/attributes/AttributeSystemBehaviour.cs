@@ -11,7 +11,15 @@ public class AttributeSystemBehaviour : Component
 
     public bool InitOnAwake = true;
     public AttributeSO[] TemplateAttributes = [];
-    public AttributesEventBase?[] AttributeEvents = [];
+    public AttributesEventBase?[] AttributeEvents
+    {
+        get;
+        set
+        {
+            field = value;
+            Publish();
+        }
+    } = [];
 
     private readonly List<AttributeSO> attributes = [];
     private readonly Dictionary<AttributeSO, int> indexCache = [];
@@ -21,11 +29,41 @@ public class AttributeSystemBehaviour : Component
     // By attribute number: the index of its record plus one, so that 0 means "not registered".
     private int[] slots = [];
 
+    // The effect system that idles on this component's behalf, told of every change of IsSettled as it happens: its check in
+    // every frame of every enemy then needs no trip here.
+    private EffectSystemBehaviour? idler;
+
     // A hit writes three base values. These flags spare it the recomputing of all the other records,
     // which can only move after the channels were cleared, after a raw store, or under a custom formula.
-    private bool mayBeStale;
-    private bool hasModifiers;
-    private bool hasCustomFormula;
+    private bool mayBeStale
+    {
+        get;
+        set
+        {
+            field = value;
+            Publish();
+        }
+    }
+
+    private bool hasModifiers
+    {
+        get;
+        set
+        {
+            field = value;
+            Publish();
+        }
+    }
+
+    private bool hasCustomFormula
+    {
+        get;
+        set
+        {
+            field = value;
+            Publish();
+        }
+    }
 
     public event PreAttributeChangeHandler? PreAttributeChange;
     public event PostAttributeChangeHandler? PostAttributeChange;
@@ -37,6 +75,15 @@ public class AttributeSystemBehaviour : Component
     internal bool IsSettled => !hasModifiers && !NeedsUpdate;
 
     private bool NeedsUpdate => mayBeStale || hasCustomFormula || AttributeEvents.Length > 0;
+
+    /// <summary>Makes this the effect system that is told whether this component <see cref="IsSettled"/>.</summary>
+    internal void ReportTo(EffectSystemBehaviour? effects)
+    {
+        idler = effects;
+        Publish();
+    }
+
+    private void Publish() => idler?.AttributesSettled = IsSettled;
 
     // Not a full Init: an actor that is created before this component has already written its starting values.
     protected override void OnCreate()

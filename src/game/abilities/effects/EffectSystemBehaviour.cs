@@ -6,7 +6,7 @@ namespace Vorhaven.Game.Abilities;
 /// The effects that are live on an actor. Every frame it rebuilds the modifier channels from them, runs their clocks and
 /// drops the expired ones. Any hook may apply or remove effects, so the loops here re-read the list at each step.
 /// </summary>
-public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
+public class EffectSystemBehaviour : Component
 {
     public bool UseUpdate = true;
     public EffectExecuteEventBase?[] EffectExecuteEvents = [];
@@ -20,20 +20,31 @@ public class EffectSystemBehaviour(AbilitySystemComponent owner) : Component
 
     public event Action<ModifierCallbackData>? OnPostGameplayEffectExecute;
 
+    public EffectSystemBehaviour(AbilitySystemComponent owner) => Owner = owner;
+
     public AbilitySystemComponent Owner
     {
         get;
-        set => (field, AttributeSystem) = (value, value.AttributeSystem);
-    } = owner;
+        set
+        {
+            field = value;
+            AttributeSystem?.ReportTo(null);
+            AttributeSystem = value.AttributeSystem;
+            AttributeSystem.ReportTo(this);
+        }
+    }
 
     // Kept here, since the idle check of every enemy in every frame should not have to go through the owner for it.
-    public AttributeSystemBehaviour AttributeSystem { get; private set; } = owner.AttributeSystem;
+    public AttributeSystemBehaviour AttributeSystem { get; private set; } = null!;
     public IReadOnlyList<ActiveGameplayEffect> AppliedEffects => appliedEffects;
+
+    /// <summary>The attribute system's <c>IsSettled</c>, which it keeps up to date here.</summary>
+    internal bool AttributesSettled { private get; set; }
 
     protected override void OnFrame()
     {
-        // Nearly every enemy is idle here nearly always.
-        if (UseUpdate && (appliedEffects.Count > 0 || !AttributeSystem.IsSettled))
+        // Nearly every enemy is idle here nearly always, and this is answered from this component alone.
+        if (UseUpdate && (appliedEffects.Count > 0 || !AttributesSettled))
             UpdateAttributeModifiersUsingAppliedEffects();
     }
 

@@ -19,10 +19,13 @@ public class AnimatorAgent : Component
 
     private Action? _completeCB;
 
+    /// <summary>The parameter that holds the ground speed.</summary>
+    public const string SpeedParameter = "speed";
+
     /// <summary>The ground speed, with which the steps keep pace.</summary>
     public float speed
     {
-        set => animator?.SetFloat("speed", value);
+        set => animator?.SetFloat(SpeedParameter, value);
     }
 
     public void Play() => animator?.Speed = 1;

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Crowd;
 
 namespace Vorhaven.Game.Framework;
@@ -40,6 +41,11 @@ public class URVOAgent : UActorComponent
 
     public AnimatorAgent? animator;
 
+    // The animator whose pace the walk sets in every frame, and where its clock was last found: setting it then touches
+    // neither the agent's nor the animator's object.
+    private Animator? paced;
+    private int pacedSlot = -1;
+
     private FTimerHandle? TimerHandle;
 
     /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
@@ -78,6 +84,7 @@ public class URVOAgent : UActorComponent
         OnArrived = null;
 
         var body = parent.SceneObject;
+        paced = null;
         animator = body.Get<AnimatorAgent>() ?? (body.ChildCount > 0 ? body.Children[0].Get<AnimatorAgent>() : null);
         if (animator is not null)
         {
@@ -128,7 +135,8 @@ public class URVOAgent : UActorComponent
             return;
         var facing = Rotations.FromYaw(Rotations.YawOf(ToTarget()));
         parent.SceneObject.Rotation = Rotations.Blend(parent.SceneObject.Rotation, facing, DeltaTime * TurnRate);
-        animator?.speed = CurVelocity.Length();
+        if ((paced ??= animator?.animator) is { } walking)
+            Animator.SetFloat(walking, ref pacedSlot, AnimatorAgent.SpeedParameter, CurVelocity.Length());
     }
 
     /// <summary>One attempt to register with the battle's manager.</summary>
