@@ -42,6 +42,8 @@ internal sealed class DetailChooser
         if (model.Details.Count == 1)
             return model.Mesh;
 
+        // The cheapest quality draws nothing finer than the first coarser level, however large: the ground too.
+        var finest = Math.Min(RenderQuality.DetailReduction >= 2 ? 1 : 0, model.Details.Count - 1);
         var bounds = model.Mesh.Bounds;
         var scale = new Vector3(world.M11, world.M12, world.M13).Length();
         var pixels = view.PixelsTall(Vector3.Transform(bounds.Center, world), bounds.Extents.Length() * scale);
@@ -53,8 +55,9 @@ internal sealed class DetailChooser
         var (level, margin) = known ? (before.Level, Margin) : (0, 1);
         while (level < coarsest && pixels * margin < Threshold(level))
             level++;
-        while (level > 0 && pixels > Threshold(level - 1) * margin)
+        while (level > finest && pixels > Threshold(level - 1) * margin)
             level--;
+        level = Math.Max(level, finest);
         chosen[renderer] = (level, frame);
         return model.Details[level];
 

@@ -32,6 +32,9 @@ public class DetailChooserTests : WorldTest
         RenderQuality.DetailReduction = 2;
         var near = Place(60);
         Assert.Same(Levels.Details[2], chooser.Choose(view, near, near.SceneObject.WorldMatrix));
+        // The cheapest quality never draws the full mesh, however large it looms.
+        var looming = Place(3);
+        Assert.Same(Levels.Details[1], chooser.Choose(view, looming, looming.SceneObject.WorldMatrix));
 
         RenderQuality.DetailReduction = 0;
         var far = Place(1000);
