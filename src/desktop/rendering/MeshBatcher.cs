@@ -60,13 +60,14 @@ internal sealed class MeshBatcher
         var coarse = false;
         if (renderer is ModelRenderer model && renderer.Pose == null && renderer.Mesh == model.Model.Mesh)
         {
+            // A moving model's coarse faces are a few pixels wide; the ground's, chosen by the quality alone, are not.
             mesh = details.Choose(view, model, world);
-            coarse = mesh != model.Model.Mesh;
+            coarse = mesh != model.Model.Mesh && model.IsAnimated;
         }
         Add(mesh, surface, casts, world, renderer.Look, renderer.Joints, coarse);
     }
 
-    /// <param name="coarse">A coarser level of a model's detail, small in the picture: lamps light its faces whole.</param>
+    /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light its faces whole.</param>
     public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
