@@ -27,16 +27,15 @@ internal sealed class GroundTiles
 
         // On all cores, since a battle waits for it in the dark.
         var places = from z in Enumerable.Range(0, TilesAcross) from x in Enumerable.Range(0, TilesAcross) select (X: x, Z: z);
-        Tiles = [.. places.AsParallel().AsOrdered().Select(tile => (
-            new Model(Soil(tile.X, tile.Z, 1), coarser: [Soil(tile.X, tile.Z, CoarseStep)]),
-            new Model(Strewn(tile.X, tile.Z, 0), coarser: [Strewn(tile.X, tile.Z, 1)])))];
+        Tiles = [.. places.AsParallel().AsOrdered()
+            .Select(tile => (new Model(Soil(tile.X, tile.Z, 1), coarser: [Soil(tile.X, tile.Z, CoarseStep)]), Strewn(tile.X, tile.Z)))];
     }
 
     /// <summary>
-    /// Row by row, each from its own corner. What is strewn on the soil casts shadows, so it is a model of its own. Each has a
-    /// coarser level of detail, for the cheapest quality: soil of facets twice as wide, and scatter of fewer sides.
+    /// Row by row, each from its own corner. The soil has a coarser level of detail for the cheapest quality, of facets twice as
+    /// wide. What is strewn on it casts shadows, so it is a mesh of its own.
     /// </summary>
-    public IReadOnlyList<(Model Soil, Model Strewn)> Tiles { get; }
+    public IReadOnlyList<(Model Soil, Mesh Strewn)> Tiles { get; }
 
     /// <summary>Noise that repeats with the ground; <paramref name="size"/> is a power of two, the units to a hill.</summary>
     public static float Hills(Vector2 at, int size, int seed) => Noise.Smooth(at / size, Period / size, seed);
@@ -127,9 +126,8 @@ internal sealed class GroundTiles
             yield return polygon;
     }
 
-    private Mesh Strewn(int tileX, int tileZ, int detail)
+    private Mesh Strewn(int tileX, int tileZ) => ModelBuilder.Make(m =>
     {
-        var m = new ModelBuilder { Detail = detail };
         var random = new Random(tileZ * TilesAcross + tileX);
         foreach (var scatter in land.Scatter)
         {
@@ -143,8 +141,7 @@ internal sealed class GroundTiles
                     scatter.Sketch(m, random);
             }
         }
-        return m.BuildMesh();
-    }
+    }).Mesh;
 
     private readonly record struct Corner(Vector2 At, float Height, float Pattern)
     {
