@@ -22,6 +22,7 @@ internal sealed class MeshBatcher
     private readonly List<Batch> used = [];
     private readonly StreamBuffer<Instance> instances = new();
     private readonly JointTexture joints = new();
+    private readonly DetailChooser details = new();
     private int frame;
 
     public void Begin()
@@ -30,6 +31,7 @@ internal sealed class MeshBatcher
             batch.Instances.Clear();
         used.Clear();
         joints.Clear();
+        details.Begin();
         if (++frame % FramesKeptUnused != 0)
             return;
         foreach (var (key, batch) in batches)
@@ -53,15 +55,24 @@ internal sealed class MeshBatcher
         var shadowLength = shadows && casts ? Math.Clamp(top / Math.Max(view.ToSun.Y, 0.1f), 0, LongestShadow) : 0;
 
         // Culled before the pose is asked for: working that out is the dear part.
-        if (view.Sees(box, world, -view.ToSun * shadowLength))
-            Add(mesh, surface, casts, world, renderer.Look, renderer.Joints);
+        if (!view.Sees(box, world, -view.ToSun * shadowLength))
+            return;
+        var coarse = false;
+        if (renderer is ModelRenderer model && renderer.Pose == null && renderer.Mesh == model.Model.Mesh)
+        {
+            // A moving model's coarse faces are a few pixels wide; the ground's, chosen by the quality alone, are not.
+            mesh = details.Choose(view, model, world);
+            coarse = mesh != model.Model.Mesh && model.IsAnimated;
+        }
+        Add(mesh, surface, casts, world, renderer.Look, renderer.Joints, coarse);
     }
 
-    public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose)
+    /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light its faces whole.</param>
+    public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts);
+            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse);
         if (batch.Instances.Count == 0)
         {
             used.Add(batch);
@@ -93,16 +104,20 @@ internal sealed class MeshBatcher
         joints.Upload();
     }
 
-    /// <summary>Draws with two variants of the mesh shader: lamps are dear, so only what one of them reaches pays for them.</summary>
-    public void Draw(MeshPass pass, ShaderProgram plain, ShaderProgram withLamps)
+    /// <summary>
+    /// Draws with three variants of the mesh shader: lamps are dear, so only what one of them reaches pays for them, and what is
+    /// drawn coarse has them worked out once a face.
+    /// </summary>
+    public void Draw(MeshPass pass, ShaderProgram plain, ShaderProgram withLamps, ShaderProgram withLampsPerFace)
     {
         plain.Use().Bind("joints", 2, joints.Id);
         withLamps.Use().Bind("joints", 2, joints.Id);
+        withLampsPerFace.Use().Bind("joints", 2, joints.Id);
         foreach (var batch in used)
         {
             if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
                 continue;
-            (batch.NearLamp ? withLamps : plain).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
+            (!batch.NearLamp ? plain : batch.Coarse ? withLampsPerFace : withLamps).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2], instances.Stride, batch.First * instances.Stride, perInstance: true);
@@ -119,7 +134,7 @@ internal sealed class MeshBatcher
     private readonly record struct Instance(
         Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve);
 
-    private sealed record Batch(GpuMesh Mesh, Surface Surface, bool CastsShadow)
+    private sealed record Batch(GpuMesh Mesh, Surface Surface, bool CastsShadow, bool Coarse)
     {
         public readonly List<Instance> Instances = [];
         public int First, LastUsed;

@@ -13,7 +13,7 @@ internal sealed class Rehearsal
     private const int FramesApart = 5;
     private const float Tiny = 1e-3f;
 
-    private static readonly Mesh Speck = new(new Vertex[3]);
+    private static readonly Mesh Speck = new(new Vertex[3]), CoarseSpeck = new(new Vertex[3]);
 
     private readonly Queue<Action> acts = [];
     private int frame;
@@ -25,19 +25,22 @@ internal sealed class Rehearsal
         foreach (var surface in (Surface[])[Surface.Opaque, Surface.Translucent])
         {
             acts.Enqueue(() => AddSpeck(surface));
-            acts.Enqueue(() =>
+            foreach (var coarse in (bool[])[false, true])
             {
-                AddSpeck(surface);
-                lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
-            });
+                acts.Enqueue(() =>
+                {
+                    AddSpeck(surface, coarse);
+                    lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
+                });
+            }
         }
         acts.Enqueue(() => post.AddRipple(view, InView(), Tiny, strength: 0));
         acts.Enqueue(effects.AddSpecks);
 
         Vector3 InView() => view.Eye + view.Forward;
 
-        void AddSpeck(Surface surface) =>
-            meshes.Add(Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), default, default);
+        void AddSpeck(Surface surface, bool coarse = false) =>
+            meshes.Add(coarse ? CoarseSpeck : Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), default, default, coarse);
     }
 
     /// <summary>Call it while a frame is being collected.</summary>

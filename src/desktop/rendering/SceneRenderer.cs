@@ -19,8 +19,7 @@ internal sealed class SceneRenderer
     private readonly RenderTarget picture = new(RenderTarget.HighRange, hasDepth: true);
     private readonly ShaderProgram sky = ShaderProgram.FullScreen("sky");
     private readonly ShaderProgram fade = ShaderProgram.FullScreen("fade");
-    private readonly (ShaderProgram Plain, ShaderProgram Lamps, ShaderProgram FewLamps) unshadowed = MeshShaders(),
-        shadowed = MeshShaders("SHADOWS");
+    private readonly MeshShaders unshadowed = new(), shadowed = new("SHADOWS");
 
     public SceneRenderer()
     {
@@ -31,26 +30,30 @@ internal sealed class SceneRenderer
     public void Draw(Camera camera, int width, int height)
     {
         var shadows = camera.Shadows && RenderQuality.Shadows != ShadowQuality.Off;
+        var scale = Math.Clamp(RenderQuality.RenderScale, SmallestScale, LargestScale);
         view.Update(camera);
+        view.PictureHeight = (int)(height * scale);
         Collect(shadows);
         if (shadows)
             shadowMap.Draw(view, camera.ShadowDistance, meshes);
 
-        var (plain, manyLamps, fewLamps) = shadows ? shadowed : unshadowed;
-        var withLamps = Lamps.Slots <= Lamps.FewSlots ? fewLamps : manyLamps;
-        SetLighting(plain, shadows);
-        SetLighting(withLamps, shadows);
+        var shaders = shadows ? shadowed : unshadowed;
+        var few = Lamps.Slots <= Lamps.FewSlots;
+        var (plain, withLamps, withLampsPerFace) =
+            (shaders.Plain, few ? shaders.FewLamps : shaders.Lamps, few ? shaders.FewLampsPerFace : shaders.LampsPerFace);
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, withLamps, withLampsPerFace])
+            SetLighting(shader, shadows);
         lamps.BindTo(withLamps);
+        lamps.BindTo(withLampsPerFace);
 
-        var scale = Math.Clamp(RenderQuality.RenderScale, SmallestScale, LargestScale);
         picture.Begin((int)(width * scale), (int)(height * scale));
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Rlgl.ClearScreenBuffers();
-        meshes.Draw(MeshPass.Opaque, plain, withLamps);
+        meshes.Draw(MeshPass.Opaque, plain, withLamps, withLampsPerFace);
         DrawSky();
         effects.DrawDecals();
         Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
-        meshes.Draw(MeshPass.Blended, plain, withLamps);
+        meshes.Draw(MeshPass.Blended, plain, withLamps, withLampsPerFace);
         effects.DrawParticles();
         post.Finish(picture, view, camera, width, height);
     }
@@ -90,10 +93,17 @@ internal sealed class SceneRenderer
         meshes.End(lamps);
     }
 
-    private static (ShaderProgram, ShaderProgram, ShaderProgram) MeshShaders(params string[] defines) => (
-        ShaderProgram.Load("mesh", defines),
-        ShaderProgram.Load("mesh", [.. defines, "LAMPS"]),
-        ShaderProgram.Load("mesh", [.. defines, "LAMPS", $"LAMP_SLOTS {Lamps.FewSlots}"]));
+    /// <summary>The variants of the mesh shader for one way of shadowing.</summary>
+    private sealed class MeshShaders(params string[] defines)
+    {
+        private static readonly string[] FewLampSlots = ["LAMPS", $"LAMP_SLOTS {Desktop.Lamps.FewSlots}"];
+
+        public ShaderProgram Plain { get; } = ShaderProgram.Load("mesh", defines);
+        public ShaderProgram Lamps { get; } = ShaderProgram.Load("mesh", [.. defines, "LAMPS"]);
+        public ShaderProgram FewLamps { get; } = ShaderProgram.Load("mesh", [.. defines, .. FewLampSlots]);
+        public ShaderProgram LampsPerFace { get; } = ShaderProgram.Load("mesh", [.. defines, "LAMPS", "LAMPS_PER_FACE"]);
+        public ShaderProgram FewLampsPerFace { get; } = ShaderProgram.Load("mesh", [.. defines, .. FewLampSlots, "LAMPS_PER_FACE"]);
+    }
 
     private void SetLighting(ShaderProgram shader, bool shadows)
     {

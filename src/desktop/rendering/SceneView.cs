@@ -19,6 +19,9 @@ internal sealed class SceneView
     public Vector3 Sunlight { get; private set; }
     public Vector3 FogColor { get; private set; }
 
+    /// <summary>The height of the picture that is drawn, in pixels.</summary>
+    public int PictureHeight { get; set; } = 1;
+
     /// <summary>The light on level ground, for what is not lit face by face: smoke, stains.</summary>
     public Vector3 Daylight { get; private set; }
 
@@ -57,6 +60,13 @@ internal sealed class SceneView
     public Vector3 Towards(float x, float y) => Forward + Right * (x * HalfView.X) + Up * (y * HalfView.Y);
 
     public bool Sees(Vector3 centre, float radius) => Sees(centre, centre, radius);
+
+    /// <summary>About how many pixels of the picture a ball covers from top to bottom; very many when the eye is inside it.</summary>
+    public float PixelsTall(Vector3 centre, float radius)
+    {
+        var depth = Vector3.Dot(centre - Eye, Forward);
+        return depth <= radius ? float.MaxValue : radius * PictureHeight / (depth * HalfView.Y);
+    }
 
     /// <summary>Whether any of a ball that is swept from one point to another may be in view.</summary>
     public bool Sees(Vector3 from, Vector3 to, float radius)

@@ -23,7 +23,7 @@ internal sealed class ShadowMap
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Raylib_cs.Rlgl.ClearScreenBuffers();
         shader.Use().Set("viewProjection", projection);
-        meshes.Draw(MeshPass.Shadow, shader, shader);
+        meshes.Draw(MeshPass.Shadow, shader, shader, shader);
     }
 
     public void BindTo(ShaderProgram receiver) => receiver

@@ -21,7 +21,7 @@ public static class RenderQuality
     {
         Shadows = ShadowQuality.Medium;
         RenderScale = 1;
-        TextureReduction = LampReduction = 0;
+        TextureReduction = LampReduction = DetailReduction = 0;
     });
 
     public static ShadowQuality Shadows { get; set; } = ShadowQuality.Medium;
@@ -34,4 +34,10 @@ public static class RenderQuality
 
     /// <summary>How often the number of lamps that light the scene at once is halved: 0 to 2.</summary>
     public static int LampReduction { get; set; }
+
+    /// <summary>
+    /// How much sooner a model that has coarser levels of detail is drawn with them: 0 to 2. Each step halves the size on the screen
+    /// at which it changes to the next level.
+    /// </summary>
+    public static int DetailReduction { get; set; }
 }

@@ -45,6 +45,30 @@ public class ModelTests : GameTest
     }
 
     [Fact]
+    public void EachEnemyHasCoarserLevelsWithItsOutlineJointsAndColours()
+    {
+        foreach (string path in Assets.Paths<Model>().Where(path => path.StartsWith("Models/Enemies/")))
+        {
+            var model = Assets.Require<Model>(path);
+            Assert.Equal(ModelBuilder.Coarsest + 1, model.Details.Count);
+            var (finer, glows) = (model.Mesh, Glowing(model.Mesh));
+            Assert.True(model.Details[^1].TriangleCount < model.Mesh.TriangleCount * 0.75, $"{path}: {model.Details[^1].TriangleCount}");
+            foreach (var coarser in model.Details.Skip(1))
+            {
+                Assert.True(coarser.TriangleCount < finer.TriangleCount, $"{path}: {coarser.TriangleCount} after {finer.TriangleCount}");
+                finer = coarser;
+                Assert.All(coarser.Vertices.ToArray(), vertex => Assert.InRange(vertex.Joint, 0, model.Skeleton.Count - 1));
+                Assert.Equal(glows, Glowing(coarser));
+                var (outline, fullOutline) = (coarser.Bounds.Size, model.Mesh.Bounds.Size);
+                Assert.True(Vector3.Distance(outline, fullOutline) < fullOutline.Length() * 0.1, $"{path}: {outline} against {fullOutline}");
+            }
+        }
+
+        // Eyes, sacs and bands: the joints that carry something that glows.
+        static int[] Glowing(Mesh mesh) => [.. mesh.Vertices.ToArray().Where(vertex => vertex.Glow > 0).Select(vertex => vertex.Joint).Distinct().Order()];
+    }
+
+    [Fact]
     public void TheGroundHasNoEdgeAndTheLandingZoneIsFree()
     {
         var level = new SceneObject("Level").With(Landscapes.Build("Lava", period: 2)).Spawn();

@@ -21,14 +21,19 @@ internal sealed class Studio(GameWindow window)
     private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 30, Near = 0.1f });
     private readonly Atmosphere air = SceneObject.Create("Air").Add(new Atmosphere());
 
+    /// <summary>Photographs a model at each of its levels of detail, the full one first.</summary>
     public void ShowModel(ContactSheets sheets, string path, Model model, string? state)
     {
-        var animator = new Animator(model);
-        var subject = new SceneObject(path).With(animator, new ModelRenderer(model)).Spawn();
-        // Partway into its first clip, since some things wait under the ground or folded at its start.
-        if ((state ?? animator.DefaultState) is { } shown)
-            animator.Play(shown, progress: 0.45f);
-        Photograph(sheets, $"{path} ({model.Mesh.TriangleCount})", subject);
+        for (var level = 0; level < model.Details.Count; level++)
+        {
+            var animator = new Animator(model);
+            var subject = new SceneObject(path).With(animator, new ModelRenderer(model) { ForcedDetail = level }).Spawn();
+            // Partway into its first clip, since some things wait under the ground or folded at its start.
+            if ((state ?? animator.DefaultState) is { } shown)
+                animator.Play(shown, progress: 0.45f);
+            var name = level == 0 ? path : $"{path} detail {level}";
+            Photograph(sheets, $"{name} ({model.Details[level].TriangleCount})", subject);
+        }
     }
 
     public void ShowTemplate(ContactSheets effects, ContactSheets things, string path, Template template)

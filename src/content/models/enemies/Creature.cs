@@ -23,13 +23,20 @@ internal sealed partial class Creature
     private int legPairs;
     private int links;
 
-    private Creature(Hide hide, double scale, double height) => (Hide, this.scale, this.height) = (hide, scale, height);
+    private Creature(Hide hide, double scale, double height, int detail) =>
+        (Hide, this.scale, this.height, Kit) = (hide, scale, height, new ModelBuilder { Detail = detail });
 
-    public ModelBuilder Kit { get; } = new();
+    public ModelBuilder Kit { get; }
 
     public Hide Hide { get; }
 
     private bool IsLarge => scale > LargestHordeScale;
+
+    /// <summary>Coarser levels of detail make limbs start in a point and horns straight.</summary>
+    private bool IsCoarse => Kit.Detail > 0;
+
+    /// <summary>The coarsest level also drops sections of the bodies.</summary>
+    private bool IsCoarsest => Kit.Detail >= ModelBuilder.Coarsest;
 
     private int Sides => IsLarge ? 8 : 6;
 
@@ -37,16 +44,24 @@ internal sealed partial class Creature
 
     /// <param name="height">Of the body's middle, before scaling.</param>
     /// <param name="skills">Adds the states beyond "forward" and "death".</param>
+    /// <remarks>The body is drawn once for each level of detail; only the full one gets the states.</remarks>
     public static Model Make(Hide hide, double scale, double height, Gait gait, Action<Creature> body, Action<Creature>? skills = null)
     {
-        var creature = new Creature(hide, scale, height);
-        creature.Kit.Marker(StrideJoint, default);
-        using (creature.Kit.At(default, scale: scale))
-        using (creature.Kit.Joint("body", (0, height, 0)))
-            body(creature);
+        var creature = Draw(0);
         creature.AddWalkAndDeath(gait);
         skills?.Invoke(creature);
-        return creature.Kit.Build();
+        var coarser = Enumerable.Range(1, ModelBuilder.Coarsest).Select(detail => Draw(detail).Kit.BuildMesh()).ToArray();
+        return creature.Kit.Build(coarser);
+
+        Creature Draw(int detail)
+        {
+            var drawn = new Creature(hide, scale, height, detail);
+            drawn.Kit.Marker(StrideJoint, default);
+            using (drawn.Kit.At(default, scale: scale))
+            using (drawn.Kit.Joint("body", (0, height, 0)))
+                body(drawn);
+            return drawn;
+        }
     }
 
     /// <summary>A rounded part of the body, pointed at both ends. With a band, it glows around its widest part.</summary>
@@ -55,8 +70,13 @@ internal sealed partial class Creature
         var (y, z) = (at.Y, at.Z);
         (double, double, double, double) Section(double along, double girth) => (z + along * radii.Z, y, radii.X * girth, radii.Y * girth);
 
-        if (band is { } stripe)
-            Kit.Hull([paint, paint, stripe, paint], Sides, Section(1, 0), Section(0.6, 0.8), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
+        // The coarsest keeps the outline's widest point and the band, and loses the rounding.
+        if (band is { } stripe && IsCoarsest)
+            Kit.Hull([paint, stripe, paint], Sides, Section(1, 0), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
+        else if (band is { } glowing)
+            Kit.Hull([paint, paint, glowing, paint], Sides, Section(1, 0), Section(0.6, 0.8), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
+        else if (IsCoarsest)
+            Kit.Hull(paint, Sides, Section(1, 0), Section(0.2, 1), Section(-1, 0));
         else if (IsLarge)
             Kit.Hull(paint, Sides, Section(1, 0), Section(0.75, 0.65), Section(0.25, 1), Section(-0.35, 0.95), Section(-0.8, 0.55), Section(-1, 0));
         else
@@ -90,8 +110,11 @@ internal sealed partial class Creature
     {
         using var head = Kit.Joint("head", at - (0, 0, size * 0.8));
         using var middle = Kit.At(at);
-        Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 0.7, -size * 0.15, size * 0.7, size * 0.5),
-            (size * 1.1, -size * 0.3, 0, 0));
+        if (IsCoarsest)
+            Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 1.1, -size * 0.3, 0, 0));
+        else
+            Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 0.7, -size * 0.15, size * 0.7, size * 0.5),
+                (size * 1.1, -size * 0.3, 0, 0));
         more?.Invoke();
         Kit.Mirror(() =>
         {
@@ -187,9 +210,14 @@ internal sealed partial class Creature
         Kit.Plate(paint, 0.015, root, middle + (width * 0.4, 0, width), tip, middle - (width * 0.4, 0, width));
     });
 
-    /// <summary>A curved horn, tusk or claw.</summary>
-    public void Horn(Point3 from, Point3 bend, Point3 tip, double radius) =>
-        Kit.Tube(Hide.Plate, LimbSides, (from, radius), (bend, radius * 0.8), (tip, 0));
+    /// <summary>A curved horn, tusk or claw; coarser levels make it straight.</summary>
+    public void Horn(Point3 from, Point3 bend, Point3 tip, double radius)
+    {
+        if (IsCoarse)
+            Kit.Spike(from, tip, radius, Hide.Plate, LimbSides);
+        else
+            Kit.Tube(Hide.Plate, LimbSides, (from, radius), (bend, radius * 0.8), (tip, 0));
+    }
 
     /// <summary>A row of spines that all lean one way.</summary>
     public void Spines(int count, Point3 first, Point3 last, Point3 lean, double radius, Paint? paint = null)
@@ -207,9 +235,17 @@ internal sealed partial class Creature
 
     private void Leg(Point3 hip, Point3 knee, Point3 foot, double thickness)
     {
+        // A coarse leg starts in a point: its hip is inside the body, and a cap and a band are saved.
+        var hipRadius = (IsLarge ? IsCoarsest : IsCoarse) ? 0 : thickness * 0.8;
         if (!IsLarge)
         {
-            Kit.Tube(Hide.Limb, 3, (hip, thickness * 0.8), (knee, thickness * 1.25), (foot, 0));
+            Kit.Tube(Hide.Limb, 3, (hip, hipRadius), (knee, thickness * 1.25), (foot, 0));
+            return;
+        }
+        if (hipRadius == 0)
+        {
+            Kit.Spike(knee, hip, thickness * 1.2, Hide.Limb, sides: 5);
+            Kit.Spike(knee, foot, thickness * 1.2, Hide.Shell, sides: 5);
             return;
         }
 

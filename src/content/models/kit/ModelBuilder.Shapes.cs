@@ -2,11 +2,17 @@ namespace Vorhaven.Content.Models;
 
 public sealed partial class ModelBuilder
 {
-    /// <summary>A box of 12 triangles, or 60 with a bevel. <paramref name="taper"/> is the size of its top against its base.</summary>
+    /// <summary>
+    /// The coarsest level leaves out a part that does not glow and is no thicker than this, in the model's space: where that level
+    /// is drawn it would be thinner than a pixel, and only flicker.
+    /// </summary>
+    public const float ThinnestPart = 0.03f;
+
+    /// <summary>A box of 12 triangles, or 60 with a bevel, which coarser levels leave off. <paramref name="taper"/> is the size of its top against its base.</summary>
     public void Box(Point3 centre, Point3 size, Paint paint, double bevel = 0, double taper = 1)
     {
         var half = size * 0.5;
-        var cut = (float)Math.Min(bevel, 0.9 * Math.Min(half.X, Math.Min(half.Y, half.Z)));
+        var cut = Detail > 0 ? 0 : (float)Math.Min(bevel, 0.9 * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         (float Y, float Inset)[] levels = cut > 0
             ? [(-half.Y, cut), (cut - half.Y, 0), (half.Y - cut, 0), (half.Y, cut)]
             : [(-half.Y, 0), (half.Y, 0)];
@@ -34,9 +40,13 @@ public sealed partial class ModelBuilder
     public void Shard(Point3 from, Point3 tip, double radius, Paint paint, int sides = 5, double widest = 0.7) =>
         Tube(paint, sides, capped: false, (from, radius * 0.6), (from.Towards(tip, widest), radius), (tip, 0));
 
-    /// <summary>A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock.</summary>
+    /// <summary>
+    /// A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock. Coarser levels have a
+    /// third fewer rings, then half.
+    /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
+        (sides, rings) = (Fewer(sides, fewest: 4), Detail switch { 0 => rings, 1 => rings - rings / 3, _ => (rings + 1) / 2 });
         var levels = new List<Vector3[]>();
         for (var ring = 0; ring <= rings + 1; ring++)
         {
@@ -56,7 +66,7 @@ public sealed partial class ModelBuilder
 
     /// <summary>A profile of (radius, height) turned about the upright axis through a point: domes, tanks, mushrooms.</summary>
     public void Lathe(Point3 at, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
-        Loft([.. profile.Select(step => Array.ConvertAll(Circle(sides), p => (Vector3)(at + (p.X * step.Radius, step.Y, p.Y * step.Radius))))],
+        Loft([.. profile.Select(step => Array.ConvertAll(Circle(Fewer(sides, fewest: 4)), p => (Vector3)(at + (p.X * step.Radius, step.Y, p.Y * step.Radius))))],
             [paint], capped: profile[0] != profile[^1]);
 
     /// <summary>A flat hoop about the upright axis; turn it with <see cref="At"/>.</summary>
@@ -73,7 +83,7 @@ public sealed partial class ModelBuilder
     /// <summary>A hull with a paint for each band between its sections.</summary>
     public void Hull(ReadOnlySpan<Paint> paints, int sides, params (double Z, double Y, double Width, double Height)[] sections)
     {
-        var outline = sides == 4 ? Rectangle(1, 1, 0) : Circle(sides);
+        var outline = sides == 4 ? Rectangle(1, 1, 0) : Circle(Fewer(sides, fewest: 4));
         Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints);
     }
 
@@ -86,6 +96,9 @@ public sealed partial class ModelBuilder
 
     private void Tube(Paint paint, int sides, bool capped, params ReadOnlySpan<(Point3 At, double Radius)> path)
     {
+        if (Detail >= Coarsest && paint.Glow == 0 && IsThin(path))
+            return;
+        sides = Fewer(sides);
         var rings = new List<Vector3[]>();
         var up = Vector3.Zero;
         for (var i = 0; i < path.Length; i++)
@@ -105,6 +118,18 @@ public sealed partial class ModelBuilder
         }
 
         Loft(rings, [paint], capped);
+    }
+
+    /// <summary>What is left of a number of sides at this level of detail: a quarter fewer, then half, but never below the fewest.</summary>
+    private int Fewer(int sides, int fewest = 3) =>
+        Math.Max(Math.Min(sides, fewest), Detail switch { 0 => sides, 1 => sides - sides / 4, _ => (sides + 1) / 2 });
+
+    private bool IsThin(ReadOnlySpan<(Point3 At, double Radius)> path)
+    {
+        var thickest = 0.0;
+        foreach (var (_, radius) in path)
+            thickest = Math.Max(thickest, radius);
+        return thickest * MathF.Cbrt(MathF.Abs(placement.GetDeterminant())) < ThinnestPart;
     }
 
     /// <summary>A regular polygon that is symmetrical from left to right, with a ridge on top.</summary>

@@ -9,6 +9,9 @@ namespace Vorhaven.Content.Models;
 /// </summary>
 public sealed partial class ModelBuilder
 {
+    /// <summary>The coarsest level of detail that <see cref="Detail"/> may ask for.</summary>
+    public const int Coarsest = 2;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<Joint> joints = [new("root", -1, Vector3.Zero)];
     private Matrix4x4 placement = Matrix4x4.Identity;
@@ -23,7 +26,16 @@ public sealed partial class ModelBuilder
         return builder.Build();
     }
 
-    public Model Build() => new(new Mesh([.. vertices]), new Skeleton(joints), [.. states]);
+    /// <summary>
+    /// How coarse the shapes come out: 0 is the full model, and each level up has fewer sides and rings (see the shapes), and
+    /// leaves out what is thinner than <see cref="ThinnestPart"/>. The joints stay the same, so one skeleton moves every level.
+    /// </summary>
+    public int Detail { get; init; }
+
+    public Model Build(IReadOnlyList<Mesh>? coarser = null) => new(BuildMesh(), new Skeleton(joints), [.. states], coarser);
+
+    /// <summary>The shapes so far, without the skeleton and states: a coarser level of a model that is built in full elsewhere.</summary>
+    public Mesh BuildMesh() => new([.. vertices]);
 
     /// <summary>Until the scope ends, shapes are scaled, turned and moved like this.</summary>
     public Scope At(Point3 position, double pitch = 0, double yaw = 0, double roll = 0, double scale = 1)

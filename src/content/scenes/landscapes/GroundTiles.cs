@@ -13,6 +13,7 @@ internal sealed class GroundTiles
     private const float Jitter = 0.22f;
     private const float SoilRange = 0.68f;
     private const float FacetMottle = 0.022f;
+    private const int CoarseStep = 2;
 
     private readonly Land land;
     private readonly float[] soilLimits;
@@ -26,11 +27,15 @@ internal sealed class GroundTiles
 
         // On all cores, since a battle waits for it in the dark.
         var places = from z in Enumerable.Range(0, TilesAcross) from x in Enumerable.Range(0, TilesAcross) select (X: x, Z: z);
-        Tiles = [.. places.AsParallel().AsOrdered().Select(tile => (Soil(tile.X, tile.Z), Strewn(tile.X, tile.Z)))];
+        Tiles = [.. places.AsParallel().AsOrdered()
+            .Select(tile => (new Model(Soil(tile.X, tile.Z, 1), coarser: [Soil(tile.X, tile.Z, CoarseStep)]), Strewn(tile.X, tile.Z)))];
     }
 
-    /// <summary>Row by row, each from its own corner. What is strewn on the soil casts shadows, so it is a mesh of its own.</summary>
-    public IReadOnlyList<(Mesh Soil, Mesh Strewn)> Tiles { get; }
+    /// <summary>
+    /// Row by row, each from its own corner. The soil has a coarser level of detail for the cheapest quality, of facets twice as
+    /// wide. What is strewn on it casts shadows, so it is a mesh of its own.
+    /// </summary>
+    public IReadOnlyList<(Model Soil, Mesh Strewn)> Tiles { get; }
 
     /// <summary>Noise that repeats with the ground; <paramref name="size"/> is a power of two, the units to a hill.</summary>
     public static float Hills(Vector2 at, int size, int seed) => Noise.Smooth(at / size, Period / size, seed);
@@ -40,24 +45,26 @@ internal sealed class GroundTiles
 
     private int SoilAt(float height) => soilLimits.Count(limit => height >= limit);
 
-    private Mesh Soil(int tileX, int tileZ)
+    /// <summary>Facets <paramref name="step"/> units wide. Border corners are the same at every step, so tiles join whatever their levels.</summary>
+    private Mesh Soil(int tileX, int tileZ, int step)
     {
         var origin = new Vector2(tileX, tileZ) * TileSize;
-        var corners = new Corner[TileSize + 1, TileSize + 1];
-        for (var x = 0; x <= TileSize; x++)
+        var across = TileSize / step;
+        var corners = new Corner[across + 1, across + 1];
+        for (var x = 0; x <= across; x++)
         {
-            for (var z = 0; z <= TileSize; z++)
+            for (var z = 0; z <= across; z++)
             {
-                var (column, row) = ((tileX * TileSize + x) % Period, (tileZ * TileSize + z) % Period);
-                var local = new Vector2(x, z) + Jitter * new Vector2(Noise.Signed(column, row, 5), Noise.Signed(column, row, 6));
+                var (column, row) = ((tileX * TileSize + x * step) % Period, (tileZ * TileSize + z * step) % Period);
+                var local = new Vector2(x, z) * step + Jitter * new Vector2(Noise.Signed(column, row, 5), Noise.Signed(column, row, 6));
                 corners[x, z] = new Corner(local, Height(origin + local), land.Pattern(origin + local));
             }
         }
 
         var vertices = new List<Vertex>();
-        for (var x = 0; x < TileSize; x++)
+        for (var x = 0; x < across; x++)
         {
-            for (var z = 0; z < TileSize; z++)
+            for (var z = 0; z < across; z++)
             {
                 Corner a = corners[x, z], b = corners[x, z + 1], c = corners[x + 1, z + 1], d = corners[x + 1, z];
                 var leansRight = Noise.Signed(x, z, tileX + tileZ) > 0;

@@ -1,9 +1,38 @@
 // Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but SHADOWS and LAMPS is worked out per vertex,
 // and a face takes it from its last one: the other two may be borrowed from its neighbours (see WeldedMesh).
-// Without those two the fragment stage reads one colour, and the linker drops the other outputs.
+// Without those two the fragment stage reads one colour, and the linker drops the other outputs. So it does with
+// LAMPS_PER_FACE, which adds the lamps per vertex as well: for what is small in the picture, whose faces are a few pixels.
 const int OPAQUE = 0, TRANSLUCENT = 1, ADDITIVE = 2, HOLOGRAM = 3;
 const int JOINTS_PER_ROW = 256;
 const int MOST_LAMPS = 8;
+
+#ifdef LAMPS
+uniform int lampCount;
+uniform vec4 lampPlace[MOST_LAMPS], lampColor[MOST_LAMPS], lampCone[MOST_LAMPS];
+
+// The light of the lamps on a point that faces one way, before the surface's own colour.
+vec3 lampLight(vec3 world, vec3 facing)
+{
+    vec3 lamps = vec3(0.0);
+#ifdef LAMP_SLOTS
+    // A loop to a constant is unrolled and reads its lamps directly, much cheaper than one to a count; empty slots are black.
+    for (int i = 0; i < LAMP_SLOTS; i++)
+#else
+    for (int i = 0; i < lampCount; i++)
+#endif
+    {
+        vec3 toLamp = lampPlace[i].xyz - world;
+        float square = dot(toLamp, toLamp) + 1e-4;
+        toLamp *= inversesqrt(square);
+        float reach = max(1.0 - square * lampPlace[i].w, 0.0);
+        float cone = clamp((-dot(toLamp, lampCone[i].xyz) - lampCone[i].w) * lampColor[i].w, 0.0, 1.0);
+
+        // Light wraps round a little, so that a lamp at hip height still shows the ground ahead.
+        lamps += lampColor[i].rgb * (reach * reach * cone * cone * max(dot(facing, toLamp) * 0.65 + 0.35, 0.0));
+    }
+    return lamps;
+}
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec4 positionAndJoint;
@@ -81,6 +110,10 @@ void shade(vec3 normal, float ember)
 #ifndef SHADOWS
     shaded.rgb += sunlit;
 #endif
+#ifdef LAMPS_PER_FACE
+    // For what is small in the picture: lit by its lamps once a face, which leaves the fragments a single colour.
+    shaded.rgb += lampLight(world, normal) * reflectance;
+#endif
 
     // Pushed off the surface by a little more than a texel, so that a face does not shadow itself.
     shadowShift = (vec4(normal * shadowTexel * 1.8, 0.0) * shadowProjection).xyz * 0.5;
@@ -134,8 +167,6 @@ flat in vec3 reflectance;
 
 uniform sampler2D shadowMap;
 uniform float shadowStrength, shadowResolution;
-uniform int lampCount;
-uniform vec4 lampPlace[MOST_LAMPS], lampColor[MOST_LAMPS], lampCone[MOST_LAMPS];
 uniform vec3 fogColor;
 uniform vec2 fogRange;
 
@@ -162,25 +193,8 @@ void main()
 #ifdef SHADOWS
     light += sunlit * (1.0 - shadow());
 #endif
-#ifdef LAMPS
-    vec3 lamps = vec3(0.0);
-#ifdef LAMP_SLOTS
-    // A loop to a constant is unrolled and reads its lamps directly, much cheaper than one to a count; empty slots are black.
-    for (int i = 0; i < LAMP_SLOTS; i++)
-#else
-    for (int i = 0; i < lampCount; i++)
-#endif
-    {
-        vec3 toLamp = lampPlace[i].xyz - world;
-        float square = dot(toLamp, toLamp) + 1e-4;
-        toLamp *= inversesqrt(square);
-        float reach = max(1.0 - square * lampPlace[i].w, 0.0);
-        float cone = clamp((-dot(toLamp, lampCone[i].xyz) - lampCone[i].w) * lampColor[i].w, 0.0, 1.0);
-
-        // Light wraps round a little, so that a lamp at hip height still shows the ground ahead.
-        lamps += lampColor[i].rgb * (reach * reach * cone * cone * max(dot(facing, toLamp) * 0.65 + 0.35, 0.0));
-    }
-    light += lamps * reflectance;
+#if defined(LAMPS) && !defined(LAMPS_PER_FACE)
+    light += lampLight(world, facing) * reflectance;
 #endif
     float fog = clamp((1.0 / gl_FragCoord.w - fogRange.x) * fogRange.y, 0.0, 1.0);
     result = vec4(mix(light, fogColor * shaded.a, fog * fog * (3.0 - 2.0 * fog)), shaded.a);

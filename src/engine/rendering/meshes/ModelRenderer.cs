@@ -9,6 +9,12 @@ public sealed class ModelRenderer(Model model) : MeshRenderer(model.Mesh)
 
     public Model Model { get; } = model;
 
+    /// <summary>
+    /// The level of the model's detail to draw, whatever its size on the screen, as for a picture of one level. Unset, the renderer
+    /// chooses by that size. Either way the rules only ever see the full mesh.
+    /// </summary>
+    public int? ForcedDetail;
+
     public bool IsAnimated => animator != null;
 
     public override ReadOnlySpan<Matrix4x4> Joints => animator == null ? base.Joints : animator.JointMatrices;

@@ -18,7 +18,7 @@ public class QualityManager : Singleton<QualityManager>
     public void SetQulityLOD(int level)
     {
         qualityLOD = (QualityLOD)level;
-        RenderQuality.LampReduction = level;
+        RenderQuality.LampReduction = RenderQuality.DetailReduction = level;
         OnQualityLODChanged?.Invoke();
     }
 

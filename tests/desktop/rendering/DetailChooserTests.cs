@@ -1,0 +1,63 @@
+using Vorhaven.Desktop;
+using Vorhaven.Engine;
+using Vorhaven.Engine.Rendering;
+
+namespace Vorhaven.Tests.Rendering;
+
+public class DetailChooserTests : WorldTest
+{
+    // Seen from 1 unit away, this model is about 2,800 pixels tall in a picture of 720: so about 2,800 / distance.
+    private const int PictureHeight = 720;
+
+    private static readonly Model Levels = new(Triangle(), coarser: [Triangle(), Triangle()]);
+
+    [Fact]
+    public void AModelGoesCoarserWithDistanceAndOnlyPastAMarginBack()
+    {
+        var (view, chooser) = Setup();
+        var renderer = Place(60);
+
+        // The thresholds are 40 pixels (a distance of 70) and 20 (140), and a change must pass them by a fifth.
+        foreach (var (distance, level) in ((float, int)[])[(60, 0), (75, 0), (90, 1), (65, 1), (55, 0), (130, 1), (190, 2), (125, 2), (100, 1)])
+        {
+            renderer.SceneObject.Position = new Vector3(0, 0, distance);
+            Assert.Same(Levels.Details[level], chooser.Choose(view, renderer, renderer.SceneObject.WorldMatrix));
+        }
+    }
+
+    [Fact]
+    public void TheQualityMakesItCoarserSoonerAndAForcedLevelHolds()
+    {
+        var (view, chooser) = Setup();
+        RenderQuality.DetailReduction = 2;
+        var near = Place(60);
+        Assert.Same(Levels.Details[2], chooser.Choose(view, near, near.SceneObject.WorldMatrix));
+        // The cheapest quality never draws the full mesh, however large it looms.
+        var looming = Place(3);
+        Assert.Same(Levels.Details[1], chooser.Choose(view, looming, looming.SceneObject.WorldMatrix));
+
+        RenderQuality.DetailReduction = 0;
+        var far = Place(1000);
+        far.ForcedDetail = 0;
+        Assert.Same(Levels.Mesh, chooser.Choose(view, far, far.SceneObject.WorldMatrix));
+        Assert.Same(Levels.Mesh, far.ShownMesh);
+    }
+
+    private static (SceneView, DetailChooser) Setup()
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 40 });
+        var view = new SceneView();
+        view.Update(camera);
+        view.PictureHeight = PictureHeight;
+        return (view, new DetailChooser());
+    }
+
+    private static ModelRenderer Place(float distance) =>
+        SceneObject.Create("Model").At(0, 0, distance).Add(new ModelRenderer(Levels));
+
+    private static Mesh Triangle()
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
+        return new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]);
+    }
+}
