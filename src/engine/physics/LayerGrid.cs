@@ -24,10 +24,19 @@ internal sealed class LayerGrid
 
     readonly List<Collider> members = [], vast = [];
 
-    // Each cell is a chain of links out of one pool, so that moving allocates nothing. Link 0 ends a chain.
+    // Each cell is a chain of links out of one pool, so that moving allocates nothing. Link 0 ends a chain. A chain links
+    // both ways, and a collider's own links are chained too, so that taking a collider out of a cell does not walk the
+    // cell: in a packed crowd a cell holds many, and each step of that walk would be a miss in the cache.
     readonly int[] firstLink = new int[Side * Side];
-    (Collider? Collider, int Next)[] links = new (Collider?, int)[256];
+    ChainLink[] links = new ChainLink[256];
     int usedLinks = 1, freeLink, searches;
+
+    /// <summary>A place in a cell's chain. <see cref="Previous"/> 0 is the cell's first; <see cref="Sibling"/> is the collider's next link.</summary>
+    struct ChainLink
+    {
+        public Collider? Collider;
+        public int Next, Previous, Cell, Sibling;
+    }
 
     /// <summary>Adds a collider, or brings its cells up to date.</summary>
     public void File(Collider collider)
@@ -90,7 +99,9 @@ internal sealed class LayerGrid
 
     static int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -1e8f, 1e8f));
 
-    ref int Chain(int x, int z) => ref firstLink[(z & Wrap) * Side + (x & Wrap)];
+    static int CellIndex(int x, int z) => (z & Wrap) * Side + (x & Wrap);
+
+    int Chain(int x, int z) => firstLink[CellIndex(x, z)];
 
     void Link(Collider collider)
     {
@@ -100,13 +111,16 @@ internal sealed class LayerGrid
             vast.Add(collider);
             return;
         }
+        int own = 0;
         for (int z = cells.Z0; z <= cells.Z1; z++)
             for (int x = cells.X0; x <= cells.X1; x++)
             {
-                int link = TakeLink();
-                links[link] = (collider, Chain(x, z));
-                Chain(x, z) = link;
+                int link = TakeLink(), cell = CellIndex(x, z), next = firstLink[cell];
+                links[link] = new ChainLink { Collider = collider, Next = next, Cell = cell, Sibling = own };
+                if (next != 0) links[next].Previous = link;
+                firstLink[cell] = own = link;
             }
+        collider.FirstLink = own;
     }
 
     void Unlink(Collider collider)
@@ -117,16 +131,18 @@ internal sealed class LayerGrid
             vast.Remove(collider);
             return;
         }
-        for (int z = cells.Z0; z <= cells.Z1; z++)
-            for (int x = cells.X0; x <= cells.X1; x++)
-            {
-                ref int pointer = ref Chain(x, z);
-                while (links[pointer].Collider != collider) pointer = ref links[pointer].Next;
-                int link = pointer;
-                pointer = links[link].Next;
-                links[link] = (null, freeLink);
-                freeLink = link;
-            }
+        for (int link = collider.FirstLink; link != 0;)
+        {
+            ref ChainLink taken = ref links[link];
+            if (taken.Previous == 0) firstLink[taken.Cell] = taken.Next;
+            else links[taken.Previous].Next = taken.Next;
+            if (taken.Next != 0) links[taken.Next].Previous = taken.Previous;
+            int sibling = taken.Sibling;
+            taken = new ChainLink { Next = freeLink };
+            freeLink = link;
+            link = sibling;
+        }
+        collider.FirstLink = 0;
     }
 
     int TakeLink()

@@ -42,9 +42,13 @@ public class QueryTests : WorldTest
             var all = things.Select(Spawn).ToList();
             foreach (var ask in queries) AssertAnswers(all, ask);
 
-            for (int i = 0; i < all.Count; i++)
-                all[i].SceneObject.Position = things[i].Then + Vector3.UnitX * (things[i].Far ? 384 : 0);
-            foreach (var ask in queries) AssertAnswers(all, ask);
+            // Moving back takes each out of cells that others entered and left since, and files it with reused links.
+            foreach (bool back in (bool[])[false, true])
+            {
+                for (int i = 0; i < all.Count; i++)
+                    all[i].SceneObject.Position = (back ? things[i].First : things[i].Then) + Vector3.UnitX * (things[i].Far ? 384 : 0);
+                foreach (var ask in queries) AssertAnswers(all, ask);
+            }
         }, iter: 60, threads: 1);
 
     void AssertAnswers(List<Collider> all, Query ask)
