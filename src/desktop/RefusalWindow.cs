@@ -26,7 +26,8 @@ public sealed class RefusalWindow : IDisposable
     {
         if (!Display.IsAvailable)
             throw new NoDisplayException(message);
-        var lines = Wrap(message, Width - 2 * Padding, TextSize);
+        Typography.Metrics = Fonts.Shared;
+        var lines = Typography.BreakLines(message, FontWeight.Regular, Width - 2 * Padding, TextSize);
         int height = Padding + (int)HeadingSize + 20 + (int)(lines.Count * LineHeight) + 24 + ButtonHeight + Padding;
         button = new Rectangle(Width - Padding - ButtonWidth, height - Padding - ButtonHeight, ButtonWidth, ButtonHeight);
 
@@ -134,38 +135,4 @@ public sealed class RefusalWindow : IDisposable
 
     private static float Measure(string text, float size, FontWeight weight) =>
         text.EnumerateRunes().Sum(rune => Fonts.Shared.Advance(rune.Value, weight)) * size;
-
-    /// <summary>Breaks at spaces, and inside a word that is wider than a line on its own, such as a long folder name.</summary>
-    private static List<string> Wrap(string message, float width, float size)
-    {
-        var lines = new List<string>();
-        foreach (string paragraph in message.Split('\n'))
-        {
-            string current = "";
-            foreach (string word in paragraph.Split(' '))
-            {
-                string tried = current.Length == 0 ? word : current + " " + word;
-                if (Measure(tried, size, FontWeight.Regular) <= width)
-                {
-                    current = tried;
-                    continue;
-                }
-
-                if (current.Length > 0)
-                    lines.Add(current);
-                current = "";
-                foreach (var letter in word.EnumerateRunes())
-                {
-                    if (current.Length > 0 && Measure(current + letter, size, FontWeight.Regular) > width)
-                    {
-                        lines.Add(current);
-                        current = "";
-                    }
-                    current += letter.ToString();
-                }
-            }
-            lines.Add(current);
-        }
-        return lines;
-    }
 }

@@ -35,6 +35,16 @@ internal sealed class TextBlock
 
     public float Height(float lineHeight) => lines.Count * lineHeight;
 
+    /// <summary>The characters of one broken line, as text.</summary>
+    public string LineText(int row)
+    {
+        var (start, end, _) = lines[row];
+        var text = new System.Text.StringBuilder();
+        for (var i = start; i < end; i++)
+            text.Append(char.ConvertFromUtf32(characters[i].Code));
+        return text.ToString();
+    }
+
     /// <summary>The width of the first characters, for a caret.</summary>
     public float WidthOf(int count)
     {

@@ -28,6 +28,21 @@ public static class Typography
         }
     } = Estimate;
 
+    /// <summary>
+    /// Breaks plain text into lines no wider than <paramref name="width"/> at <paramref name="size"/>, as a label would, for
+    /// what is drawn outside the canvas.
+    /// </summary>
+    public static List<string> BreakLines(string text, FontWeight weight, float width, float size)
+    {
+        var block = new TextBlock();
+        block.Set(text, new TextStyle(weight, Markup: false));
+        block.Break(width / size);
+        var lines = new List<string>(block.LineCount);
+        for (var row = 0; row < block.LineCount; row++)
+            lines.Add(block.LineText(row));
+        return lines;
+    }
+
     /// <summary>Upper-case labels write "i" as "İ", as Turkish does.</summary>
     public static bool DottedCapitalI { get; set; }
 
