@@ -63,6 +63,27 @@ internal sealed class Lamps
         return false;
     }
 
+    /// <summary>
+    /// The light of the lamps on a point, before a surface's colour and facing, and the way to where most of it comes from: what
+    /// lampLight in the mesh shader works out for every face, here once for something that is a few pixels in the picture.
+    /// </summary>
+    public (Vector3 Light, Vector3 Towards) On(Vector3 point)
+    {
+        var (light, towards) = (Vector3.Zero, Vector3.Zero);
+        for (var i = 0; i < Count; i++)
+        {
+            var toLamp = places[i].AsVector3() - point;
+            var square = toLamp.LengthSquared() + 1e-4f;
+            toLamp /= MathF.Sqrt(square);
+            var reach = MathF.Max(1 - square * places[i].W, 0);
+            var cone = Math.Clamp((-Vector3.Dot(toLamp, cones[i].AsVector3()) - cones[i].W) * colors[i].W, 0, 1);
+            var lit = colors[i].AsVector3() * (reach * reach * cone * cone);
+            light += lit;
+            towards += toLamp * (lit.X + lit.Y + lit.Z);
+        }
+        return (light, towards == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(towards));
+    }
+
     public void BindTo(ShaderProgram shader)
     {
         var bound = Math.Max(Count, Slots);

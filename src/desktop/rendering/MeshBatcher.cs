@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
@@ -67,12 +68,12 @@ internal sealed class MeshBatcher
         Add(mesh, surface, casts, world, renderer.Look, renderer.Joints, coarse);
     }
 
-    /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light its faces whole.</param>
+    /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light it as a whole.</param>
     public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse);
+            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse, key.Dissolving, mesh.Bounds.Center);
         if (batch.Instances.Count == 0)
         {
             used.Add(batch);
@@ -97,6 +98,8 @@ internal sealed class MeshBatcher
         foreach (var batch in used)
         {
             batch.NearLamp = batch.Surface < Surface.Additive && lamps.Reach(batch.Space);
+            if (batch.NearLamp && batch.Coarse)
+                Light(batch, lamps);
             batch.First = instances.Count;
             batch.Instances.CopyTo(instances.Append(batch.Instances.Count));
         }
@@ -105,23 +108,35 @@ internal sealed class MeshBatcher
     }
 
     /// <summary>
-    /// Draws with three variants of the mesh shader: lamps are dear, so only what one of them reaches pays for them, and what is
-    /// drawn coarse has them worked out once a face.
+    /// Lamps are dear, so only what one of them reaches pays for them, and what is drawn coarse brings its lamplight along,
+    /// worked out once for each instance.
     /// </summary>
-    public void Draw(MeshPass pass, ShaderProgram plain, ShaderProgram withLamps, ShaderProgram withLampsPerFace)
+    public void Draw(MeshPass pass, MeshShaders shaders)
     {
-        plain.Use().Bind("joints", 2, joints.Id);
-        withLamps.Use().Bind("joints", 2, joints.Id);
-        withLampsPerFace.Use().Bind("joints", 2, joints.Id);
+        foreach (var shader in shaders.InUse)
+            shader.Use().Bind("joints", 2, joints.Id);
         foreach (var batch in used)
         {
             if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
                 continue;
-            (!batch.NearLamp ? plain : batch.Coarse ? withLampsPerFace : withLamps).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
+            var light = !batch.NearLamp ? LampLight.None : batch.Coarse ? LampLight.PerInstance : LampLight.PerPixel;
+            shaders.For(light, batch.Dissolving).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
-            Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2], instances.Stride, batch.First * instances.Stride, perInstance: true);
+            Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2, 3, 3], instances.Stride, batch.First * instances.Stride, perInstance: true);
             batch.Mesh.Draw(batch.Instances.Count);
+        }
+    }
+
+    /// <summary>Its faces are a few pixels, so the lamps' light varies too little over each instance to work it out for each.</summary>
+    private static void Light(Batch batch, Lamps lamps)
+    {
+        var middle = new Vector4(batch.Middle, 1);
+        foreach (ref var instance in CollectionsMarshal.AsSpan(batch.Instances))
+        {
+            var world = instance.World;
+            var (light, towards) = lamps.On(new Vector3(Vector4.Dot(world.X, middle), Vector4.Dot(world.Y, middle), Vector4.Dot(world.Z, middle)));
+            instance = instance with { LampsOnIt = light, TowardsLamps = towards };
         }
     }
 
@@ -131,10 +146,15 @@ internal sealed class MeshBatcher
             + Vector3.Abs(world.Y.AsVector3()) * box.Extents.Y
             + Vector3.Abs(world.Z.AsVector3()) * box.Extents.Z) * margin);
 
+    /// <summary>The lamps' fields are set only for what is drawn coarse near a lamp.</summary>
     private readonly record struct Instance(
-        Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve);
+        Placement World, Vector4 Tint, Vector4 EmissionAndJoint, Vector4 OutlineAndEvolved, Vector2 FreezeAndDissolve)
+    {
+        public Vector3 LampsOnIt { get; init; }
+        public Vector3 TowardsLamps { get; init; }
+    }
 
-    private sealed record Batch(GpuMesh Mesh, Surface Surface, bool CastsShadow, bool Coarse)
+    private sealed record Batch(GpuMesh Mesh, Surface Surface, bool CastsShadow, bool Coarse, bool Dissolving, Vector3 Middle)
     {
         public readonly List<Instance> Instances = [];
         public int First, LastUsed;

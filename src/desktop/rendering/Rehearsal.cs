@@ -24,14 +24,17 @@ internal sealed class Rehearsal
             acts.Enqueue(() => Fonts.Shared.Advance('0', weight));
         foreach (var surface in (Surface[])[Surface.Opaque, Surface.Translucent])
         {
-            acts.Enqueue(() => AddSpeck(surface));
-            foreach (var coarse in (bool[])[false, true])
+            foreach (var look in (Look[])[default, new Look { Dissolve = Tiny }])
             {
-                acts.Enqueue(() =>
+                acts.Enqueue(() => AddSpeck(surface, look));
+                foreach (var coarse in (bool[])[false, true])
                 {
-                    AddSpeck(surface, coarse);
-                    lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
-                });
+                    acts.Enqueue(() =>
+                    {
+                        AddSpeck(surface, look, coarse);
+                        lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
+                    });
+                }
             }
         }
         acts.Enqueue(() => post.AddRipple(view, InView(), Tiny, strength: 0));
@@ -39,8 +42,8 @@ internal sealed class Rehearsal
 
         Vector3 InView() => view.Eye + view.Forward;
 
-        void AddSpeck(Surface surface, bool coarse = false) =>
-            meshes.Add(coarse ? CoarseSpeck : Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), default, default, coarse);
+        void AddSpeck(Surface surface, Look look, bool coarse = false) =>
+            meshes.Add(coarse ? CoarseSpeck : Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), look, default, coarse);
     }
 
     /// <summary>Call it while a frame is being collected.</summary>

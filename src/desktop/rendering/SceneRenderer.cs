@@ -38,22 +38,20 @@ internal sealed class SceneRenderer
             shadowMap.Draw(view, camera.ShadowDistance, meshes);
 
         var shaders = shadows ? shadowed : unshadowed;
-        var few = Lamps.Slots <= Lamps.FewSlots;
-        var (plain, withLamps, withLampsPerFace) =
-            (shaders.Plain, few ? shaders.FewLamps : shaders.Lamps, few ? shaders.FewLampsPerFace : shaders.LampsPerFace);
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, withLamps, withLampsPerFace])
+        shaders.FewLamps = Lamps.Slots <= Lamps.FewSlots;
+        foreach (var shader in shaders.InUse)
             SetLighting(shader, shadows);
-        lamps.BindTo(withLamps);
-        lamps.BindTo(withLampsPerFace);
+        foreach (var shader in shaders.WithLampsPerPixel)
+            lamps.BindTo(shader);
 
         picture.Begin((int)(width * scale), (int)(height * scale));
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Rlgl.ClearScreenBuffers();
-        meshes.Draw(MeshPass.Opaque, plain, withLamps, withLampsPerFace);
+        meshes.Draw(MeshPass.Opaque, shaders);
         DrawSky();
         effects.DrawDecals();
         Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
-        meshes.Draw(MeshPass.Blended, plain, withLamps, withLampsPerFace);
+        meshes.Draw(MeshPass.Blended, shaders);
         effects.DrawParticles();
         post.Finish(picture, view, camera, width, height);
     }
@@ -91,18 +89,6 @@ internal sealed class SceneRenderer
         }
         rehearsal.Continue();
         meshes.End(lamps);
-    }
-
-    /// <summary>The variants of the mesh shader for one way of shadowing.</summary>
-    private sealed class MeshShaders(params string[] defines)
-    {
-        private static readonly string[] FewLampSlots = ["LAMPS", $"LAMP_SLOTS {Desktop.Lamps.FewSlots}"];
-
-        public ShaderProgram Plain { get; } = ShaderProgram.Load("mesh", defines);
-        public ShaderProgram Lamps { get; } = ShaderProgram.Load("mesh", [.. defines, "LAMPS"]);
-        public ShaderProgram FewLamps { get; } = ShaderProgram.Load("mesh", [.. defines, .. FewLampSlots]);
-        public ShaderProgram LampsPerFace { get; } = ShaderProgram.Load("mesh", [.. defines, "LAMPS", "LAMPS_PER_FACE"]);
-        public ShaderProgram FewLampsPerFace { get; } = ShaderProgram.Load("mesh", [.. defines, .. FewLampSlots, "LAMPS_PER_FACE"]);
     }
 
     private void SetLighting(ShaderProgram shader, bool shadows)

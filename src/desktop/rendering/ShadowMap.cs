@@ -11,7 +11,8 @@ internal sealed class ShadowMap
     private const float SizeStep = 4;
 
     private readonly RenderTarget target = new(null);
-    private readonly ShaderProgram shader = ShaderProgram.Load("mesh", "DEPTH_ONLY");
+    // Dissolving faces are few, and shadows cost nothing at the cheapest quality: one variant does for every caster.
+    private readonly MeshShaders casters = new(ShaderProgram.Load("mesh", "DEPTH_ONLY", "DISSOLVE"));
     private Matrix4x4 projection;
     private float texelSize;
 
@@ -22,8 +23,8 @@ internal sealed class ShadowMap
         target.Begin(resolution, resolution);
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Raylib_cs.Rlgl.ClearScreenBuffers();
-        shader.Use().Set("viewProjection", projection);
-        meshes.Draw(MeshPass.Shadow, shader, shader, shader);
+        casters.For(LampLight.None, dissolving: false).Use().Set("viewProjection", projection);
+        meshes.Draw(MeshPass.Shadow, casters);
     }
 
     public void BindTo(ShaderProgram receiver) => receiver

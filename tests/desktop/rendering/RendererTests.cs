@@ -2,6 +2,7 @@ using SkiaSharp;
 using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Playtest;
 
@@ -90,9 +91,42 @@ public class RendererTests : WorldTest
             return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
         }
 
-        // Sunlight goes through the shadow map or not, which may move a colour by a level or two.
-        static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
-            Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 6,
-            $"expected {expected}, got {actual}");
     }
+
+    [Fact]
+    public void AMovingModelDrawnCoarseIsLitByItsLampsAsWhenLitForEachPixel()
+    {
+        using var window = new GameWindow(480, 270);
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
+        Vector3[] corners = [new(-3, -3, 0), new(0, 3, 0), new(3, -3, 0)];
+        var vertices = corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White)).ToArray();
+        var model = new Model(new Mesh(vertices), coarser: [new Mesh(vertices)]);
+        var renderer = new ModelRenderer(model) { Material = Material.Tinted(Color.Gray), ForcedDetail = 0 };
+        new SceneObject("Walker").With(new Animator(model), renderer).Spawn();
+        var unlit = Pixel();
+        SceneObject.Create("Lamp").At(1, 1, -2).Add(new Light { Color = Color.Red, Range = 5 });
+        var perPixel = Pixel();
+        Assert.True(perPixel.Red > unlit.Red + 40, $"lit {perPixel}, unlit {unlit}");
+
+        renderer.ForcedDetail = 1;
+        foreach (var reduction in (int[])[0, 2])
+        {
+            RenderQuality.LampReduction = reduction;
+            AssertNear(perPixel, Pixel());
+        }
+
+        SKColor Pixel()
+        {
+            Step();
+            using var picture = window.Capture();
+            var point = camera.WorldToScreen(renderer.SceneObject.Position);
+            return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        }
+    }
+
+    // Sunlight goes through the shadow map or not, which may move a colour by a level or two.
+    private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
+        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 6,
+        $"expected {expected}, got {actual}");
 }

@@ -1,7 +1,8 @@
 // Instanced, jointed, flat-shaded meshes. Faces are flat, so all light but SHADOWS and LAMPS is worked out per vertex,
 // and a face takes it from its last one: the other two may be borrowed from its neighbours (see WeldedMesh).
 // Without those two the fragment stage reads one colour, and the linker drops the other outputs. So it does with
-// LAMPS_PER_FACE, which adds the lamps per vertex as well: for what is small in the picture, whose faces are a few pixels.
+// LAMPS_PER_INSTANCE, for what is small in the picture, whose faces are a few pixels: it adds the lamps as each instance brings
+// them, worked out once for its middle (see MeshBatcher), and only turns them to each face. Only DISSOLVE takes faces away.
 const int OPAQUE = 0, TRANSLUCENT = 1, ADDITIVE = 2, HOLOGRAM = 3;
 const int JOINTS_PER_ROW = 256;
 const int MOST_LAMPS = 8;
@@ -45,6 +46,10 @@ layout(location = 6) in vec4 tint;
 layout(location = 7) in vec4 emissionAndJoint;
 layout(location = 8) in vec4 outlineAndEvolved;
 layout(location = 9) in vec2 freezeAndDissolve;
+#ifdef LAMPS_PER_INSTANCE
+layout(location = 10) in vec3 lampsOnIt;
+layout(location = 11) in vec3 towardsLamps;
+#endif
 
 uniform mat4 viewProjection, shadowProjection;
 uniform sampler2D joints;
@@ -110,9 +115,9 @@ void shade(vec3 normal, float ember)
 #ifndef SHADOWS
     shaded.rgb += sunlit;
 #endif
-#ifdef LAMPS_PER_FACE
-    // For what is small in the picture: lit by its lamps once a face, which leaves the fragments a single colour.
-    shaded.rgb += lampLight(world, normal) * reflectance;
+#ifdef LAMPS_PER_INSTANCE
+    // The same wrap as lampLight's, towards where most of the instance's lamplight comes from.
+    shaded.rgb += lampsOnIt * reflectance * max(dot(normal, towardsLamps) * 0.65 + 0.35, 0.0);
 #endif
 
     // Pushed off the surface by a little more than a texel, so that a face does not shadow itself.
@@ -139,12 +144,17 @@ void main()
     vec3 place = position * placement;
     normal = normalize(vec4(normal, 0.0) * placement + 1e-9);
 
+#ifdef DISSOLVE
     // A dissolving mesh loses whole faces, each glowing and lifting first. Unlike a discard this keeps early depth tests.
     float dissolve = freezeAndDissolve.y;
     float turn = 0.12 + fract(float(gl_VertexID / 3) * 0.618034) * 0.87;
     float ember = clamp((dissolve - turn) * 8.5 + 1.0, 0.0, 1.0);
     place += (normal * 0.1 + vec3(0.0, 0.3, 0.0)) * ember * ember;
     gl_Position = dissolve > turn ? vec4(2.0, 2.0, 2.0, 1.0) : vec4(place, 1.0) * viewProjection;
+#else
+    float ember = 0.0;
+    gl_Position = vec4(place, 1.0) * viewProjection;
+#endif
 #ifndef DEPTH_ONLY
     world = place;
     shade(normal, ember);
@@ -193,7 +203,7 @@ void main()
 #ifdef SHADOWS
     light += sunlit * (1.0 - shadow());
 #endif
-#if defined(LAMPS) && !defined(LAMPS_PER_FACE)
+#ifdef LAMPS
     light += lampLight(world, facing) * reflectance;
 #endif
     float fog = clamp((1.0 / gl_FragCoord.w - fogRange.x) * fogRange.y, 0.0, 1.0);
