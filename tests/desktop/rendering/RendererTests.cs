@@ -83,14 +83,7 @@ public class RendererTests : WorldTest
         lamp.SceneObject.SetActive(false);
         AssertNear(unlit, Pixel());
 
-        SKColor Pixel()
-        {
-            Step();
-            using var picture = window.Capture();
-            var point = camera.WorldToScreen(renderer.SceneObject.Position);
-            return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
-        }
-
+        SKColor Pixel() => NextPixel(window, camera, renderer.SceneObject.Position);
     }
 
     [Fact]
@@ -116,13 +109,16 @@ public class RendererTests : WorldTest
             AssertNear(perPixel, Pixel());
         }
 
-        SKColor Pixel()
-        {
-            Step();
-            using var picture = window.Capture();
-            var point = camera.WorldToScreen(renderer.SceneObject.Position);
-            return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
-        }
+        SKColor Pixel() => NextPixel(window, camera, renderer.SceneObject.Position);
+    }
+
+    /// <summary>The colour where a point is in the next frame.</summary>
+    private SKColor NextPixel(GameWindow window, Camera camera, Vector3 point)
+    {
+        Step();
+        using var picture = window.Capture();
+        var at = camera.WorldToScreen(point);
+        return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
     }
 
     // Sunlight goes through the shadow map or not, which may move a colour by a level or two.
