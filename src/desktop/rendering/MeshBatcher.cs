@@ -120,7 +120,7 @@ internal sealed class MeshBatcher
             if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
                 continue;
             var light = !batch.NearLamp ? LampLight.None : batch.Coarse ? LampLight.PerInstance : LampLight.PerPixel;
-            shaders.For(light, batch.Dissolving).Use().Set("surface", (int)batch.Surface).Set("posed", batch.Posed ? 1 : 0);
+            shaders.For(light, batch.Dissolving, batch.Posed).Use().Set("surface", (int)batch.Surface);
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2, 3, 3], instances.Stride, batch.First * instances.Stride, perInstance: true);

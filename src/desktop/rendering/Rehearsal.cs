@@ -26,14 +26,17 @@ internal sealed class Rehearsal
         {
             foreach (var look in (Look[])[default, new Look { Dissolve = Tiny }])
             {
-                acts.Enqueue(() => AddSpeck(surface, look));
-                foreach (var coarse in (bool[])[false, true])
+                foreach (var pose in (Matrix4x4[][])[[], [Matrix4x4.Identity]])
                 {
-                    acts.Enqueue(() =>
+                    acts.Enqueue(() => AddSpeck(surface, look, pose));
+                    foreach (var coarse in (bool[])[false, true])
                     {
-                        AddSpeck(surface, look, coarse);
-                        lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
-                    });
+                        acts.Enqueue(() =>
+                        {
+                            AddSpeck(surface, look, pose, coarse);
+                            lamps.Add(view, InView(), range: Tiny, Vector3.Zero);
+                        });
+                    }
                 }
             }
         }
@@ -42,8 +45,8 @@ internal sealed class Rehearsal
 
         Vector3 InView() => view.Eye + view.Forward;
 
-        void AddSpeck(Surface surface, Look look, bool coarse = false) =>
-            meshes.Add(coarse ? CoarseSpeck : Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), look, default, coarse);
+        void AddSpeck(Surface surface, Look look, Matrix4x4[] pose, bool coarse = false) =>
+            meshes.Add(coarse ? CoarseSpeck : Speck, surface, surface == Surface.Opaque, Matrix4x4.CreateTranslation(InView()), look, pose, coarse);
     }
 
     /// <summary>Call it while a frame is being collected.</summary>

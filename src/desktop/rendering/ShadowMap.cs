@@ -11,8 +11,8 @@ internal sealed class ShadowMap
     private const float SizeStep = 4;
 
     private readonly RenderTarget target = new(null);
-    // Dissolving faces are few, and shadows cost nothing at the cheapest quality: one variant does for every caster.
-    private readonly MeshShaders casters = new(ShaderProgram.Load("mesh", "DEPTH_ONLY", "DISSOLVE"));
+    // Shadows cost nothing at the cheapest quality: one variant does for every caster.
+    private readonly MeshShaders casters = new(ShaderProgram.Load("mesh", "DEPTH_ONLY", "DISSOLVE", "POSED"));
     private Matrix4x4 projection;
     private float texelSize;
 
@@ -23,7 +23,7 @@ internal sealed class ShadowMap
         target.Begin(resolution, resolution);
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Raylib_cs.Rlgl.ClearScreenBuffers();
-        casters.For(LampLight.None, dissolving: false).Use().Set("viewProjection", projection);
+        casters.For(LampLight.None, dissolving: true, posed: true).Use().Set("viewProjection", projection);
         meshes.Draw(MeshPass.Shadow, casters);
     }
 

@@ -112,6 +112,27 @@ public class RendererTests : WorldTest
         SKColor Pixel() => NextPixel(window, camera, renderer.SceneObject.Position);
     }
 
+    [Fact]
+    public void APoseMovesAMeshByItsJoints()
+    {
+        using var window = new GameWindow(480, 270);
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
+        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
+        var model = new Model(new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]));
+        var walker = new ModelRenderer(model) { Material = Material.Tinted(Color.Red) };
+        var original = new SceneObject("Walker").With(new Animator(model), walker).Spawn();
+        original.Position = new Vector3(3, 2, 0);
+        var copy = SceneObject.Create("After-image").Add(new MeshRenderer { Material = Material.Tinted(Color.Red), Pose = new FrozenPose() });
+        Step();
+
+        // The copy stands at the origin, and its joints draw it where the walker was.
+        copy.Pose!.Take(walker, copy.SceneObject);
+        original.SetActive(false);
+        Assert.True(NextPixel(window, camera, original.Position) is { Red: > 120, Blue: < 40 });
+        Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: < 60 });
+    }
+
     /// <summary>The colour where a point is in the next frame.</summary>
     private SKColor NextPixel(GameWindow window, Camera camera, Vector3 point)
     {

@@ -2,7 +2,8 @@
 // and a face takes it from its last one: the other two may be borrowed from its neighbours (see WeldedMesh).
 // Without those two the fragment stage reads one colour, and the linker drops the other outputs. So it does with
 // LAMPS_PER_INSTANCE, for what is small in the picture, whose faces are a few pixels: it adds the lamps as each instance brings
-// them, worked out once for its middle (see MeshBatcher), and only turns them to each face. Only DISSOLVE takes faces away.
+// them, worked out once for its middle (see MeshBatcher), and only turns them to each face. Only POSED moves vertices by their
+// joints and only DISSOLVE takes faces away.
 const int OPAQUE = 0, TRANSLUCENT = 1, ADDITIVE = 2, HOLOGRAM = 3;
 const int JOINTS_PER_ROW = 256;
 const int MOST_LAMPS = 8;
@@ -53,7 +54,7 @@ layout(location = 11) in vec3 towardsLamps;
 
 uniform mat4 viewProjection, shadowProjection;
 uniform sampler2D joints;
-uniform int surface, posed;
+uniform int surface;
 uniform float seconds, shadowTexel, shadowResolution;
 uniform vec3 eye, toSun, sunlight, skyLight, groundLight, rimLight;
 
@@ -132,7 +133,8 @@ void main()
 {
     vec4 position = vec4(positionAndJoint.xyz, 1.0);
     vec3 normal = normalAndGlow.xyz;
-    if (posed == 1 && emissionAndJoint.w >= 0.0)
+#ifdef POSED
+    if (emissionAndJoint.w >= 0.0)
     {
         int joint = int(emissionAndJoint.w + positionAndJoint.w);
         ivec2 at = ivec2((joint & (JOINTS_PER_ROW - 1)) * 3, joint / JOINTS_PER_ROW);
@@ -140,6 +142,7 @@ void main()
         position.xyz = position * pose;
         normal = vec4(normal, 0.0) * pose;
     }
+#endif
     mat3x4 placement = mat3x4(worldX, worldY, worldZ);
     vec3 place = position * placement;
     normal = normalize(vec4(normal, 0.0) * placement + 1e-9);
