@@ -31,10 +31,8 @@ public class RendererTests : WorldTest
     public void AMeshIsDrawnWhereTheCameraProjectsItAndFollowsItsValues()
     {
         using var window = new GameWindow(480, 270);
-        var camera = SceneObject.Create("Camera").Add<Camera>();
-        var rig = SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
-        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]);
+        var (camera, rig) = LookAtTheOrigin();
+        var mesh = new Mesh(Triangle(1));
         var renderer = SceneObject.Create("Triangle").At(3, 2, 0).Add(new MeshRenderer(mesh) { Material = Material.Tinted(Color.Red) });
         Step(2);
 
@@ -58,10 +56,8 @@ public class RendererTests : WorldTest
     public void ALampLightsAlikeAtEveryQualityAndLightsNothingOnceGone()
     {
         using var window = new GameWindow(480, 270);
-        var camera = SceneObject.Create("Camera").Add<Camera>();
-        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
-        Vector3[] corners = [new(-3, -3, 0), new(0, 3, 0), new(3, -3, 0)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]);
+        var (camera, _) = LookAtTheOrigin();
+        var mesh = new Mesh(Triangle(3));
         var renderer = SceneObject.Create("Wall").Add(new MeshRenderer(mesh) { Material = Material.Tinted(Color.Gray) });
         var unlit = Pixel();
         var lamp = SceneObject.Create("Lamp").At(0, 0, -2).Add(new Light { Color = Color.Red, Range = 5 });
@@ -90,11 +86,8 @@ public class RendererTests : WorldTest
     public void AMovingModelDrawnCoarseIsLitByItsLampsAsWhenLitForEachPixel()
     {
         using var window = new GameWindow(480, 270);
-        var camera = SceneObject.Create("Camera").Add<Camera>();
-        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
-        Vector3[] corners = [new(-3, -3, 0), new(0, 3, 0), new(3, -3, 0)];
-        var vertices = corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White)).ToArray();
-        var model = new Model(new Mesh(vertices), coarser: [new Mesh(vertices)]);
+        var (camera, _) = LookAtTheOrigin();
+        var model = new Model(new Mesh(Triangle(3)), coarser: [new Mesh(Triangle(3))]);
         var renderer = new ModelRenderer(model) { Material = Material.Tinted(Color.Gray), ForcedDetail = 0 };
         new SceneObject("Walker").With(new Animator(model), renderer).Spawn();
         var unlit = Pixel();
@@ -116,10 +109,8 @@ public class RendererTests : WorldTest
     public void APoseMovesAMeshByItsJoints()
     {
         using var window = new GameWindow(480, 270);
-        var camera = SceneObject.Create("Camera").Add<Camera>();
-        SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>();
-        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)];
-        var model = new Model(new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))]));
+        var (camera, _) = LookAtTheOrigin();
+        var model = new Model(new Mesh(Triangle(1)));
         var walker = new ModelRenderer(model) { Material = Material.Tinted(Color.Red) };
         var original = new SceneObject("Walker").With(new Animator(model), walker).Spawn();
         original.Position = new Vector3(3, 2, 0);
@@ -131,6 +122,16 @@ public class RendererTests : WorldTest
         original.SetActive(false);
         Assert.True(NextPixel(window, camera, original.Position) is { Red: > 120, Blue: < 40 });
         Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: < 60 });
+    }
+
+    private static (Camera, CameraRig) LookAtTheOrigin() =>
+        (SceneObject.Create("Camera").Add<Camera>(), SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>());
+
+    /// <summary>A white triangle about the origin that faces the camera.</summary>
+    private static Vertex[] Triangle(float size)
+    {
+        Vector3[] corners = [new(-size, -size, 0), new(0, size, 0), new(size, -size, 0)];
+        return [.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White))];
     }
 
     /// <summary>The colour where a point is in the next frame.</summary>
