@@ -86,8 +86,10 @@ void shade(vec3 normal, float ember)
     light += outlineAndEvolved.w * vec3(1.0, 0.5, 0.08) * (rim * 1.6 + shimmer * shimmer * shimmer * 0.5);
     light += emissionAndJoint.rgb * (0.55 + edge) + outlineAndEvolved.rgb * (0.06 + rim);
 
+#ifdef DISSOLVE
     albedo *= 1.0 - min(freezeAndDissolve.y * 1.5, 0.8);
     light += vec3(4.0, 1.1, 0.2) * ember;
+#endif
 
     // Level ground gets neither rim nor gloss: it is to stay duller than what moves on it.
     float upright = min((1.0 - normal.y) * 12.0, 1.0);
