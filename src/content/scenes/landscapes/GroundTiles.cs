@@ -13,7 +13,7 @@ internal sealed class GroundTiles
     private const float Jitter = 0.22f;
     private const float SoilRange = 0.68f;
     private const float FacetMottle = 0.022f;
-    private const int CoarseStep = 2;
+    private const int CoarseStep = 4;
 
     // A scatter with at least this many tries a tile is thinned out at the coarse level.
     private const double ThickScatter = 10;
