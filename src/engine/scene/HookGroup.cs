@@ -14,6 +14,9 @@ sealed class HookGroup(Hooks hook)
 {
     const int ShareOfList = 8;
 
+    // How many members ahead of the one that runs the walk asks for the next to be loaded.
+    const int FetchAhead = 4;
+
     Component?[] members = new Component?[16];
     bool[] resting = new bool[16];
     int count;
@@ -44,6 +47,7 @@ sealed class HookGroup(Hooks hook)
         int gaps = 0;
         for (int i = 0; i < count; i++)
         {
+            if (i + FetchAhead < count && !resting[i + FetchAhead]) CacheHint.Fetch(members[i + FetchAhead]);
             if (resting[i]) continue;
             if (members[i] is { } component) component.Run(hook);
             else gaps++;
