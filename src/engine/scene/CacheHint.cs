@@ -10,8 +10,14 @@ namespace Vorhaven.Engine;
 /// </summary>
 internal static class CacheHint
 {
+    const int Line = 64;
+
+    /// <summary>The object's first two lines of the cache, where the fields of most of ours lie.</summary>
     public static unsafe void Fetch(object? target)
     {
-        if (Sse.IsSupported && target is not null) Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
+        if (!Sse.IsSupported || target is null) return;
+        byte* start = (byte*)Unsafe.As<object, nint>(ref target);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + Line);
     }
 }
