@@ -5,6 +5,7 @@ internal static class Broadphase
 {
     static readonly LayerGrid[] grids = [.. Enumerable.Range(0, Layers.Count).Select(_ => new LayerGrid())];
     static readonly List<Collider> moved = [], found = [];
+    const int FetchAhead = 4;
 
     // The grids empty themselves as the world is destroyed.
     static Broadphase() => ProcessState.OnReset(() =>
@@ -22,8 +23,12 @@ internal static class Broadphase
 
     public static void FileMoved()
     {
-        foreach (var collider in moved)
+        for (int i = 0; i < moved.Count; i++)
         {
+            // What filing reads of a collider lies in it and in its object, which is told to load ahead in two steps.
+            if (i + 2 * FetchAhead < moved.Count) CacheHint.Fetch(moved[i + 2 * FetchAhead]);
+            if (i + FetchAhead < moved.Count) CacheHint.Fetch(moved[i + FetchAhead].SceneObject);
+            var collider = moved[i];
             collider.AwaitsFiling = false;
             if (collider.IsRunning) grids[collider.SceneObject.Layer].File(collider);
         }

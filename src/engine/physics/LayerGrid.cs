@@ -24,6 +24,11 @@ internal sealed class LayerGrid
 
     readonly List<Collider> members = [], vast = [];
 
+    // Beside each member, in the order of the members, what a search reads of it: the bounds that it was last filed with,
+    // which are its bounds whenever a search runs, and the last search that met it. So a search visits only the colliders whose
+    // bounds it overlaps, and in a packed crowd it passes all the others without a miss in the cache for each.
+    Filing[] filings = new Filing[64];
+
     // Each cell is a chain of links out of one pool, so that moving allocates nothing. Link 0 ends a chain. A chain links
     // both ways, and a collider's own links are chained too, so that taking a collider out of a cell does not walk the
     // cell: in a packed crowd a cell holds many, and each step of that walk would be a miss in the cache.
@@ -35,22 +40,32 @@ internal sealed class LayerGrid
     struct ChainLink
     {
         public Collider? Collider;
-        public int Next, Previous, Cell, Sibling;
+        public int Next, Previous, Cell, Sibling, Member;
+    }
+
+    struct Filing
+    {
+        public Bounds Bounds;
+        public int SeenBySearch;
     }
 
     /// <summary>Adds a collider, or brings its cells up to date.</summary>
     public void File(Collider collider)
     {
-        var cells = CellsOf(collider.Bounds);
+        var bounds = collider.Bounds;
+        var cells = CellsOf(bounds);
         if (collider.Grid == this)
         {
+            filings[collider.GridSlot].Bounds = bounds;
             if (cells == collider.Cells) return;
             Unlink(collider);
         }
         else
         {
             collider.Grid?.Remove(collider);
-            (collider.Grid, collider.GridSlot, collider.SeenBySearch) = (this, members.Count, searches);
+            (collider.Grid, collider.GridSlot) = (this, members.Count);
+            if (members.Count == filings.Length) Array.Resize(ref filings, members.Count * 2);
+            filings[members.Count] = new Filing { Bounds = bounds, SeenBySearch = searches };
             members.Add(collider);
         }
         collider.Cells = cells;
@@ -60,9 +75,12 @@ internal sealed class LayerGrid
     public void Remove(Collider collider)
     {
         Unlink(collider);
-        var last = members[collider.GridSlot] = members[^1];
-        last.GridSlot = collider.GridSlot;
-        members.RemoveAt(members.Count - 1);
+        int slot = collider.GridSlot, lastSlot = members.Count - 1;
+        var last = members[slot] = members[lastSlot];
+        last.GridSlot = slot;
+        filings[slot] = filings[lastSlot];
+        for (int link = last.FirstLink; link != 0; link = links[link].Sibling) links[link].Member = slot;
+        members.RemoveAt(lastSlot);
         collider.Grid = null;
     }
 
@@ -72,21 +90,26 @@ internal sealed class LayerGrid
     {
         if (members.Count == 0) return true;
         var cells = CellsOf(bounds);
-        bool fewerThanCells = members.Count <= cells.Count;
-        foreach (var collider in fewerThanCells ? members : vast)
+        if (members.Count <= cells.Count)
+        {
+            for (int i = 0; i < members.Count; i++)
+                if (filings[i].Bounds.Overlaps(bounds) && !visitor.Goes(members[i]))
+                    return false;
+            return true;
+        }
+
+        foreach (var collider in vast)
             if (collider.Bounds.Overlaps(bounds) && !visitor.Goes(collider))
                 return false;
-        if (fewerThanCells) return true;
-
         searches++;
         for (int z = cells.Z0; z <= cells.Z1; z++)
             for (int x = cells.X0; x <= cells.X1; x++)
                 for (int link = Chain(x, z); link != 0; link = links[link].Next)
                 {
-                    var collider = links[link].Collider!;
-                    if (collider.SeenBySearch == searches) continue;
-                    collider.SeenBySearch = searches;
-                    if (collider.Bounds.Overlaps(bounds) && !visitor.Goes(collider)) return false;
+                    ref Filing filing = ref filings[links[link].Member];
+                    if (filing.SeenBySearch == searches) continue;
+                    filing.SeenBySearch = searches;
+                    if (filing.Bounds.Overlaps(bounds) && !visitor.Goes(links[link].Collider!)) return false;
                 }
         return true;
     }
@@ -116,7 +139,7 @@ internal sealed class LayerGrid
             for (int x = cells.X0; x <= cells.X1; x++)
             {
                 int link = TakeLink(), cell = CellIndex(x, z), next = firstLink[cell];
-                links[link] = new ChainLink { Collider = collider, Next = next, Cell = cell, Sibling = own };
+                links[link] = new ChainLink { Collider = collider, Next = next, Cell = cell, Sibling = own, Member = collider.GridSlot };
                 if (next != 0) links[next].Previous = link;
                 firstLink[cell] = own = link;
             }

@@ -6,7 +6,7 @@ namespace Vorhaven.Engine;
 /// </summary>
 public abstract partial class Component
 {
-    bool enabled = true;
+    bool enabled = true, restsInFrame;
     int routineGeneration;
 
     protected Component() => Hooks = HookScan.Of(GetType());
@@ -27,6 +27,22 @@ public abstract partial class Component
 
     /// <summary>Enabled on an active object: true from the enable hook until the disable hook.</summary>
     public bool IsRunning { get; private set; }
+
+    /// <summary>
+    /// Set while <see cref="OnFrame"/> would do nothing. The frame passes over a resting component in its place without visiting
+    /// it, so that a crowd of idle members costs little, and one that wakes runs where it always did. Whoever sets it must clear
+    /// it as soon as the hook would do something again.
+    /// </summary>
+    protected internal bool RestsInFrame
+    {
+        get => restsInFrame;
+        set
+        {
+            if (restsInFrame == value) return;
+            restsInFrame = value;
+            FrameHooks.Rest(this, value);
+        }
+    }
 
     /// <summary>Lower numbers get their frame hooks first; equal ones in the order in which they were enabled. Must not change.</summary>
     protected internal virtual int FrameOrder => 0;

@@ -4,7 +4,7 @@ namespace Vorhaven.Engine;
 static class FrameHooks
 {
     static readonly List<Component> arriving = [];
-    static readonly SortedList<int, List<Component?>> frame = [], late = [];
+    static readonly SortedList<int, HookGroup> frame = [], late = [];
 
     public static void Join(Component component)
     {
@@ -16,9 +16,15 @@ static class FrameHooks
 
     public static void Leave(Component component)
     {
-        if (component.FrameSlot >= 0) frame[component.FrameOrder][component.FrameSlot] = null;
-        if (component.LateSlot >= 0) late[component.FrameOrder][component.LateSlot] = null;
+        if (component.FrameSlot >= 0) frame[component.FrameOrder].Leave(component.FrameSlot);
+        if (component.LateSlot >= 0) late[component.FrameOrder].Leave(component.LateSlot);
         component.FrameSlot = component.LateSlot = -1;
+    }
+
+    /// <summary>Whether the component's frame hook is passed over; it keeps its place either way.</summary>
+    public static void Rest(Component component, bool rests)
+    {
+        if (component.FrameSlot >= 0) frame[component.FrameOrder].SetResting(component.FrameSlot, rests);
     }
 
     /// <summary>Starts what was enabled before this frame; what is enabled in it waits for the next.</summary>
@@ -36,15 +42,17 @@ static class FrameHooks
             }
             component.IsArriving = false;
             if (!component.IsRunning) continue;
-            if ((component.Hooks & Hooks.Frame) != 0) component.FrameSlot = Append(frame, component);
-            if ((component.Hooks & Hooks.LateFrame) != 0) component.LateSlot = Append(late, component);
+            if ((component.Hooks & Hooks.Frame) != 0)
+                component.FrameSlot = Group(frame, Hooks.Frame, component).Append(component, component.RestsInFrame);
+            if ((component.Hooks & Hooks.LateFrame) != 0)
+                component.LateSlot = Group(late, Hooks.LateFrame, component).Append(component, rests: false);
         }
         arriving.RemoveRange(waiting, arriving.Count - waiting);
     }
 
-    public static void RunFrame() => Run(frame, Hooks.Frame);
+    public static void RunFrame() => Run(frame);
 
-    public static void RunLateFrame() => Run(late, Hooks.LateFrame);
+    public static void RunLateFrame() => Run(late);
 
     public static void Clear()
     {
@@ -53,28 +61,14 @@ static class FrameHooks
         late.Clear();
     }
 
-    static int Append(SortedList<int, List<Component?>> groups, Component component)
+    static HookGroup Group(SortedList<int, HookGroup> groups, Hooks hook, Component component)
     {
-        if (!groups.TryGetValue(component.FrameOrder, out var group)) groups[component.FrameOrder] = group = [];
-        group.Add(component);
-        return group.Count - 1;
+        if (!groups.TryGetValue(component.FrameOrder, out var group)) groups[component.FrameOrder] = group = new HookGroup(hook);
+        return group;
     }
 
-    static void Run(SortedList<int, List<Component?>> groups, Hooks hook)
+    static void Run(SortedList<int, HookGroup> groups)
     {
-        for (int g = 0; g < groups.Count; g++)
-        {
-            var group = groups.GetValueAtIndex(g);
-            int gaps = 0;
-            for (int i = 0; i < group.Count; i++)
-            {
-                if (group[i] is { } component) component.Run(hook);
-                else gaps++;
-            }
-            Gaps.CloseIfMany(group, gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
-        }
+        for (int g = 0; g < groups.Count; g++) groups.GetValueAtIndex(g).Run();
     }
-
-    static readonly Action<Component, int> movedInFrame = static (component, slot) => component.FrameSlot = slot;
-    static readonly Action<Component, int> movedInLate = static (component, slot) => component.LateSlot = slot;
 }

@@ -42,6 +42,10 @@ public class QueryTests : WorldTest
             var all = things.Select(Spawn).ToList();
             foreach (var ask in queries) AssertAnswers(all, ask);
 
+            // Some leave once filed, and others take their places in the grid; moving those then must move what searches read.
+            for (int i = 0; i < all.Count; i++)
+                if (things[i].Fate % 7 == 0) all[i].SceneObject.SetActive(false);
+
             // Moving back takes each out of cells that others entered and left since, and files it with reused links.
             foreach (bool back in (bool[])[false, true])
             {

@@ -7,6 +7,11 @@ sealed class Probe(string name, List<string> trace) : Component
 {
     public (string Hook, Action Act)? Reaction { get; init; }
 
+    public bool Resting
+    {
+        set => RestsInFrame = value;
+    }
+
     protected override void OnCreate() => Note("create");
     protected override void OnEnabled() => Note("enable");
     protected override void OnFirstFrame() => Note("first");

@@ -79,6 +79,32 @@ public sealed class SceneGraphTests : WorldTest
     }
 
     [Fact]
+    public void RestingMembersArePassedOverInTheFrameAndWakeInTheirPlace()
+    {
+        Action wake = () => { };
+        var crowd = Enumerable.Range(0, 12).Select(i => Probed($"{i}", "frame", () => wake()).Spawn()).ToList();
+        Probe At(int i) => crowd[i].Require<Probe>();
+        At(3).Resting = true;
+        Step();
+        foreach (int i in (int[])[5, 7, 9]) At(i).Resting = true;
+        foreach (int i in (int[])[1, 4, 6]) crowd[i].SetActive(false);
+        trace.Clear();
+
+        // The first member's hook wakes one behind it and puts one before it to rest; then the gaps are closed.
+        wake = () => (At(5).Resting, At(2).Resting, wake) = (false, true, () => { });
+        Step();
+        AssertTrace(string.Join(' ', Frames(0, 5, 8, 10, 11).Concat(Lates(0, 2, 3, 5, 7, 8, 9, 10, 11))));
+
+        // Those that were moved took their rest with them, and wake where they are now.
+        wake = () => (At(9).Resting, wake) = (false, () => { });
+        Step();
+        AssertTrace(string.Join(' ', Frames(0, 5, 8, 9, 10, 11).Concat(Lates(0, 2, 3, 5, 7, 8, 9, 10, 11))));
+
+        static IEnumerable<string> Frames(params int[] members) => members.Select(i => $"{i}.frame");
+        static IEnumerable<string> Lates(params int[] members) => members.Select(i => $"{i}.late");
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedAndTheFrameGoesOn()
     {
         Probed("a", "frame", () => throw new InvalidOperationException("broken")).Spawn();

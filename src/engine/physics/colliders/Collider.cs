@@ -14,7 +14,7 @@ public abstract class Collider : Component
     // Kept for the grid, so that neither filing nor searching needs a look-up.
     internal LayerGrid? Grid;
     internal CellRange Cells;
-    internal int GridSlot, SeenBySearch, FirstLink;
+    internal int GridSlot, FirstLink;
     internal bool AwaitsFiling;
 
     /// <summary>A trigger stops nothing, and reports what overlaps it: see <see cref="ITriggerListener"/>.</summary>

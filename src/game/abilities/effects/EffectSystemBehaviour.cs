@@ -8,7 +8,16 @@ namespace Vorhaven.Game.Abilities;
 /// </summary>
 public class EffectSystemBehaviour : Component
 {
-    public bool UseUpdate = true;
+    public bool UseUpdate
+    {
+        get;
+        set
+        {
+            field = value;
+            Reconsider();
+        }
+    } = true;
+
     public EffectExecuteEventBase?[] EffectExecuteEvents = [];
 
     private readonly List<ActiveGameplayEffect> appliedEffects = [];
@@ -39,12 +48,22 @@ public class EffectSystemBehaviour : Component
     public IReadOnlyList<ActiveGameplayEffect> AppliedEffects => appliedEffects;
 
     /// <summary>The attribute system's <c>IsSettled</c>, which it keeps up to date here.</summary>
-    internal bool AttributesSettled { private get; set; }
+    internal bool AttributesSettled
+    {
+        private get;
+        set
+        {
+            field = value;
+            Reconsider();
+        }
+    }
+
+    // Nearly every enemy is idle here nearly always. It then rests, and the frame passes it over without a visit.
+    private bool HasWork => UseUpdate && (appliedEffects.Count > 0 || !AttributesSettled);
 
     protected override void OnFrame()
     {
-        // Nearly every enemy is idle here nearly always, and this is answered from this component alone.
-        if (UseUpdate && (appliedEffects.Count > 0 || !AttributesSettled))
+        if (HasWork)
             UpdateAttributeModifiersUsingAppliedEffects();
     }
 
@@ -79,6 +98,7 @@ public class EffectSystemBehaviour : Component
     public void AddActiveEffect(ActiveGameplayEffect activeEffect)
     {
         appliedEffects.Add(activeEffect);
+        Reconsider();
         UpdateAttributeSystemModifiers();
         if (activeEffect.Spec is not { } spec)
             return;
@@ -108,8 +128,10 @@ public class EffectSystemBehaviour : Component
     {
         var effect = appliedEffects[index];
         // Losing stacks raises change events, whose handlers may have moved or removed the entry.
-        if (effect.CanRemoveFrom(this) && appliedEffects.Remove(effect))
-            effect.OnRemovedFrom(this);
+        if (!effect.CanRemoveFrom(this) || !appliedEffects.Remove(effect))
+            return;
+        Reconsider();
+        effect.OnRemovedFrom(this);
     }
 
     /// <summary>Switches off the effects with exactly this effect tag; they leave the list in the next pass.</summary>
@@ -149,6 +171,7 @@ public class EffectSystemBehaviour : Component
     public void ClearEffects()
     {
         appliedEffects.Clear();
+        Reconsider();
         UpdateAttributeSystemModifiers();
     }
 
@@ -161,6 +184,7 @@ public class EffectSystemBehaviour : Component
         {
             var effect = appliedEffects[i];
             appliedEffects.RemoveAt(i);
+            Reconsider();
             effect.IsActive = false;
             effect.OnRemovedFrom(this);
         }
@@ -206,6 +230,9 @@ public class EffectSystemBehaviour : Component
                 RemoveEffectAtIndex(i);
         }
     }
+
+    // Every change of what HasWork reads comes through here at once, since the frame's walk trusts the rest without asking.
+    private void Reconsider() => RestsInFrame = !HasWork;
 
     private int Previous(int index) => Math.Min(index, appliedEffects.Count) - 1;
 }
