@@ -15,9 +15,6 @@ internal sealed class GroundTiles
     private const float FacetMottle = 0.022f;
     private const int CoarseStep = 4;
 
-    // A scatter with at least this many tries a tile is thinned out at the coarse level.
-    private const double ThickScatter = 10;
-
     private readonly Land land;
     private readonly float[] soilLimits;
     private readonly float[] patternLimits;
@@ -31,16 +28,14 @@ internal sealed class GroundTiles
         // On all cores, since a battle waits for it in the dark.
         var places = from z in Enumerable.Range(0, TilesAcross) from x in Enumerable.Range(0, TilesAcross) select (X: x, Z: z);
         Tiles = [.. places.AsParallel().AsOrdered()
-            .Select(tile => (
-                new Model(Soil(tile.X, tile.Z, 1), coarser: [Soil(tile.X, tile.Z, CoarseStep)]),
-                new Model(Strewn(tile.X, tile.Z, coarse: false), coarser: [Strewn(tile.X, tile.Z, coarse: true)])))];
+            .Select(tile => (new Model(Soil(tile.X, tile.Z, 1), coarser: [Soil(tile.X, tile.Z, CoarseStep)]), Strewn(tile.X, tile.Z)))];
     }
 
     /// <summary>
-    /// Row by row, each from its own corner. Both the soil and what is strewn on it, which casts shadows and so is a model of its
-    /// own, have a coarser level of detail for the cheapest quality.
+    /// Row by row, each from its own corner. The soil has a coarser level of detail for the cheapest quality, of facets four times
+    /// as wide. What is strewn on it casts shadows, so it is a mesh of its own.
     /// </summary>
-    public IReadOnlyList<(Model Soil, Model Strewn)> Tiles { get; }
+    public IReadOnlyList<(Model Soil, Mesh Strewn)> Tiles { get; }
 
     /// <summary>Noise that repeats with the ground; <paramref name="size"/> is a power of two, the units to a hill.</summary>
     public static float Hills(Vector2 at, int size, int seed) => Noise.Smooth(at / size, Period / size, seed);
@@ -131,31 +126,22 @@ internal sealed class GroundTiles
             yield return polygon;
     }
 
-    /// <summary>
-    /// The stones and plants of a tile. The coarse level is made of the kit's coarsest shapes and leaves out every second piece of
-    /// what is strewn thickly, such as grass; what it keeps stands where it stands in the full level, and so do the few large pieces.
-    /// </summary>
-    private Mesh Strewn(int tileX, int tileZ, bool coarse)
+    private Mesh Strewn(int tileX, int tileZ) => ModelBuilder.Make(m =>
     {
-        var (kept, left) = (new ModelBuilder { Detail = coarse ? ModelBuilder.Coarsest : 0 }, new ModelBuilder());
         var random = new Random(tileZ * TilesAcross + tileX);
         foreach (var scatter in land.Scatter)
         {
-            var placed = 0;
             for (var tries = (int)(scatter.Tries + random.NextDouble()); tries > 0; tries--)
             {
                 var local = new Vector2(random.NextSingle(), random.NextSingle()) * TileSize;
                 var soil = SoilAt(Height(new Vector2(tileX, tileZ) * TileSize + local));
                 if (soil < scatter.FirstSoil || soil > scatter.LastSoil)
                     continue;
-                // A left-out piece is still sketched, so that the pieces after it draw the same numbers.
-                var m = coarse && scatter.Tries >= ThickScatter && placed++ % 2 == 1 ? left : kept;
                 using (m.At((local.X, 0, local.Y), yaw: random.Between(0, 360), scale: random.Between(0.7, 1.3)))
                     scatter.Sketch(m, random);
             }
         }
-        return kept.BuildMesh();
-    }
+    }).Mesh;
 
     private readonly record struct Corner(Vector2 At, float Height, float Pattern)
     {

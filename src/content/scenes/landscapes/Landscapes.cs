@@ -50,7 +50,7 @@ public sealed class Landscapes : IContentPack
     private static SceneObject Ground(Land land)
     {
         SceneObject[] tiles = [.. Assets.Require<GroundTiles>(GroundPath(land)).Tiles.Select(tile =>
-            new SceneObject("Tile").With(new ModelRenderer(tile.Soil) { CastsShadow = false }, new ModelRenderer(tile.Strewn)))];
+            new SceneObject("Tile").With(new ModelRenderer(tile.Soil) { CastsShadow = false }, new MeshRenderer(tile.Strewn)))];
         var air = new SceneObject("Air").With(new SceneObject("Motes").At(0, 3.5f, 0).With(Motes(land)));
         return new SceneObject("Ground").OnLayer(Layers.Ground).With(new GroundCollider(), new EndlessGround(tiles, air)).With(tiles).With(air);
     }
