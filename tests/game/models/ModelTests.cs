@@ -28,6 +28,21 @@ public class ModelTests : GameTest
     }
 
     [Fact]
+    public void ABladeLiesAcrossItsPathAndIsSeenFromBothSides()
+    {
+        // A leg from the hip up to the knee and down to the foot, mirrored: each half is two faces, each with a twin facing back.
+        var vertices = ModelBuilder.Make(m => m.Mirror(() => m.Blade(0xFFFFFF, ((0.1, 0.3, 0), 0), ((0.4, 0.5, 0), 0.05), ((0.6, 0, 0), 0)))).Mesh.Vertices.ToArray();
+        Assert.Equal(2 * 2 * 2 * 3, vertices.Length);
+        var faces = vertices.Chunk(3).ToArray();
+        Assert.All(faces, face => Assert.Single(faces, twin =>
+            Vector3.Dot(twin[0].Normal, face[0].Normal) < -0.999f && twin.Sum(corner => corner.Position.Length()) == face.Sum(corner => corner.Position.Length())));
+
+        // At the knee it is as wide as asked, across the leg and level, so that it shows its width from above.
+        var knee = vertices.Where(vertex => vertex.Position.Y == 0.5f).Select(vertex => vertex.Position.Z).Distinct().Order().ToArray();
+        Assert.Equal([-0.05f, 0.05f], knee, (a, b) => MathF.Abs(a - b) < 1e-6f);
+    }
+
+    [Fact]
     public void EveryModelHasSoundGeometryAndPoses()
     {
         foreach (string path in Assets.Paths<Model>())

@@ -119,7 +119,11 @@ internal sealed partial class Creature
         Kit.Mirror(() =>
         {
             Point3 eye = (size * 0.55, size * 0.38, size * 0.3);
-            Kit.Blob(eye, (size * 0.3, size * 0.28, size * 0.42), Hide.Glow, sides: IsLarge ? 5 : 3, rings: IsLarge ? 2 : 1);
+            // The coarsest small eye is a glowing three-sided point that stands out of the head where the eye bulges.
+            if (IsCoarsest && !IsLarge)
+                Kit.Spike(eye - (size * 0.15, 0, 0), eye + (size * 0.3, size * 0.05, size * 0.1), size * 0.3, Hide.Glow, sides: 3);
+            else
+                Kit.Blob(eye, (size * 0.3, size * 0.28, size * 0.42), Hide.Glow, sides: IsLarge ? 5 : 3, rings: IsLarge ? 2 : 1);
             if (IsLarge)
                 Kit.Blob((size * 0.22, size * 0.42, size * 0.65), (size * 0.13, size * 0.13, size * 0.16), Hide.Glow, sides: 4, rings: 1);
 
@@ -237,6 +241,13 @@ internal sealed partial class Creature
     {
         // A coarse leg starts in a point: its hip is inside the body, and a cap and a band are saved.
         var hipRadius = (IsLarge ? IsCoarsest : IsCoarse) ? 0 : thickness * 0.8;
+        // The coarsest small leg is a flat blade across, with two thirds of the tube's triangles. Seen from above it is the same
+        // leg; seen aslant it is narrower, so its knee is a little wider than the tube's.
+        if (!IsLarge && IsCoarsest)
+        {
+            Kit.Blade(Hide.Limb, (hip, 0), (knee, thickness * 1.25), (foot, 0));
+            return;
+        }
         if (!IsLarge)
         {
             Kit.Tube(Hide.Limb, 3, (hip, hipRadius), (knee, thickness * 1.25), (foot, 0));

@@ -94,12 +94,42 @@ public sealed partial class ModelBuilder
         Loft([Array.ConvertAll(outline, p => (Vector3)p - lift), Array.ConvertAll(outline, p => (Vector3)p + lift)], [paint]);
     }
 
+    /// <summary>
+    /// A flat strip along a path, seen from both sides, as wide as twice the radius at each point: where a limb is only a few
+    /// pixels wide, it draws it with two thirds of a three-sided tube's triangles. It lies across the path, as the tube's sides do,
+    /// so that a limb seen from above shows its full width.
+    /// </summary>
+    public void Blade(Paint paint, params ReadOnlySpan<(Point3 At, double Radius)> path)
+    {
+        var edges = new List<Vector3[]>();
+        foreach (var (centre, right, _, radius) in Frames(path))
+            edges.Add([centre - right * radius, centre + right * radius]);
+        for (var i = 0; i < edges.Count - 1; i++)
+        {
+            var (a, b, c, d) = (Place(edges[i][0]), Place(edges[i][1]), Place(edges[i + 1][1]), Place(edges[i + 1][0]));
+            foreach (var flip in (ReadOnlySpan<bool>)[false, true])
+            {
+                Triangle(a, b, c, paint, flip);
+                Triangle(a, c, d, paint, flip);
+            }
+        }
+    }
+
     private void Tube(Paint paint, int sides, bool capped, params ReadOnlySpan<(Point3 At, double Radius)> path)
     {
         if (Detail >= Coarsest && paint.Glow == 0 && IsThin(path))
             return;
-        sides = Fewer(sides);
+        var outline = Circle(Fewer(sides));
         var rings = new List<Vector3[]>();
+        foreach (var (centre, right, up, radius) in Frames(path))
+            rings.Add(Array.ConvertAll(outline, p => centre + (right * p.X + up * p.Y) * radius));
+        Loft(rings, [paint], capped);
+    }
+
+    /// <summary>The middle of each point of a path, its bearings across the path and its radius.</summary>
+    private static List<(Vector3 Centre, Vector3 Right, Vector3 Up, float Radius)> Frames(ReadOnlySpan<(Point3 At, double Radius)> path)
+    {
+        var frames = new List<(Vector3, Vector3, Vector3, float)>(path.Length);
         var up = Vector3.Zero;
         for (var i = 0; i < path.Length; i++)
         {
@@ -107,17 +137,16 @@ public sealed partial class ModelBuilder
             var after = i < path.Length - 1 ? Vector3.Normalize(path[i + 1].At - path[i].At) : Vector3.Zero;
             var along = Vector3.Normalize(before + after);
 
-            // Each ring takes its bearings from the one before, so that the tube does not twist.
+            // Each point takes its bearings from the one before, so that the path does not twist.
             if (i == 0)
                 up = MathF.Abs(along.Y) > 0.95f ? Vector3.UnitZ : Vector3.UnitY;
             var right = Vector3.Normalize(Vector3.Cross(up, along));
             up = Vector3.Cross(along, right);
 
-            var (centre, radius) = ((Vector3)path[i].At, (float)path[i].Radius);
-            rings.Add(Array.ConvertAll(Circle(sides), p => centre + (right * p.X + up * p.Y) * radius));
+            frames.Add((path[i].At, right, up, (float)path[i].Radius));
         }
 
-        Loft(rings, [paint], capped);
+        return frames;
     }
 
     /// <summary>What is left of a number of sides at this level of detail: a quarter fewer, then half, but never below the fewest.</summary>
