@@ -8,52 +8,32 @@ namespace Vorhaven.Engine.Animation;
 internal static class AnimationSystem
 {
     private const float GoldenRatio = 0.618034f;
-    private const int ShareOfGaps = 8;
 
     // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, never filled,
     // since the order of the walk is the order in which clip events reach the game.
-    private static Animator?[] animators = new Animator?[64];
-    private static AnimatorClock[] clocks = new AnimatorClock[64];
-    private static int count;
+    private static readonly GappedSlots<Animator, AnimatorClock> slots = new(64);
+    private static readonly Action<Animator, int> moved = static (animator, slot) => animator.Slot = slot;
     private static float phase;
 
     static AnimationSystem() => ProcessState.OnReset(() =>
     {
-        for (int i = 0; i < count; i++)
-            animators[i]?.Slot = -1;
-        Array.Clear(animators, 0, count);
-        Array.Clear(clocks, 0, count);
-        count = 0;
+        slots.Clear(static animator => animator.Slot = -1);
         phase = 0;
     });
 
     /// <summary>Gives the animator the next slot, with the clock that it kept while it was disabled.</summary>
-    public static int Add(Animator animator, in AnimatorClock clock)
-    {
-        if (count == animators.Length)
-        {
-            Array.Resize(ref animators, count * 2);
-            Array.Resize(ref clocks, count * 2);
-        }
-        animators[count] = animator;
-        clocks[count] = clock;
-        return count++;
-    }
+    public static int Add(Animator animator, in AnimatorClock clock) => slots.Append(animator, clock);
 
-    public static void Remove(int slot)
-    {
-        animators[slot] = null;
-        clocks[slot] = default;
-    }
+    public static void Remove(int slot) => slots.Leave(slot);
 
     /// <summary>
     /// Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.
     /// </summary>
     public static bool TrySetFloat(int slot, Animator animator, string name, float value)
     {
-        if ((uint)slot >= (uint)count || animators[slot] != animator)
+        if ((uint)slot >= (uint)slots.Count || slots.MemberAt(slot) != animator)
             return false;
-        ref var clock = ref clocks[slot];
+        ref var clock = ref slots.ValueAt(slot);
         if (clock.FirstName == name)
             clock.FirstValue = value;
         else if (clock.SecondName == name)
@@ -64,7 +44,7 @@ internal static class AnimationSystem
     }
 
     /// <summary>Valid until the next animator is enabled, which may move the array.</summary>
-    public static ref AnimatorClock ClockAt(int slot) => ref clocks[slot];
+    public static ref AnimatorClock ClockAt(int slot) => ref slots.ValueAt(slot);
 
     /// <summary>Evenly spread points of a cycle, which leave the game's random source alone.</summary>
     public static float NextPhase()
@@ -79,14 +59,14 @@ internal static class AnimationSystem
         int gaps = 0;
         // Those enabled during the walk wait for the next frame. Clip events may enable animators and so move the arrays:
         // nothing here keeps a reference into them across a step of an animator.
-        for (int i = 0, last = count; i < last; i++)
+        for (int i = 0, last = slots.Count; i < last; i++)
         {
-            if (animators[i] is not { } animator)
+            if (slots.MemberAt(i) is not { } animator)
             {
                 gaps++;
                 continue;
             }
-            if (clocks[i].TryStepQuietly(seconds))
+            if (slots.ValueAt(i).TryStepQuietly(seconds))
                 continue;
             try
             {
@@ -97,27 +77,6 @@ internal static class AnimationSystem
                 Log.Exception(exception);
             }
         }
-        if (gaps * ShareOfGaps > count)
-            CloseGaps();
-    }
-
-    private static void CloseGaps()
-    {
-        int kept = 0;
-        for (int i = 0; i < count; i++)
-        {
-            if (animators[i] is not { } animator)
-                continue;
-            if (kept != i)
-            {
-                animators[kept] = animator;
-                clocks[kept] = clocks[i];
-                animator.Slot = kept;
-            }
-            kept++;
-        }
-        Array.Clear(animators, kept, count - kept);
-        Array.Clear(clocks, kept, count - kept);
-        count = kept;
+        slots.CloseIfMany(gaps, moved);
     }
 }
