@@ -8,8 +8,9 @@ internal interface IParts
 }
 
 /// <summary>
-/// A few threads that help the caller through the parts of one job and then wait for the next. One per process, started on
-/// first use. Running a job allocates nothing. While one caller runs a job, any other does all of its parts alone.
+/// A few threads that help the caller through the parts of one job and then wait for the next. The game shares one set,
+/// <see cref="Shared"/>, started on first use. Running a job allocates nothing. While one caller runs a job, any other does
+/// all of its parts alone.
 /// </summary>
 internal sealed class StepLanes
 {
