@@ -4,9 +4,10 @@ namespace Vorhaven.Engine.Crowd;
 
 /// <summary>
 /// Discs on a plane that steer around each other by reciprocal velocity obstacles. A step allocates nothing and its cost
-/// grows in proportion to the number of agents that are not parked.
+/// grows in proportion to the number of agents that are not parked. A large crowd's velocities are chosen on several threads,
+/// with the same results as on one.
 /// </summary>
-public sealed class CrowdSimulator
+public sealed class CrowdSimulator : IParts
 {
     /// <summary>The most neighbours that one agent avoids, whatever its own setting.</summary>
     public const int NeighborLimit = 16;
@@ -14,11 +15,31 @@ public sealed class CrowdSimulator
     // Two agents exactly head-on have no reason to prefer a side. A slight bias gives them one.
     const float SideBias = 0.02f;
 
+    // Below this many awake agents, waking the other lanes costs more than it saves.
+    const int SharedFrom = 512;
+
+    // Grid entries per part: few enough parts for little contention, many enough that a lane held up by the system delays
+    // the step by little.
+    const int EntriesPerPart = 64;
+
     readonly List<CrowdAgent> agents = [];
-    readonly NeighborGrid grid = new();
+    readonly StepLanes lanes;
+    readonly NeighborGrid grid;
+    float stepSeconds;
     AgentState[] states = new AgentState[64];
     int[] awake = new int[64];
     int awakeCount;
+
+    public CrowdSimulator()
+        : this(StepLanes.Shared)
+    {
+    }
+
+    internal CrowdSimulator(StepLanes lanes)
+    {
+        this.lanes = lanes;
+        grid = new NeighborGrid(lanes.Lanes);
+    }
 
     /// <summary>The settings of an agent that is added without its own.</summary>
     public CrowdAgentSettings Defaults { get; set; } = new(4.5f, 10, 2, 2, 1.5f, 1);
@@ -77,11 +98,40 @@ public sealed class CrowdSimulator
         long started = Stopwatch.GetTimestamp();
         ReadOnlySpan<int> numbers = awake.AsSpan(0, awakeCount);
         grid.Rebuild(states, numbers);
+        stepSeconds = seconds;
+        int parts = (grid.EntryCount + EntriesPerPart - 1) / EntriesPerPart;
+        if (awakeCount < SharedFrom)
+        {
+            ChooseVelocities(0, grid.EntryCount, lane: 0);
+        }
+        else
+        {
+            lanes.Run(this, parts);
+        }
+
+        foreach (int number in numbers)
+        {
+            ref AgentState agent = ref states[number];
+            agent.Velocity = agent.NextVelocity;
+            agent.Position += agent.Velocity * seconds;
+        }
+
+        LastStep = Stopwatch.GetElapsedTime(started);
+    }
+
+    void IParts.Run(int part, int lane)
+    {
+        int first = part * EntriesPerPart;
+        ChooseVelocities(first, Math.Min(first + EntriesPerPart, grid.EntryCount), lane);
+    }
+
+    // Each agent's velocity depends on the snapshot alone, and each writes only its own, so the order of this walk is free
+    // and its stretches may run at once. In the grid's order one agent's search reads much of what the last one read.
+    void ChooseVelocities(int firstEntry, int endEntry, int lane)
+    {
         Span<Neighbor> neighbors = stackalloc Neighbor[NeighborLimit];
         Span<HalfPlane> planes = stackalloc HalfPlane[NeighborLimit];
-        // Each agent's velocity depends on the snapshot alone, so the order of this walk is free: in the grid's order, one
-        // agent's search reads much of what the last one read.
-        for (int entry = 0; entry < grid.EntryCount; entry++)
+        for (int entry = firstEntry; entry < endEntry; entry++)
         {
             if (!grid.IsHome(entry, out int number))
             {
@@ -95,11 +145,11 @@ public sealed class CrowdSimulator
                 continue;
             }
 
-            int count = grid.FindNearest(number, agent, neighbors[..Math.Clamp(agent.MaxNeighbors, 0, NeighborLimit)]);
+            int count = grid.FindNearest(number, agent, neighbors[..Math.Clamp(agent.MaxNeighbors, 0, NeighborLimit)], lane);
             for (int i = 0; i < count; i++)
             {
                 int other = neighbors[i].Number;
-                planes[i] = VelocityObstacle.Avoid(agent, states[other], number < other, seconds);
+                planes[i] = VelocityObstacle.Avoid(agent, states[other], number < other, stepSeconds);
             }
 
             Vector2 wish = agent.PreferredVelocity;
@@ -110,15 +160,6 @@ public sealed class CrowdSimulator
 
             agent.NextVelocity = VelocitySolver.Solve(planes[..count], agent.MaxSpeed, wish);
         }
-
-        foreach (int number in numbers)
-        {
-            ref AgentState agent = ref states[number];
-            agent.Velocity = agent.NextVelocity;
-            agent.Position += agent.Velocity * seconds;
-        }
-
-        LastStep = Stopwatch.GetElapsedTime(started);
     }
 
     internal ref AgentState StateOf(int number) => ref states[number];

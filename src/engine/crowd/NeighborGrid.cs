@@ -14,8 +14,8 @@ internal sealed class NeighborGrid
     const float RadiiPerCell = 4;
 
     readonly int[] cellStart = new int[Side * Side + 1];
+    readonly int[][] inRange;
     Entry[] entries = new Entry[256];
-    int[] inRange = new int[256];
     int[] homeEntry = new int[256];
     int entryCount;
     float cellsPerUnit;
@@ -23,6 +23,16 @@ internal sealed class NeighborGrid
     float widestSmallRadius;
 
     readonly record struct Entry(Vector2 Position, float Radius, int Number);
+
+    /// <param name="lanes">How many searches may run at once, each in its own lane.</param>
+    public NeighborGrid(int lanes)
+    {
+        inRange = new int[lanes][];
+        for (int lane = 0; lane < lanes; lane++)
+        {
+            inRange[lane] = new int[entries.Length];
+        }
+    }
 
     /// <summary>How many entries the grid holds: one for each small agent, and one for each cell of a large one.</summary>
     public int EntryCount => entryCount;
@@ -58,7 +68,10 @@ internal sealed class NeighborGrid
         if (total > entries.Length)
         {
             entries = new Entry[total * 2];
-            inRange = new int[entries.Length];
+            for (int lane = 0; lane < inRange.Length; lane++)
+            {
+                inRange[lane] = new int[entries.Length];
+            }
         }
 
         if (states.Length > homeEntry.Length)
@@ -74,8 +87,11 @@ internal sealed class NeighborGrid
         entryCount = total;
     }
 
-    /// <summary>Fills <paramref name="nearest"/>, nearest rim first, and returns how many were found.</summary>
-    public int FindNearest(int self, in AgentState agent, Span<Neighbor> nearest)
+    /// <summary>
+    /// Fills <paramref name="nearest"/>, nearest rim first, and returns how many were found. Searches in different lanes may
+    /// run at once, between two rebuilds.
+    /// </summary>
+    public int FindNearest(int self, in AgentState agent, Span<Neighbor> nearest, int lane = 0)
     {
         if (nearest.IsEmpty)
         {
@@ -83,7 +99,7 @@ internal sealed class NeighborGrid
         }
 
         int count = 0;
-        foreach (int candidate in InRange(agent))
+        foreach (int candidate in InRange(agent, inRange[lane]))
         {
             ref readonly Entry other = ref entries[candidate];
             if (count == nearest.Length && CannotEnter(other, agent.Position, nearest[^1].Distance))
@@ -101,11 +117,10 @@ internal sealed class NeighborGrid
     }
 
     // The hottest loop of a battle. Which entries are in range cannot be foreseen, so it writes each and counts without a branch.
-    ReadOnlySpan<int> InRange(in AgentState agent)
+    ReadOnlySpan<int> InRange(in AgentState agent, Span<int> found)
     {
         var (centre, range) = (agent.Position, agent.NeighborDistance);
         var (x0, y0, x1, y1) = CellsAround(centre, range + widestSmallRadius);
-        Span<int> found = inRange;
         ReadOnlySpan<Entry> filed = entries;
         int count = 0;
         for (int y = y0; y <= y1; y++)

@@ -67,6 +67,38 @@ public class CrowdTests
         Assert.Equal(new Vector2(2, 0), parked.Position);
     }
 
+    [Fact]
+    public void A_large_crowd_steps_alike_on_several_threads_and_on_one()
+    {
+        CrowdSimulator[] crowds = [new(new StepLanes(helpers: 3)), new(new StepLanes(helpers: 0))];
+        var members = PackedCrowd.Make(seed: 5, count: 1500, side: 60);
+        foreach (var simulator in crowds)
+        {
+            foreach (var member in members)
+            {
+                var agent = simulator.Add(member.Position, crowd.Defaults with { Radius = member.Radius, MaxSpeed = member.MaxSpeed });
+                agent.NeighborDistance = member.NeighborDistance;
+            }
+
+            simulator[7].Parked = true;
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            foreach (var simulator in crowds)
+            {
+                for (int i = 0; i < simulator.Count; i++) simulator[i].PreferredVelocity = new Vector2(30, 30) - simulator[i].Position;
+                simulator.Step(Frame);
+            }
+
+            for (int i = 0; i < members.Length; i++)
+            {
+                Assert.Equal(crowds[1][i].Position, crowds[0][i].Position);
+                Assert.Equal(crowds[1][i].Velocity, crowds[0][i].Velocity);
+            }
+        }
+    }
+
     static IEnumerable<float> Gaps(CrowdAgent[] agents) =>
         agents.Select(a => agents.Where(b => b != a).Min(b => Vector2.Distance(a.Position, b.Position)));
 
