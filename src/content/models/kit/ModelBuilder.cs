@@ -45,16 +45,18 @@ public sealed partial class ModelBuilder
     {
         if (!spareTriangles.Contains(true))
             return new([.. vertices]);
-        var ordered = new List<Vertex>(vertices.Count);
+
+        // Straight into the one array that the mesh keeps: a ground's tiles are built at once, and each is a large object.
+        var (ordered, next) = (new Vertex[vertices.Count], 0);
         foreach (var spared in (ReadOnlySpan<bool>)[false, true])
         {
             for (var i = 0; i < spareTriangles.Count; i++)
             {
                 if (spareTriangles[i] == spared)
-                    ordered.AddRange(CollectionsMarshal.AsSpan(vertices).Slice(i * 3, 3));
+                    CollectionsMarshal.AsSpan(vertices).Slice(i * 3, 3).CopyTo(ordered.AsSpan(next++ * 3));
             }
         }
-        return new([.. ordered], spareTriangles.Count(spared => !spared));
+        return new(ordered, spareTriangles.Count(spared => !spared));
     }
 
     /// <summary>
