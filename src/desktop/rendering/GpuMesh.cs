@@ -11,12 +11,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private readonly uint? indexBuffer;
-    private readonly int cornerCount;
+    private readonly int cornerCount, thinnedCornerCount;
 
     /// <param name="looseFaces">Gives every face three vertices of its own, so that a shader can move it alone.</param>
     public GpuMesh(Mesh mesh, bool looseFaces = false)
     {
-        cornerCount = mesh.Vertices.Length;
+        (cornerCount, thinnedCornerCount) = (mesh.Vertices.Length, mesh.ThinnedTriangleCount * 3);
         var welded = looseFaces || mesh.TriangleCount > WeldedMesh.MostTriangles ? null : new WeldedMesh(mesh);
         var vertices = welded is null ? mesh.Vertices : CollectionsMarshal.AsSpan(welded.Vertices);
         var corners = new Corner[vertices.Length];
@@ -41,7 +41,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Bind() => Rlgl.EnableVertexArray(array);
 
     /// <summary>Call <see cref="Bind"/> first.</summary>
-    public void Draw(int instances) => Gpu.Draw(cornerCount, instances, indexed: indexBuffer is not null);
+    /// <param name="thinned">Only the mesh's first triangles, as many as it keeps when thinned out.</param>
+    public void Draw(int instances, bool thinned = false) =>
+        Gpu.Draw(thinned ? thinnedCornerCount : cornerCount, instances, indexed: indexBuffer is not null);
 
     public void Dispose()
     {

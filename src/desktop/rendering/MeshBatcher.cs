@@ -113,6 +113,7 @@ internal sealed class MeshBatcher
     /// </summary>
     public void Draw(MeshPass pass, MeshShaders shaders)
     {
+        var thinned = RenderQuality.DetailReduction >= 2;
         foreach (var shader in shaders.InUse)
             shader.Use().Bind("joints", 2, joints.Id);
         foreach (var batch in used)
@@ -124,7 +125,7 @@ internal sealed class MeshBatcher
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2, 3, 3], instances.Stride, batch.First * instances.Stride, perInstance: true);
-            batch.Mesh.Draw(batch.Instances.Count);
+            batch.Mesh.Draw(batch.Instances.Count, thinned);
         }
     }
 

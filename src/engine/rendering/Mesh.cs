@@ -15,12 +15,16 @@ public sealed class Mesh
     private readonly Vertex[] vertices;
 
     /// <summary>Takes over the array: the caller must not change it afterwards.</summary>
-    public Mesh(Vertex[] vertices)
+    /// <param name="thinnedTriangles">See <see cref="ThinnedTriangleCount"/>; all of them by default.</param>
+    public Mesh(Vertex[] vertices, int? thinnedTriangles = null)
     {
         if (vertices.Length % 3 != 0)
             throw new ArgumentException("A mesh needs three vertices for each triangle.", nameof(vertices));
+        if (thinnedTriangles < 0 || thinnedTriangles > vertices.Length / 3)
+            throw new ArgumentOutOfRangeException(nameof(thinnedTriangles), "The thinned mesh is a part of the whole.");
 
         this.vertices = vertices;
+        ThinnedTriangleCount = thinnedTriangles ?? vertices.Length / 3;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
         foreach (var vertex in vertices)
@@ -35,6 +39,13 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public int TriangleCount => vertices.Length / 3;
+
+    /// <summary>
+    /// How many of the first triangles are drawn where <see cref="RenderQuality.DetailReduction"/> is at its most: a mesh of many
+    /// small pieces, such as what is strewn on the ground, puts those it can do without last. Being a part of the same vertices,
+    /// the thinned mesh costs no memory of its own.
+    /// </summary>
+    public int ThinnedTriangleCount { get; }
 
     /// <summary>The box around the rest pose. An animated pose may reach somewhat beyond it.</summary>
     public Bounds Bounds { get; }

@@ -124,6 +124,22 @@ public class RendererTests : WorldTest
         Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: < 60 });
     }
 
+    [Fact]
+    public void AThinnedMeshLeavesOutItsLastTrianglesOnlyAtTheCheapestQuality()
+    {
+        using var window = new GameWindow(480, 270);
+        var (camera, _) = LookAtTheOrigin();
+        Vertex[] kept = Triangle(1), left = [.. Triangle(1).Select(vertex => vertex with { Position = vertex.Position + new Vector3(3, 0, 0) })];
+        var renderer = SceneObject.Create("Tuft").Add(new MeshRenderer(new Mesh([.. kept, .. left], thinnedTriangles: 1)) { Material = Material.Tinted(Color.Red) });
+
+        foreach (var (reduction, shown) in ((int, bool)[])[(0, true), (1, true), (2, false)])
+        {
+            RenderQuality.DetailReduction = reduction;
+            Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: > 120, Blue: < 40 });
+            Assert.Equal(shown, NextPixel(window, camera, new Vector3(3, 0, 0)) is { Red: > 120, Blue: < 40 });
+        }
+    }
+
     private static (Camera, CameraRig) LookAtTheOrigin() =>
         (SceneObject.Create("Camera").Add<Camera>(), SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>());
 

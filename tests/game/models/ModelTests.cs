@@ -43,6 +43,33 @@ public class ModelTests : GameTest
     }
 
     [Fact]
+    public void SpareShapesComeLastAsTheyWereDrawnAndTheThinnedMeshLeavesThemOut()
+    {
+        void Stone(ModelBuilder m) => m.Blob(default, (1, 0.6, 0.8), Paint.Mottled(0x808080, 0.1), rough: 0.3);
+        void Tufts(ModelBuilder m)
+        {
+            m.Spike((2, 0, 0), (2, 1, 0), 0.2, 0x40A040);
+            using (m.Spare(false))
+                m.Spike((3, 0, 0), (3, 1, 0), 0.2, 0x40A040);
+        }
+        void Draw(ModelBuilder m, bool spare)
+        {
+            Stone(m);
+            using (m.Spare(spare))
+                Tufts(m);
+            using (m.At((5, 0, 0)))
+                Stone(m);
+        }
+
+        var (plain, thinned) = (ModelBuilder.Make(m => Draw(m, false)).Mesh, ModelBuilder.Make(m => Draw(m, true)).Mesh);
+        var (stone, tufts) = (ModelBuilder.Make(Stone).Mesh.Vertices.Length, ModelBuilder.Make(Tufts).Mesh.Vertices.Length);
+        Assert.Equal(plain.TriangleCount, plain.ThinnedTriangleCount);
+        Assert.Equal(plain.TriangleCount - tufts / 3, thinned.ThinnedTriangleCount);
+        var all = plain.Vertices;
+        Assert.Equal([.. all[..stone], .. all[(stone + tufts)..], .. all[stone..(stone + tufts)]], thinned.Vertices.ToArray());
+    }
+
+    [Fact]
     public void EveryModelHasSoundGeometryAndPoses()
     {
         foreach (string path in Assets.Paths<Model>())
@@ -81,6 +108,22 @@ public class ModelTests : GameTest
 
         // Eyes, sacs and bands: the joints that carry something that glows.
         static int[] Glowing(Mesh mesh) => [.. mesh.Vertices.ToArray().Where(vertex => vertex.Glow > 0).Select(vertex => vertex.Joint).Distinct().Order()];
+    }
+
+    [Theory]
+    [InlineData("Jungle")]
+    [InlineData("Desert")]
+    [InlineData("FrozenSoil")]
+    [InlineData("Lava")]
+    public void TheGroundsStonesAndPlantsAreThinnedOutButNotBared(string area)
+    {
+        var level = new SceneObject("Level").With(Landscapes.Build(area, period: 2)).Spawn();
+        var strewn = level.GetAllInChildren<MeshRenderer>().Where(renderer => renderer is not ModelRenderer && renderer.SceneObject.Name == "Tile")
+            .Select(renderer => renderer.Mesh!).ToArray();
+        Assert.NotEmpty(strewn);
+        var (all, thinned) = (strewn.Sum(mesh => mesh.TriangleCount), strewn.Sum(mesh => mesh.ThinnedTriangleCount));
+        Assert.InRange(thinned, all * 0.5, all * 0.9);
+        Assert.All(strewn, mesh => Assert.True(mesh.TriangleCount == 0 || mesh.ThinnedTriangleCount > 0));
     }
 
     [Fact]

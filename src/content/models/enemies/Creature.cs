@@ -116,21 +116,25 @@ internal sealed partial class Creature
             Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 0.7, -size * 0.15, size * 0.7, size * 0.5),
                 (size * 1.1, -size * 0.3, 0, 0));
         more?.Invoke();
+        // Where the coarsest small head is drawn, its eyes are a pixel apart: they become one glowing three-sided point on its
+        // brow, and its jaws flat blades seen from above.
+        var fewest = IsCoarsest && !IsLarge;
+        if (fewest)
+            Kit.Spike((0, size * 0.45, size * 0.05), (0, size * 0.75, size * 0.6), size * 0.42, Hide.Glow, sides: 3);
         Kit.Mirror(() =>
         {
-            Point3 eye = (size * 0.55, size * 0.38, size * 0.3);
-            // The coarsest small eye is a glowing three-sided point that stands out of the head where the eye bulges.
-            if (IsCoarsest && !IsLarge)
-                Kit.Spike(eye - (size * 0.15, 0, 0), eye + (size * 0.3, size * 0.05, size * 0.1), size * 0.3, Hide.Glow, sides: 3);
-            else
-                Kit.Blob(eye, (size * 0.3, size * 0.28, size * 0.42), Hide.Glow, sides: IsLarge ? 5 : 3, rings: IsLarge ? 2 : 1);
+            if (!fewest)
+                Kit.Blob((size * 0.55, size * 0.38, size * 0.3), (size * 0.3, size * 0.28, size * 0.42), Hide.Glow, sides: IsLarge ? 5 : 3, rings: IsLarge ? 2 : 1);
             if (IsLarge)
                 Kit.Blob((size * 0.22, size * 0.42, size * 0.65), (size * 0.13, size * 0.13, size * 0.16), Hide.Glow, sides: 4, rings: 1);
 
             Point3 hinge = (size * 0.5, -size * 0.3, size * 0.6);
-            var bend = hinge + (jaws * 0.28, 0, jaws * 0.55);
+            var (bend, tip, radius) = (hinge + (jaws * 0.28, 0, jaws * 0.55), hinge + (-size * 0.3, 0, jaws), size * 0.26 + jaws * 0.04);
             using var jaw = Kit.Joint("jaw", hinge);
-            Horn(hinge, bend, hinge + (-size * 0.3, 0, jaws), size * 0.26 + jaws * 0.04);
+            if (fewest)
+                Kit.Blade(Hide.Plate, (hinge, radius), (tip, 0));
+            else
+                Horn(hinge, bend, tip, radius);
             if (IsLarge)
                 Kit.Spike(bend, bend + (-jaws * 0.3, 0, -jaws * 0.04), jaws * 0.06, Hide.Plate);
         });
@@ -199,7 +203,11 @@ internal sealed partial class Creature
     {
         using var arm = Kit.Joint("arm", shoulder);
         var elbow = shoulder.Towards(wrist, 0.5) + (thickness * 2, -thickness * 3, 0);
-        Kit.Tube(Hide.Shell, LimbSides, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
+        // The coarsest small arm is a flat blade, as its legs are.
+        if (IsCoarsest && !IsLarge)
+            Kit.Blade(Hide.Shell, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
+        else
+            Kit.Tube(Hide.Shell, LimbSides, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
         var back = wrist.Towards(tip, 0.45) + (thickness * 1.5, thickness * 2.5, thickness * 1.5);
         Horn(wrist, back, tip, thickness * 1.7);
         if (IsLarge)
@@ -233,9 +241,14 @@ internal sealed partial class Creature
         }
     }
 
-    /// <summary>A glowing sac.</summary>
-    public void Sac(Point3 at, double radius) =>
-        Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
+    /// <summary>A glowing sac. The coarsest small one is a glowing three-sided point, as its eyes are, that rises out of the body.</summary>
+    public void Sac(Point3 at, double radius)
+    {
+        if (IsCoarsest && !IsLarge)
+            Kit.Spike(at - (0, radius * 0.5, 0), at + (Math.Sign(at.X) * radius * 0.6, radius * 1.2, 0), radius * 1.1, Hide.Glow, sides: 3);
+        else
+            Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
+    }
 
     private void Leg(Point3 hip, Point3 knee, Point3 foot, double thickness)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 
@@ -13,10 +14,12 @@ public sealed partial class ModelBuilder
     public const int Coarsest = 2;
 
     private readonly List<Vertex> vertices = [];
+    private readonly List<bool> spareTriangles = [];
     private readonly List<Joint> joints = [new("root", -1, Vector3.Zero)];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private int joint;
     private string side = "";
+    private bool spare;
 
     /// <summary>Builds a model in one expression.</summary>
     public static Model Make(Action<ModelBuilder> build)
@@ -34,8 +37,38 @@ public sealed partial class ModelBuilder
 
     public Model Build(IReadOnlyList<Mesh>? coarser = null) => new(BuildMesh(), new Skeleton(joints), [.. states], coarser);
 
-    /// <summary>The shapes so far, without the skeleton and states: a coarser level of a model that is built in full elsewhere.</summary>
-    public Mesh BuildMesh() => new([.. vertices]);
+    /// <summary>
+    /// The shapes so far, without the skeleton and states: a coarser level of a model that is built in full elsewhere. Spare
+    /// shapes come after all others, each vertex as it was drawn.
+    /// </summary>
+    public Mesh BuildMesh()
+    {
+        if (!spareTriangles.Contains(true))
+            return new([.. vertices]);
+
+        // Straight into the one array that the mesh keeps: a ground's tiles are built at once, and each is a large object.
+        var (ordered, next) = (new Vertex[vertices.Count], 0);
+        foreach (var spared in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var i = 0; i < spareTriangles.Count; i++)
+            {
+                if (spareTriangles[i] == spared)
+                    CollectionsMarshal.AsSpan(vertices).Slice(i * 3, 3).CopyTo(ordered.AsSpan(next++ * 3));
+            }
+        }
+        return new(ordered, spareTriangles.Count(spared => !spared));
+    }
+
+    /// <summary>
+    /// Until the scope ends, shapes are spare, if <paramref name="spare"/>: a thinned mesh leaves them out (see
+    /// <see cref="Mesh.ThinnedTriangleCount"/>), such as every second blade of grass.
+    /// </summary>
+    public Scope Spare(bool spare = true)
+    {
+        var scope = new Scope(this);
+        this.spare |= spare;
+        return scope;
+    }
 
     /// <summary>Until the scope ends, shapes are scaled, turned and moved like this.</summary>
     public Scope At(Point3 position, double pitch = 0, double yaw = 0, double roll = 0, double scale = 1)
@@ -164,13 +197,14 @@ public sealed partial class ModelBuilder
         var color = paint.Shade(1 + paint.Mottle * Noise.Signed(vertices.Count, 7)).Color;
         foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])
             vertices.Add(new Vertex(corner, normal, color, paint.Glow, joint));
+        spareTriangles.Add(spare);
     }
 
-    /// <summary>Puts the builder's placement and joint back when it is disposed.</summary>
+    /// <summary>Puts the builder's placement, joint and spareness back when it is disposed.</summary>
     public readonly struct Scope(ModelBuilder builder) : IDisposable
     {
-        private readonly (Matrix4x4, int, string) saved = (builder.placement, builder.joint, builder.side);
+        private readonly (Matrix4x4, int, string, bool) saved = (builder.placement, builder.joint, builder.side, builder.spare);
 
-        public void Dispose() => (builder.placement, builder.joint, builder.side) = saved;
+        public void Dispose() => (builder.placement, builder.joint, builder.side, builder.spare) = saved;
     }
 }

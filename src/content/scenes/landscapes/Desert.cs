@@ -18,9 +18,9 @@ internal static class Desert
         Markings = [(-2, -0.75f, sand => sand.Shade(0.92)), (0.7f, 2, sand => sand.Shade(1.07))],
         Relief = 1.2f,
         Scatter = [
-            new(Nature.Pebbles(Rock), 26, LastSoil: 2),
+            new(Nature.Pebbles(Rock), 26, LastSoil: 2, Thinned: true),
             new(Nature.Stone(Rock), 3.5, LastSoil: 2),
-            new(Nature.Grass(0x6E6C48, 0.42), 15),
+            new(Nature.Grass(0x6E6C48, 0.42), 15, Thinned: true),
             new(Agave, 2.5),
             new(Bones, 1.6),
             new((m, _) => Ribs(m, 0.55, 4), 0.6),

@@ -18,10 +18,10 @@ internal static class FrozenSoil
         Relief = 1.2f,
         Scatter = [
             new((m, random) => Nature.Crystals(m, random, Ice, 3, 0.5), 4.5),
-            new(Nature.Pebbles(Rock), 14, FirstSoil: 2),
-            new(Nature.Pebbles(Snow), 14, FirstSoil: 1),
+            new(Nature.Pebbles(Rock), 14, FirstSoil: 2, Thinned: true),
+            new(Nature.Pebbles(Snow), 14, FirstSoil: 1, Thinned: true),
             new(Nature.Stone(Snow.Shade(0.88)), 4, FirstSoil: 2),
-            new(Nature.Grass(0x4C5460, 0.36), 12, FirstSoil: 3),
+            new(Nature.Grass(0x4C5460, 0.36), 12, FirstSoil: 3, Thinned: true),
             new(Nature.Cracks(0x7CA2C0, 0.035), 14, LastSoil: 0),
         ],
         Obstacles = [Shards, Shards, Nature.Boulders(Rock, Snow), Fir],

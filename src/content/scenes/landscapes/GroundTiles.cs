@@ -33,7 +33,7 @@ internal sealed class GroundTiles
 
     /// <summary>
     /// Row by row, each from its own corner. The soil has a coarser level of detail for the cheapest quality, of facets four times
-    /// as wide. What is strewn on it casts shadows, so it is a mesh of its own.
+    /// as wide. What is strewn on it casts shadows, so it is a mesh of its own, thinned out at that quality.
     /// </summary>
     public IReadOnlyList<(Model Soil, Mesh Strewn)> Tiles { get; }
 
@@ -126,17 +126,20 @@ internal sealed class GroundTiles
             yield return polygon;
     }
 
+    /// <summary>The stones and plants of a tile; every second piece of a thinned scatter, such as grass, is spare.</summary>
     private Mesh Strewn(int tileX, int tileZ) => ModelBuilder.Make(m =>
     {
         var random = new Random(tileZ * TilesAcross + tileX);
         foreach (var scatter in land.Scatter)
         {
+            var placed = 0;
             for (var tries = (int)(scatter.Tries + random.NextDouble()); tries > 0; tries--)
             {
                 var local = new Vector2(random.NextSingle(), random.NextSingle()) * TileSize;
                 var soil = SoilAt(Height(new Vector2(tileX, tileZ) * TileSize + local));
                 if (soil < scatter.FirstSoil || soil > scatter.LastSoil)
                     continue;
+                using (m.Spare(scatter.Thinned && placed++ % 2 == 1))
                 using (m.At((local.X, 0, local.Y), yaw: random.Between(0, 360), scale: random.Between(0.7, 1.3)))
                     scatter.Sketch(m, random);
             }

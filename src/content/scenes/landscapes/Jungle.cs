@@ -17,11 +17,11 @@ internal static class Jungle
         Pattern = at => Hills(at, 2, 11) * 0.6f + Hills(at, 4, 12) * 0.5f,
         Markings = [(-2, -0.5f, soil => soil.Shade(0.92)), (0.42f, 2, soil => soil.Mix(Moss, 0.28))],
         Scatter = [
-            new(Nature.Grass(0x5C9058, 0.42), 80, FirstSoil: 2),
+            new(Nature.Grass(0x5C9058, 0.42), 80, FirstSoil: 2, Thinned: true),
             new(Fern, 20, FirstSoil: 3),
             new(Fern, 3, FirstSoil: 1),
-            new(Clover, 30, FirstSoil: 1),
-            new(Nature.Pebbles(Rock), 16, LastSoil: 2),
+            new(Clover, 30, FirstSoil: 1, Thinned: true),
+            new(Nature.Pebbles(Rock), 16, LastSoil: 2, Thinned: true),
             new(Nature.Stone(Rock), 3),
             new(Toadstools, 3.5),
         ],
@@ -30,7 +30,12 @@ internal static class Jungle
         Motes = (Paint.Glowing(0xB8F0C8, 1.2), new Vector3(0.25f, 0.1f, 0.1f), 9),
     };
 
-    private static void Fern(ModelBuilder m, Random random) => m.Around(random.Next(5, 8), _ => Leaf(m, random, random.Between(0.6, 0.95)));
+    // A thinned fern keeps every second leaf, still all round.
+    private static void Fern(ModelBuilder m, Random random) => m.Around(random.Next(5, 8), i =>
+    {
+        using (m.Spare(i % 2 == 1))
+            Leaf(m, random, random.Between(0.6, 0.95));
+    });
 
     private static void Leaf(ModelBuilder m, Random random, double length)
     {

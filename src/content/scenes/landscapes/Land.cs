@@ -5,8 +5,11 @@ namespace Vorhaven.Content.Scenes;
 /// <summary>Draws one plant, stone or obstacle about the origin, a little different each time.</summary>
 internal delegate void Sketch(ModelBuilder m, Random random);
 
-/// <summary>Something strewn over the ground: so many tries to a tile, kept where the soil's number is within the range.</summary>
-internal sealed record Scatter(Sketch Sketch, double Tries, int FirstSoil = 0, int LastSoil = int.MaxValue);
+/// <summary>
+/// Something strewn over the ground: so many tries to a tile, kept where the soil's number is within the range. Small things
+/// strewn thickly are <paramref name="Thinned"/>: the cheapest quality leaves out every second one.
+/// </summary>
+internal sealed record Scatter(Sketch Sketch, double Tries, int FirstSoil = 0, int LastSoil = int.MaxValue, bool Thinned = false);
 
 /// <summary>What one area is made of.</summary>
 internal sealed record Land(string Name)

@@ -20,7 +20,7 @@ internal static class Lava
         ],
         Relief = 1.8f,
         Scatter = [
-            new(Nature.Pebbles(Basalt), 26),
+            new(Nature.Pebbles(Basalt), 26, Thinned: true),
             new(Nature.Stone(Basalt), 4),
             new(Nature.Cracks(0x1E1C22, 0.06), 7, FirstSoil: 2),
             new(Nature.Cracks(Magma with { Glow = 0.45f }, 0.04), 4, LastSoil: 1),
