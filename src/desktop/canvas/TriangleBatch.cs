@@ -5,10 +5,14 @@ namespace Vorhaven.Desktop;
 /// <summary>A point in window pixels, y up, with a straight-alpha colour.</summary>
 internal readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Grey);
 
-/// <summary>Collects 2D triangles and draws them in one call for each run of the same texture and clip.</summary>
+/// <summary>
+/// Collects 2D triangles and draws them in one call for each run of the same texture and clip. A fan's corners are stored once
+/// and its triangles point at them, for a software renderer works out every corner that it is given.
+/// </summary>
 internal sealed unsafe class TriangleBatch
 {
-    private const int Capacity = 3 * 8192;
+    private const int Capacity = 16384;
+    private const int IndexCapacity = 3 * Capacity;
 
     private const string VertexShader = """
         #version 330
@@ -41,17 +45,19 @@ internal sealed unsafe class TriangleBatch
         """;
 
     private readonly CanvasVertex[] vertices = new CanvasVertex[Capacity];
+    private readonly ushort[] indices = new ushort[IndexCapacity];
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint array = Rlgl.LoadVertexArray();
-    private readonly uint buffer;
+    private readonly uint buffer, indexBuffer;
     private readonly int windowLocation;
-    private int count;
+    private int count, indexCount;
 
     public TriangleBatch()
     {
         windowLocation = Raylib.GetShaderLocation(shader, "window");
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(CanvasVertex), true);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity * sizeof(ushort), true);
         ReadOnlySpan<int> floats = [4, 4, 1];
         for (var i = 0; i < floats.Length; i++)
         {
@@ -96,13 +102,18 @@ internal sealed unsafe class TriangleBatch
 
     public void AddFan(ReadOnlySpan<CanvasVertex> fan)
     {
-        if (count + 3 * fan.Length > Capacity)
+        if (fan.Length < 3)
+            return;
+        if (count + fan.Length > Capacity || indexCount + 3 * (fan.Length - 2) > IndexCapacity)
             Flush();
+        var first = count;
+        fan.CopyTo(vertices.AsSpan(count));
+        count += fan.Length;
         for (var i = 2; i < fan.Length; i++)
         {
-            vertices[count++] = fan[0];
-            vertices[count++] = fan[i - 1];
-            vertices[count++] = fan[i];
+            indices[indexCount++] = (ushort)first;
+            indices[indexCount++] = (ushort)(first + i - 1);
+            indices[indexCount++] = (ushort)(first + i);
         }
     }
 
@@ -116,11 +127,13 @@ internal sealed unsafe class TriangleBatch
         Rlgl.EnableVertexArray(array);
         fixed (CanvasVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(CanvasVertex), 0);
-        Rlgl.DrawVertexArray(0, count);
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indexCount * sizeof(ushort), 0);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
-        count = 0;
+        (count, indexCount) = (0, 0);
         DrawCalls++;
     }
 }

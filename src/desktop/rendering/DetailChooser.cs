@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 
@@ -50,15 +51,15 @@ internal sealed class DetailChooser
         var largest = FullDetailPixels * (1 << Math.Clamp(RenderQuality.DetailReduction, 0, 2));
         var coarsest = model.Details.Count - 1;
 
-        // The threshold between a level and the next coarser one halves with each level.
-        var known = chosen.TryGetValue(renderer, out var before);
-        var (level, margin) = known ? (before.Level, Margin) : (0, 1);
+        // The threshold between a level and the next coarser one halves with each level. One look-up a model and frame.
+        ref var remembered = ref CollectionsMarshal.GetValueRefOrAddDefault(chosen, renderer, out var known);
+        var (level, margin) = known ? (remembered.Level, Margin) : (0, 1);
         while (level < coarsest && pixels * margin < Threshold(level))
             level++;
         while (level > finest && pixels > Threshold(level - 1) * margin)
             level--;
         level = Math.Max(level, finest);
-        chosen[renderer] = (level, frame);
+        remembered = (level, frame);
         return model.Details[level];
 
         float Threshold(int finer) => largest / (1 << finer);

@@ -12,6 +12,10 @@ internal sealed class PostProcessor
     // Each wider level counts for less, or a crowd of small glows would veil the whole picture.
     private const float WiderLevelGain = 0.6f;
 
+    // The cheapest quality asks for a tenth of the bloom, which adds a few hundredths of light around what glows: too faint to
+    // see, and on a software renderer each of its passes is a wait for the picture. So bloom that faint is left out.
+    private const float FaintestBloom = 0.1f;
+
     // Bloom starts at a quarter of the size and halves from there, which makes it almost free.
     private readonly RenderTarget[] bloom = [.. Enumerable.Range(0, 4).Select(_ => new RenderTarget(RenderTarget.HighRange))];
     private readonly RenderTarget graded = new(Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
@@ -36,6 +40,8 @@ internal sealed class PostProcessor
     {
         var effects = PostEffects.Current;
         var glow = Strength(effects.Bloom);
+        if (glow * BloomGain < FaintestBloom)
+            glow = 0;
         var vignette = Strength(effects.Vignette);
         var fringe = Strength(effects.ChromaticAberration);
         var distortion = rippleCount > 0 ? Strength(effects.Distortion) : 0;

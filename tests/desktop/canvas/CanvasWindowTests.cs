@@ -98,6 +98,49 @@ public class CanvasWindowTests : WorldTest
         }, withinSeconds: 2);
     }
 
+    [Fact]
+    public void AScreenOfMoreCornersThanOneDrawHoldsShowsEveryShape()
+    {
+        using var window = new GameWindow(640, 360);
+        var grid = new Squares(100, 60);
+        new SceneObject("Canvas").With(new CanvasRoot()).With(new SceneObject("Squares").With(grid)).Spawn();
+        Step();
+        using var picture = window.Capture();
+
+        // 6,000 squares of four corners each fill more than one draw, so the last ones come in a second.
+        var cell = grid.Rect.ScreenBounds.Size / new Vector2(grid.Across, grid.Down);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (37, 21), (99, 0), (0, 59), (99, 59)])
+        {
+            var (middle, gap) = (Pixel(x + 0.4f, y + 0.4f), Pixel(x + 0.9f, y + 0.9f));
+            Assert.True(middle.Red > 200 && middle.Green < 50, $"Square {x}, {y} is missing: {middle}.");
+            Assert.True(gap.Red < 50, $"The gap beside square {x}, {y} is painted: {gap}.");
+        }
+
+        SKColor Pixel(float across, float up) => picture.GetPixel((int)(across * cell.X), picture.Height - 1 - (int)(up * cell.Y));
+    }
+
+    /// <summary>A grid of red squares, each four fifths of its cell.</summary>
+    private sealed class Squares(int across, int down) : Graphic
+    {
+        public int Across => across;
+        public int Down => down;
+
+        protected override void Paint(Painter painter, Rect area)
+        {
+            var cell = area.Size / new Vector2(across, down);
+            var red = new Color(1, 0, 0);
+            for (var y = 0; y < down; y++)
+            {
+                for (var x = 0; x < across; x++)
+                {
+                    var low = area.Min + cell * new Vector2(x, y);
+                    var high = low + cell * 0.8f;
+                    painter.Fan([low, new(low.X, high.Y), high, new(high.X, low.Y)], [red, red, red, red]);
+                }
+            }
+        }
+    }
+
     private static float Brightness(SKBitmap picture, Rect area)
     {
         long sum = 0;
