@@ -36,7 +36,7 @@ public class RendererTests : WorldTest
         var renderer = SceneObject.Create("Triangle").At(3, 2, 0).Add(new MeshRenderer(mesh) { Material = Material.Tinted(Color.Red) });
         Step(2);
 
-        Assert.True(Pixel() is { Red: > 120, Blue: < 40 });
+        Assert.True(IsRed(Pixel()));
         renderer.Values.SetFloat(ValueNames.Freeze, 1);
         Assert.True(Pixel() is { Blue: > 120 });
         renderer.Values.SetFloat(ValueNames.Dissolve, 1);
@@ -87,9 +87,8 @@ public class RendererTests : WorldTest
     {
         using var window = new GameWindow(480, 270);
         var (camera, _) = LookAtTheOrigin();
-        var model = new Model(new Mesh(Triangle(3)), coarser: [new Mesh(Triangle(3))]);
-        var renderer = new ModelRenderer(model) { Material = Material.Tinted(Color.Gray), ForcedDetail = 0 };
-        new SceneObject("Walker").With(new Animator(model), renderer).Spawn();
+        var renderer = Walker(new Model(new Mesh(Triangle(3)), coarser: [new Mesh(Triangle(3))]), Color.Gray);
+        renderer.ForcedDetail = 0;
         var unlit = Pixel();
         SceneObject.Create("Lamp").At(1, 1, -2).Add(new Light { Color = Color.Red, Range = 5 });
         var perPixel = Pixel();
@@ -110,9 +109,8 @@ public class RendererTests : WorldTest
     {
         using var window = new GameWindow(480, 270);
         var (camera, _) = LookAtTheOrigin();
-        var model = new Model(new Mesh(Triangle(1)));
-        var walker = new ModelRenderer(model) { Material = Material.Tinted(Color.Red) };
-        var original = new SceneObject("Walker").With(new Animator(model), walker).Spawn();
+        var walker = Walker(new Model(new Mesh(Triangle(1))), Color.Red);
+        var original = walker.SceneObject;
         original.Position = new Vector3(3, 2, 0);
         var copy = SceneObject.Create("After-image").Add(new MeshRenderer { Material = Material.Tinted(Color.Red), Pose = new FrozenPose() });
         Step();
@@ -120,7 +118,7 @@ public class RendererTests : WorldTest
         // The copy stands at the origin, and its joints draw it where the walker was.
         copy.Pose!.Take(walker, copy.SceneObject);
         original.SetActive(false);
-        Assert.True(NextPixel(window, camera, original.Position) is { Red: > 120, Blue: < 40 });
+        Assert.True(IsRed(NextPixel(window, camera, original.Position)));
         Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: < 60 });
     }
 
@@ -135,10 +133,20 @@ public class RendererTests : WorldTest
         foreach (var (reduction, shown) in ((int, bool)[])[(0, true), (1, true), (2, false)])
         {
             RenderQuality.DetailReduction = reduction;
-            Assert.True(NextPixel(window, camera, Vector3.Zero) is { Red: > 120, Blue: < 40 });
-            Assert.Equal(shown, NextPixel(window, camera, new Vector3(3, 0, 0)) is { Red: > 120, Blue: < 40 });
+            Assert.True(IsRed(NextPixel(window, camera, Vector3.Zero)));
+            Assert.Equal(shown, IsRed(NextPixel(window, camera, new Vector3(3, 0, 0))));
         }
     }
+
+    /// <summary>An animated model of one colour, standing at the origin.</summary>
+    private static ModelRenderer Walker(Model model, Color color)
+    {
+        var renderer = new ModelRenderer(model) { Material = Material.Tinted(color) };
+        new SceneObject("Walker").With(new Animator(model), renderer).Spawn();
+        return renderer;
+    }
+
+    private static bool IsRed(SKColor pixel) => pixel is { Red: > 120, Blue: < 40 };
 
     private static (Camera, CameraRig) LookAtTheOrigin() =>
         (SceneObject.Create("Camera").Add<Camera>(), SceneObject.Create("Rig").At(0, 0, -10).Add<CameraRig>());
