@@ -73,7 +73,7 @@ internal sealed class MeshBatcher
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse, key.Dissolving, mesh.Bounds.Center);
+            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse, key.Dissolving, mesh.Bounds.Center) { BothSides = mesh.BothSides };
         if (batch.Instances.Count == 0)
         {
             used.Add(batch);
@@ -125,7 +125,11 @@ internal sealed class MeshBatcher
             batch.Mesh.Bind();
             Rlgl.EnableVertexBuffer(instances.Id);
             Gpu.Attributes(3, [4, 4, 4, 4, 4, 4, 2, 3, 3], instances.Stride, batch.First * instances.Stride, perInstance: true);
+            if (batch.BothSides)
+                Rlgl.DisableBackfaceCulling();
             batch.Mesh.Draw(batch.Instances.Count, thinned);
+            if (batch.BothSides)
+                Rlgl.EnableBackfaceCulling();
         }
     }
 
@@ -160,6 +164,7 @@ internal sealed class MeshBatcher
         public readonly List<Instance> Instances = [];
         public int First, LastUsed;
         public bool Posed, NearLamp;
+        public bool BothSides { get; init; }
         public Bounds Space;
 
         public int Order => (int)Surface * 2 + (CastsShadow ? 0 : 1);

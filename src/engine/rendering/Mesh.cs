@@ -16,7 +16,8 @@ public sealed class Mesh
 
     /// <summary>Takes over the array: the caller must not change it afterwards.</summary>
     /// <param name="thinnedTriangles">See <see cref="ThinnedTriangleCount"/>; all of them by default.</param>
-    public Mesh(Vertex[] vertices, int? thinnedTriangles = null)
+    /// <param name="bothSides">See <see cref="BothSides"/>.</param>
+    public Mesh(Vertex[] vertices, int? thinnedTriangles = null, bool bothSides = false)
     {
         if (vertices.Length % 3 != 0)
             throw new ArgumentException("A mesh needs three vertices for each triangle.", nameof(vertices));
@@ -24,6 +25,7 @@ public sealed class Mesh
             throw new ArgumentOutOfRangeException(nameof(thinnedTriangles), "The thinned mesh is a part of the whole.");
 
         this.vertices = vertices;
+        BothSides = bothSides;
         ThinnedTriangleCount = thinnedTriangles ?? vertices.Length / 3;
         var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
@@ -46,6 +48,12 @@ public sealed class Mesh
     /// the thinned mesh costs no memory of its own.
     /// </summary>
     public int ThinnedTriangleCount { get; }
+
+    /// <summary>
+    /// Each face shows from behind too, lit as from the front: a flat part needs one face instead of two. For a mesh that is drawn
+    /// a few pixels small, where a face seen from behind that a closed mesh would hide costs less than a flat part's second face.
+    /// </summary>
+    public bool BothSides { get; }
 
     /// <summary>The box around the rest pose. An animated pose may reach somewhat beyond it.</summary>
     public Bounds Bounds { get; }

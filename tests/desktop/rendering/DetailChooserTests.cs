@@ -9,7 +9,7 @@ public class DetailChooserTests : WorldTest
     // Seen from 1 unit away, this model is about 2,800 pixels tall in a picture of 720: so about 2,800 / distance.
     private const int PictureHeight = 720;
 
-    private static readonly Model Levels = new(Triangle(), coarser: [Triangle(), Triangle()]);
+    private static readonly Model Levels = new(Triangle(), coarser: [Triangle(), Triangle(), Triangle()]);
 
     [Fact]
     public void AModelGoesCoarserWithDistanceAndOnlyPastAMarginBack()
@@ -17,8 +17,9 @@ public class DetailChooserTests : WorldTest
         var (view, chooser) = Setup();
         var renderer = Place(60);
 
-        // The thresholds are 40 pixels (a distance of 70) and 20 (140), and a change must pass them by a fifth.
-        foreach (var (distance, level) in ((float, int)[])[(60, 0), (75, 0), (90, 1), (65, 1), (55, 0), (130, 1), (190, 2), (125, 2), (100, 1)])
+        // The thresholds are 40 pixels (a distance of 70), 20 (140) and 10 (280), and a change must pass them by a fifth.
+        foreach (var (distance, level) in ((float, int)[])[(60, 0), (75, 0), (90, 1), (65, 1), (55, 0), (130, 1), (190, 2), (125, 2), (100, 1),
+            (300, 2), (350, 3), (250, 3), (220, 2)])
         {
             renderer.SceneObject.Position = new Vector3(0, 0, distance);
             Assert.Same(Levels.Details[level], chooser.Choose(view, renderer, renderer.SceneObject.WorldMatrix));
@@ -32,15 +33,17 @@ public class DetailChooserTests : WorldTest
         RenderQuality.DetailReduction = 2;
         var near = Place(60);
         Assert.Same(Levels.Details[2], chooser.Choose(view, near, near.SceneObject.WorldMatrix));
+        var far = Place(100);
+        Assert.Same(Levels.Details[3], chooser.Choose(view, far, far.SceneObject.WorldMatrix));
         // The cheapest quality never draws the full mesh, however large it looms.
         var looming = Place(3);
         Assert.Same(Levels.Details[1], chooser.Choose(view, looming, looming.SceneObject.WorldMatrix));
 
         RenderQuality.DetailReduction = 0;
-        var far = Place(1000);
-        far.ForcedDetail = 0;
-        Assert.Same(Levels.Mesh, chooser.Choose(view, far, far.SceneObject.WorldMatrix));
-        Assert.Same(Levels.Mesh, far.ShownMesh);
+        var forced = Place(1000);
+        forced.ForcedDetail = 0;
+        Assert.Same(Levels.Mesh, chooser.Choose(view, forced, forced.SceneObject.WorldMatrix));
+        Assert.Same(Levels.Mesh, forced.ShownMesh);
     }
 
     private static (SceneView, DetailChooser) Setup()

@@ -138,6 +138,20 @@ public class RendererTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AMeshSeenFromBothSidesShowsTheBackOfItsFaces()
+    {
+        using var window = new GameWindow(480, 270);
+        var (camera, _) = LookAtTheOrigin();
+        Vertex[] back = [.. Triangle(1).Reverse()];
+        foreach (var bothSides in (ReadOnlySpan<bool>)[false, true])
+        {
+            var renderer = SceneObject.Create("Blade").Add(new MeshRenderer(new Mesh(back, bothSides: bothSides)) { Material = Material.Tinted(Color.Red) });
+            Assert.Equal(bothSides, IsRed(NextPixel(window, camera, Vector3.Zero)));
+            renderer.SceneObject.Destroy();
+        }
+    }
+
     /// <summary>An animated model of one colour, standing at the origin.</summary>
     private static ModelRenderer Walker(Model model, Color color)
     {

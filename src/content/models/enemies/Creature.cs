@@ -35,8 +35,16 @@ internal sealed partial class Creature
     /// <summary>Coarser levels of detail make limbs start in a point and horns straight.</summary>
     private bool IsCoarse => Kit.Detail > 0;
 
-    /// <summary>The coarsest level also drops sections of the bodies.</summary>
+    /// <summary>The levels from the third on also drop sections of the bodies.</summary>
+    private bool IsCoarser => Kit.Detail >= ModelBuilder.Thinned;
+
+    /// <summary>
+    /// The coarsest level is drawn where a kind is a dozen pixels tall: a small kind keeps its body, glow and outline there, and
+    /// drops what would be a pixel (jaws, some legs of a long row, every other spine, an arm's elbow).
+    /// </summary>
     private bool IsCoarsest => Kit.Detail >= ModelBuilder.Coarsest;
+
+    private bool IsSketched => IsCoarsest && !IsLarge;
 
     private int Sides => IsLarge ? 8 : 6;
 
@@ -70,12 +78,12 @@ internal sealed partial class Creature
         var (y, z) = (at.Y, at.Z);
         (double, double, double, double) Section(double along, double girth) => (z + along * radii.Z, y, radii.X * girth, radii.Y * girth);
 
-        // The coarsest keeps the outline's widest point and the band, and loses the rounding.
-        if (band is { } stripe && IsCoarsest)
+        // The coarser levels keep the outline's widest point and the band, and lose the rounding.
+        if (band is { } stripe && IsCoarser)
             Kit.Hull([paint, stripe, paint], Sides, Section(1, 0), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
         else if (band is { } glowing)
             Kit.Hull([paint, paint, glowing, paint], Sides, Section(1, 0), Section(0.6, 0.8), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
-        else if (IsCoarsest)
+        else if (IsCoarser)
             Kit.Hull(paint, Sides, Section(1, 0), Section(0.2, 1), Section(-1, 0));
         else if (IsLarge)
             Kit.Hull(paint, Sides, Section(1, 0), Section(0.75, 0.65), Section(0.25, 1), Section(-0.35, 0.95), Section(-0.8, 0.55), Section(-1, 0));
@@ -110,15 +118,15 @@ internal sealed partial class Creature
     {
         using var head = Kit.Joint("head", at - (0, 0, size * 0.8));
         using var middle = Kit.At(at);
-        if (IsCoarsest)
+        if (IsCoarser)
             Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 1.1, -size * 0.3, 0, 0));
         else
             Kit.Hull(Hide.Shell, IsLarge ? 7 : 5, (-size, 0, 0, 0), (-size * 0.3, 0, size, size * 0.8), (size * 0.7, -size * 0.15, size * 0.7, size * 0.5),
                 (size * 1.1, -size * 0.3, 0, 0));
         more?.Invoke();
-        // Where the coarsest small head is drawn, its eyes are a pixel apart: they become one glowing three-sided point on its
-        // brow, and its jaws flat blades seen from above.
-        var fewest = IsCoarsest && !IsLarge;
+        // Where a coarser small head is drawn, its eyes are a pixel apart: they become one glowing three-sided point on its
+        // brow, and its jaws flat blades seen from above, which the coarsest leaves out.
+        var fewest = IsCoarser && !IsLarge;
         if (fewest)
             Kit.Spike((0, size * 0.45, size * 0.05), (0, size * 0.75, size * 0.6), size * 0.42, Hide.Glow, sides: 3);
         Kit.Mirror(() =>
@@ -131,6 +139,8 @@ internal sealed partial class Creature
             Point3 hinge = (size * 0.5, -size * 0.3, size * 0.6);
             var (bend, tip, radius) = (hinge + (jaws * 0.28, 0, jaws * 0.55), hinge + (-size * 0.3, 0, jaws), size * 0.26 + jaws * 0.04);
             using var jaw = Kit.Joint("jaw", hinge);
+            if (IsSketched)
+                return;
             if (fewest)
                 Kit.Blade(Hide.Plate, (hinge, radius), (tip, 0));
             else
@@ -151,10 +161,16 @@ internal sealed partial class Creature
             Point3 foot = (hip.X + outward * reach, 0, hip.Z + ahead * reach);
             var bend = hip.Towards(foot, 0.58) with { Y = (float)knee };
             var name = $"leg{legPairs++}";
+            // Of four pairs or more, the coarsest small kind keeps the first, the last and every second one between. It keeps
+            // fewer pairs whole, since their middle one often sets its width.
+            var drawn = !IsSketched || pairs < 4 || i % 2 == 0 || i == pairs - 1;
             Kit.Mirror(() =>
             {
                 using (Kit.Joint(name, hip))
-                    Leg(hip, bend, foot, thickness);
+                {
+                    if (drawn)
+                        Leg(hip, bend, foot, thickness);
+                }
             });
         }
     }
@@ -180,9 +196,14 @@ internal sealed partial class Creature
         Link(0);
     }
 
-    /// <summary>One link of a chain, which flares towards its far end.</summary>
-    public void Link(Point3 from, Point3 to, double radius, Paint paint) =>
-        Kit.Tube(paint, IsLarge ? 7 : 5, (from.Towards(to, -0.1), radius * 0.6), (from.Towards(to, 0.6), radius), (to, radius * 0.75));
+    /// <summary>One link of a chain, which flares towards its far end; the coarsest small one is a straight taper.</summary>
+    public void Link(Point3 from, Point3 to, double radius, Paint paint)
+    {
+        if (IsSketched)
+            Kit.Tube(paint, 3, (from.Towards(to, -0.1), radius * 0.6), (to, radius * 0.9));
+        else
+            Kit.Tube(paint, IsLarge ? 7 : 5, (from.Towards(to, -0.1), radius * 0.6), (from.Towards(to, 0.6), radius), (to, radius * 0.75));
+    }
 
     /// <summary>A pair of arms that end in pincers.</summary>
     public void Pincers(Point3 shoulder, Point3 elbow, Point3 wrist, double size) => Kit.Mirror(() =>
@@ -203,8 +224,10 @@ internal sealed partial class Creature
     {
         using var arm = Kit.Joint("arm", shoulder);
         var elbow = shoulder.Towards(wrist, 0.5) + (thickness * 2, -thickness * 3, 0);
-        // The coarsest small arm is a flat blade, as its legs are.
-        if (IsCoarsest && !IsLarge)
+        // A coarser small arm is a flat blade, as its legs are, and the coarsest a straight one.
+        if (IsSketched)
+            Kit.Blade(Hide.Shell, (shoulder, thickness), (wrist, thickness * 1.4));
+        else if (IsCoarser && !IsLarge)
             Kit.Blade(Hide.Shell, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
         else
             Kit.Tube(Hide.Shell, LimbSides, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
@@ -231,20 +254,20 @@ internal sealed partial class Creature
             Kit.Tube(Hide.Plate, LimbSides, (from, radius), (bend, radius * 0.8), (tip, 0));
     }
 
-    /// <summary>A row of spines that all lean one way.</summary>
+    /// <summary>A row of spines that all lean one way. The coarsest small kind keeps every second one, from the first.</summary>
     public void Spines(int count, Point3 first, Point3 last, Point3 lean, double radius, Paint? paint = null)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count; i += IsSketched ? 2 : 1)
         {
             var at = first.Towards(last, count > 1 ? (double)i / (count - 1) : 0);
             Kit.Spike(at, at + lean, radius, paint ?? Hide.Plate, LimbSides);
         }
     }
 
-    /// <summary>A glowing sac. The coarsest small one is a glowing three-sided point, as its eyes are, that rises out of the body.</summary>
+    /// <summary>A glowing sac. A coarser small one is a glowing three-sided point, as its eyes are, that rises out of the body.</summary>
     public void Sac(Point3 at, double radius)
     {
-        if (IsCoarsest && !IsLarge)
+        if (IsCoarser && !IsLarge)
             Kit.Spike(at - (0, radius * 0.5, 0), at + (Math.Sign(at.X) * radius * 0.6, radius * 1.2, 0), radius * 1.1, Hide.Glow, sides: 3);
         else
             Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
@@ -253,10 +276,10 @@ internal sealed partial class Creature
     private void Leg(Point3 hip, Point3 knee, Point3 foot, double thickness)
     {
         // A coarse leg starts in a point: its hip is inside the body, and a cap and a band are saved.
-        var hipRadius = (IsLarge ? IsCoarsest : IsCoarse) ? 0 : thickness * 0.8;
-        // The coarsest small leg is a flat blade across, with two thirds of the tube's triangles. Seen from above it is the same
+        var hipRadius = (IsLarge ? IsCoarser : IsCoarse) ? 0 : thickness * 0.8;
+        // A coarser small leg is a flat blade across, with two thirds of the tube's triangles. Seen from above it is the same
         // leg; seen aslant it is narrower, so its knee is a little wider than the tube's.
-        if (!IsLarge && IsCoarsest)
+        if (!IsLarge && IsCoarser)
         {
             Kit.Blade(Hide.Limb, (hip, 0), (knee, thickness * 1.25), (foot, 0));
             return;

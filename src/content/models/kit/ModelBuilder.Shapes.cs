@@ -2,11 +2,21 @@ namespace Vorhaven.Content.Models;
 
 public sealed partial class ModelBuilder
 {
+    /// <summary>The first level of detail that leaves out thin parts.</summary>
+    public const int Thinned = 2;
+
     /// <summary>
-    /// The coarsest level leaves out a part that does not glow and is no thicker than this, in the model's space: where that level
-    /// is drawn it would be thinner than a pixel, and only flicker.
+    /// From <see cref="Thinned"/> on, a level leaves out a part that does not glow and is no thicker than this, in the model's space,
+    /// and the coarsest level one no thicker than twice this: where that level is drawn it would be thinner than a pixel, and only
+    /// flicker.
     /// </summary>
     public const float ThinnestPart = 0.03f;
+
+    /// <summary>
+    /// A hull's three-sided section: as wide as the rounder ones, so that its outline from above stays, and flat below, where the
+    /// camera seldom looks.
+    /// </summary>
+    private static readonly Vector2[] Wedge = [new(0, 1), new(1, -0.7f), new(-1, -0.7f)];
 
     /// <summary>A box of 12 triangles, or 60 with a bevel, which coarser levels leave off. <paramref name="taper"/> is the size of its top against its base.</summary>
     public void Box(Point3 centre, Point3 size, Paint paint, double bevel = 0, double taper = 1)
@@ -42,11 +52,11 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock. Coarser levels have a
-    /// third fewer rings, then half.
+    /// third fewer rings, then half, and the coarsest one.
     /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
-        (sides, rings) = (Fewer(sides, fewest: 4), Detail switch { 0 => rings, 1 => rings - rings / 3, _ => (rings + 1) / 2 });
+        (sides, rings) = (Fewer(sides, fewest: 4), Detail switch { 0 => rings, 1 => rings - rings / 3, < Coarsest => (rings + 1) / 2, _ => 1 });
         var levels = new List<Vector3[]>();
         for (var ring = 0; ring <= rings + 1; ring++)
         {
@@ -76,14 +86,18 @@ public sealed partial class ModelBuilder
         Lathe(at, paint, sides, (inner, -half), (outer, -half), (outer, half), (inner, half), (inner, -half));
     }
 
-    /// <summary>A body along z through rounded cross-sections: fuselages, gun bodies, abdomens. Sizes are half widths and heights.</summary>
+    /// <summary>
+    /// A body along z through rounded cross-sections: fuselages, gun bodies, abdomens. Sizes are half widths and heights. Four
+    /// sides make a box section at every level; at the coarsest, other sections are three-sided, ridged on top and flat below.
+    /// </summary>
     public void Hull(Paint paint, int sides, params (double Z, double Y, double Width, double Height)[] sections) =>
         Hull([paint], sides, sections);
 
     /// <summary>A hull with a paint for each band between its sections.</summary>
     public void Hull(ReadOnlySpan<Paint> paints, int sides, params (double Z, double Y, double Width, double Height)[] sections)
     {
-        var outline = sides == 4 ? Rectangle(1, 1, 0) : Circle(Fewer(sides, fewest: 4));
+        var fewest = Fewer(sides, fewest: Detail >= Coarsest ? 3 : 4);
+        var outline = sides == 4 ? Rectangle(1, 1, 0) : fewest == 3 ? Wedge : Circle(fewest);
         Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints);
     }
 
@@ -97,7 +111,8 @@ public sealed partial class ModelBuilder
     /// <summary>
     /// A flat strip along a path, seen from both sides, as wide as twice the radius at each point: where a limb is only a few
     /// pixels wide, it draws it with two thirds of a three-sided tube's triangles. It lies across the path, as the tube's sides do,
-    /// so that a limb seen from above shows its full width.
+    /// so that a limb seen from above shows its full width. At the coarsest level, whose faces show from both sides, each face is
+    /// drawn once, lit as seen from above.
     /// </summary>
     public void Blade(Paint paint, params ReadOnlySpan<(Point3 At, double Radius)> path)
     {
@@ -107,6 +122,12 @@ public sealed partial class ModelBuilder
         for (var i = 0; i < edges.Count - 1; i++)
         {
             var (a, b, c, d) = (Place(edges[i][0]), Place(edges[i][1]), Place(edges[i + 1][1]), Place(edges[i + 1][0]));
+            if (Detail >= Coarsest)
+            {
+                Triangle(a, b, c, paint, flip: Vector3.Cross(b - a, c - a).Y < 0);
+                Triangle(a, c, d, paint, flip: Vector3.Cross(c - a, d - a).Y < 0);
+                continue;
+            }
             foreach (var flip in (ReadOnlySpan<bool>)[false, true])
             {
                 Triangle(a, b, c, paint, flip);
@@ -117,7 +138,7 @@ public sealed partial class ModelBuilder
 
     private void Tube(Paint paint, int sides, bool capped, params ReadOnlySpan<(Point3 At, double Radius)> path)
     {
-        if (Detail >= Coarsest && paint.Glow == 0 && IsThin(path))
+        if (Detail >= Thinned && paint.Glow == 0 && IsThin(path))
             return;
         var outline = Circle(Fewer(sides));
         var rings = new List<Vector3[]>();
@@ -149,16 +170,20 @@ public sealed partial class ModelBuilder
         return frames;
     }
 
-    /// <summary>What is left of a number of sides at this level of detail: a quarter fewer, then half, but never below the fewest.</summary>
+    /// <summary>
+    /// What is left of a number of sides at this level of detail: a quarter fewer, then half, then a third, but never below the
+    /// fewest.
+    /// </summary>
     private int Fewer(int sides, int fewest = 3) =>
-        Math.Max(Math.Min(sides, fewest), Detail switch { 0 => sides, 1 => sides - sides / 4, _ => (sides + 1) / 2 });
+        Math.Max(Math.Min(sides, fewest), Detail switch { 0 => sides, 1 => sides - sides / 4, < Coarsest => (sides + 1) / 2, _ => (sides + 2) / 3 });
 
     private bool IsThin(ReadOnlySpan<(Point3 At, double Radius)> path)
     {
         var thickest = 0.0;
         foreach (var (_, radius) in path)
             thickest = Math.Max(thickest, radius);
-        return thickest * MathF.Cbrt(MathF.Abs(placement.GetDeterminant())) < ThinnestPart;
+        var thinnest = Detail >= Coarsest ? ThinnestPart * 2 : ThinnestPart;
+        return thickest * MathF.Cbrt(MathF.Abs(placement.GetDeterminant())) < thinnest;
     }
 
     /// <summary>A regular polygon that is symmetrical from left to right, with a ridge on top.</summary>

@@ -10,8 +10,8 @@ namespace Vorhaven.Content.Models;
 /// </summary>
 public sealed partial class ModelBuilder
 {
-    /// <summary>The coarsest level of detail that <see cref="Detail"/> may ask for.</summary>
-    public const int Coarsest = 2;
+    /// <summary>The coarsest level of detail that <see cref="Detail"/> may ask for, drawn where a model is a dozen pixels tall.</summary>
+    public const int Coarsest = 3;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<bool> spareTriangles = [];
@@ -30,8 +30,10 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>
-    /// How coarse the shapes come out: 0 is the full model, and each level up has fewer sides and rings (see the shapes), and
-    /// leaves out what is thinner than <see cref="ThinnestPart"/>. The joints stay the same, so one skeleton moves every level.
+    /// How coarse the shapes come out: 0 is the full model, and each level up has fewer sides and rings (see the shapes); from
+    /// <see cref="Thinned"/> on it leaves out what is thinner than <see cref="ThinnestPart"/>, and the coarsest what is thinner
+    /// than twice that. The joints stay the same, so one skeleton moves every level: a part that a level leaves out still makes
+    /// its joint.
     /// </summary>
     public int Detail { get; init; }
 
@@ -39,12 +41,14 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// The shapes so far, without the skeleton and states: a coarser level of a model that is built in full elsewhere. Spare
-    /// shapes come after all others, each vertex as it was drawn.
+    /// shapes come after all others, each vertex as it was drawn. The coarsest level's faces show from both sides (see
+    /// <see cref="Blade"/>).
     /// </summary>
     public Mesh BuildMesh()
     {
+        var bothSides = Detail >= Coarsest;
         if (!spareTriangles.Contains(true))
-            return new([.. vertices]);
+            return new([.. vertices], bothSides: bothSides);
 
         // Straight into the one array that the mesh keeps: a ground's tiles are built at once, and each is a large object.
         var (ordered, next) = (new Vertex[vertices.Count], 0);
@@ -56,7 +60,7 @@ public sealed partial class ModelBuilder
                     CollectionsMarshal.AsSpan(vertices).Slice(i * 3, 3).CopyTo(ordered.AsSpan(next++ * 3));
             }
         }
-        return new(ordered, spareTriangles.Count(spared => !spared));
+        return new(ordered, spareTriangles.Count(spared => !spared), bothSides);
     }
 
     /// <summary>
