@@ -14,6 +14,12 @@ internal sealed class DetailChooser
     public const float FullDetailPixels = 40;
 
     private const float Margin = 1.2f;
+
+    /// <summary>
+    /// The threshold between each level and the next coarser one, as a share of the full mesh's: each halves, but an enemy's
+    /// coarsest level is made for a dozen pixels, and takes over sooner.
+    /// </summary>
+    private static readonly float[] Shares = [1, 0.5f, 0.375f];
     private const int FramesKeptUnseen = 600;
 
     private readonly Dictionary<ModelRenderer, (int Level, int Seen)> chosen = [];
@@ -51,7 +57,7 @@ internal sealed class DetailChooser
         var largest = FullDetailPixels * (1 << Math.Clamp(RenderQuality.DetailReduction, 0, 2));
         var coarsest = model.Details.Count - 1;
 
-        // The threshold between a level and the next coarser one halves with each level. One look-up a model and frame.
+        // One look-up a model and frame.
         ref var remembered = ref CollectionsMarshal.GetValueRefOrAddDefault(chosen, renderer, out var known);
         var (level, margin) = known ? (remembered.Level, Margin) : (0, 1);
         while (level < coarsest && pixels * margin < Threshold(level))
@@ -62,6 +68,6 @@ internal sealed class DetailChooser
         remembered = (level, frame);
         return model.Details[level];
 
-        float Threshold(int finer) => largest / (1 << finer);
+        float Threshold(int finer) => largest * Shares[Math.Min(finer, Shares.Length - 1)];
     }
 }

@@ -17,9 +17,9 @@ public class DetailChooserTests : WorldTest
         var (view, chooser) = Setup();
         var renderer = Place(60);
 
-        // The thresholds are 40 pixels (a distance of 70), 20 (140) and 10 (280), and a change must pass them by a fifth.
+        // The thresholds are 40 pixels (a distance of 70), 20 (140) and 15 (186), and a change must pass them by a fifth.
         foreach (var (distance, level) in ((float, int)[])[(60, 0), (75, 0), (90, 1), (65, 1), (55, 0), (130, 1), (190, 2), (125, 2), (100, 1),
-            (300, 2), (350, 3), (250, 3), (220, 2)])
+            (200, 2), (240, 3), (170, 3), (150, 2)])
         {
             renderer.SceneObject.Position = new Vector3(0, 0, distance);
             Assert.Same(Levels.Details[level], chooser.Choose(view, renderer, renderer.SceneObject.WorldMatrix));
@@ -31,10 +31,11 @@ public class DetailChooserTests : WorldTest
     {
         var (view, chooser) = Setup();
         RenderQuality.DetailReduction = 2;
-        var near = Place(60);
-        Assert.Same(Levels.Details[2], chooser.Choose(view, near, near.SceneObject.WorldMatrix));
-        var far = Place(100);
-        Assert.Same(Levels.Details[3], chooser.Choose(view, far, far.SceneObject.WorldMatrix));
+        foreach (var (distance, level) in ((float, int)[])[(40, 2), (60, 3)])
+        {
+            var renderer = Place(distance);
+            Assert.Same(Levels.Details[level], chooser.Choose(view, renderer, renderer.SceneObject.WorldMatrix));
+        }
         // The cheapest quality never draws the full mesh, however large it looms.
         var looming = Place(3);
         Assert.Same(Levels.Details[1], chooser.Choose(view, looming, looming.SceneObject.WorldMatrix));
