@@ -51,7 +51,8 @@ public sealed class Mesh
 
     /// <summary>
     /// Each face shows from behind too, lit as from the front: a flat part needs one face instead of two. For a mesh that is drawn
-    /// a few pixels small, where a face seen from behind that a closed mesh would hide costs less than a flat part's second face.
+    /// a few pixels small, where the faces of a closed part that face away, hidden by the depth test, cost less than a flat
+    /// part's second face.
     /// </summary>
     public bool BothSides { get; }
 
