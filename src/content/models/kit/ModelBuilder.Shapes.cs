@@ -12,10 +12,7 @@ public sealed partial class ModelBuilder
     /// </summary>
     public const float ThinnestPart = 0.03f;
 
-    /// <summary>
-    /// A hull's three-sided section: as wide as the rounder ones, so that its outline from above stays, and flat below, where the
-    /// camera seldom looks.
-    /// </summary>
+    /// <summary>A hull's three-sided section: as wide as the rounder ones, so that its outline from above stays, and flat below.</summary>
     private static readonly Vector2[] Wedge = [new(0, 1), new(1, -0.7f), new(-1, -0.7f)];
 
     /// <summary>A box of 12 triangles, or 60 with a bevel, which coarser levels leave off. <paramref name="taper"/> is the size of its top against its base.</summary>
@@ -88,7 +85,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// A body along z through rounded cross-sections: fuselages, gun bodies, abdomens. Sizes are half widths and heights. Four
-    /// sides make a box section at every level; at the coarsest, other sections are three-sided, ridged on top and flat below.
+    /// sides make a box section at every level; at the coarsest, other sections are three-sided, ridged on top and open below,
+    /// where the camera seldom looks, and then sees the insides of the two upper sides.
     /// </summary>
     public void Hull(Paint paint, int sides, params (double Z, double Y, double Width, double Height)[] sections) =>
         Hull([paint], sides, sections);
@@ -96,9 +94,10 @@ public sealed partial class ModelBuilder
     /// <summary>A hull with a paint for each band between its sections.</summary>
     public void Hull(ReadOnlySpan<Paint> paints, int sides, params (double Z, double Y, double Width, double Height)[] sections)
     {
-        var fewest = Fewer(sides, fewest: Detail >= Coarsest ? 3 : 4);
-        var outline = sides == 4 ? Rectangle(1, 1, 0) : fewest == 3 ? Wedge : Circle(fewest);
-        Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints);
+        var coarsest = Detail >= Coarsest && sides != 4;
+        var outline = sides == 4 ? Rectangle(1, 1, 0) : coarsest ? Wedge : Circle(Fewer(sides, fewest: 4));
+        Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints,
+            open: coarsest ? 1 : -1);
     }
 
     /// <summary>A flat convex outline given a thickness: fins, wings, blades, armour plates.</summary>

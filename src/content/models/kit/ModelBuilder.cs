@@ -157,7 +157,9 @@ public sealed partial class ModelBuilder
     /// The solid through rings of equally many points, which every other shape is made of. A ring may shrink to one place.
     /// Either winding will do. <paramref name="paints"/> holds one paint for each band between rings; the last one repeats.
     /// </summary>
-    public void Loft(IReadOnlyList<Vector3[]> rings, ReadOnlySpan<Paint> paints, bool capped = true)
+    /// <param name="open">A side, from each ring's point of that number to the next, left open all along: only for a mesh whose
+    /// faces show from both sides (<see cref="Mesh.BothSides"/>), through which the faces across show their backs.</param>
+    public void Loft(IReadOnlyList<Vector3[]> rings, ReadOnlySpan<Paint> paints, bool capped = true, int open = -1)
     {
         var faces = new List<(Vector3 A, Vector3 B, Vector3 C, int Band, bool IsCap)>();
         var placed = rings.Select(ring => Array.ConvertAll(ring, Place)).ToArray();
@@ -166,6 +168,8 @@ public sealed partial class ModelBuilder
         {
             for (var i = 0; i < sides; i++)
             {
+                if (i == open)
+                    continue;
                 var next = (i + 1) % sides;
                 faces.Add((placed[band][i], placed[band][next], placed[band + 1][next], band, false));
                 faces.Add((placed[band][i], placed[band + 1][next], placed[band + 1][i], band, false));
