@@ -14,13 +14,13 @@ internal sealed class DetailChooser
     public const float FullDetailPixels = 40;
 
     private const float Margin = 1.2f;
+    private const int FramesKeptUnseen = 600;
 
     /// <summary>
     /// The threshold between each level and the next coarser one, as a share of the full mesh's: each halves, but an enemy's
     /// coarsest level is made for a dozen pixels, and takes over sooner.
     /// </summary>
     private static readonly float[] Shares = [1, 0.5f, 0.375f];
-    private const int FramesKeptUnseen = 600;
 
     private readonly Dictionary<ModelRenderer, (int Level, int Seen)> chosen = [];
     private readonly List<ModelRenderer> gone = [];

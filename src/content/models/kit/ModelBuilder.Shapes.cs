@@ -49,7 +49,7 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock. Coarser levels have a
-    /// third fewer rings, then half, and the coarsest one.
+    /// third fewer rings, then half, and the coarsest has one.
     /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
