@@ -22,6 +22,7 @@ public static class RenderQuality
         Shadows = ShadowQuality.Medium;
         RenderScale = 1;
         TextureReduction = LampReduction = DetailReduction = 0;
+        FewerSpecks = false;
     });
 
     public static ShadowQuality Shadows { get; set; } = ShadowQuality.Medium;
@@ -40,4 +41,10 @@ public static class RenderQuality
     /// at which it changes to the next level.
     /// </summary>
     public static int DetailReduction { get; set; }
+
+    /// <summary>
+    /// A spray (<see cref="ParticleEmitter.Spray"/>) keeps every second particle that it sends out, drawn as much larger as keeps
+    /// the area that the spray covers. Particles already out stay as they are.
+    /// </summary>
+    public static bool FewerSpecks { get; set; }
 }

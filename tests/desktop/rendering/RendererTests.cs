@@ -152,6 +152,25 @@ public class RendererTests : WorldTest
         }
     }
 
+    [Fact]
+    public void TwoSpraysOfMoreSpecksThanOneDrawHoldsBothShow()
+    {
+        using var window = new GameWindow(480, 270);
+        var (camera, _) = LookAtTheOrigin();
+        // Whichever is collected second lies wholly beyond the first draw's share.
+        Vector3[] places = [new(-2, 0, 0), new(2, 0, 0)];
+        foreach (var place in places)
+        {
+            SceneObject.Create("Spray").At(place).Add(new ParticleEmitter
+            {
+                Stamp = Stamp.Disc, Color = Color.Red, Additive = false, Burst = 17000, MaxParticles = 17000, Life = 10,
+            });
+        }
+        Step();
+
+        Assert.All(places, place => Assert.True(IsRed(NextPixel(window, camera, place)), $"No spray at {place}"));
+    }
+
     /// <summary>An animated model of one colour, standing at the origin.</summary>
     private static ModelRenderer Walker(Model model, Color color)
     {

@@ -56,9 +56,11 @@ public static class EffectTuning
             Lod2 = new Template("Lod2", () => build().Thinned(0.35f)),
         });
 
+    // Already as thin as the quality asks, so a spray is not thinned again.
     private static SceneObject Thinned(this SceneObject effect, float share) => effect.Tuned(emitter =>
     {
         emitter.Burst = (int)MathF.Ceiling(emitter.Burst * share);
+        emitter.Spray = false;
         emitter.Rate *= share;
         emitter.RatePerUnit *= share;
         if (emitter.Form is ParticleForm.Light or ParticleForm.Ripple)

@@ -8,7 +8,11 @@ public sealed partial class ParticleEmitter
 
     private static uint randomState = 1;
 
+    // Twice the size covers four times the area: half as many specks cover as much at the square root of that.
+    private static readonly float ThinnedSize = MathF.Sqrt(2);
+
     private Particle[] particles = [];
+    private int sentOut;
 
     static ParticleEmitter() => ProcessState.OnReset(() => randomState = 1);
 
@@ -112,7 +116,7 @@ public sealed partial class ParticleEmitter
         position = Vector3.Transform(position, world) + (IsLocal ? Vector3.Zero : shift);
         if (!IsLocal && EmitFrom.Exists())
             position = EmitFrom.PointOnBody(NextShare()) ?? position;
-        particles[Count++] = new Particle
+        var particle = new Particle
         {
             Position = position,
             Velocity = Vector3.TransformNormal(direction * Speed.At(NextShare()), world),
@@ -125,6 +129,14 @@ public sealed partial class ParticleEmitter
             Angle = float.DegreesToRadians(Angle.At(NextShare())),
             Spin = float.DegreesToRadians(Spin.At(NextShare())),
         };
+        // The left-out specks still draw their numbers, so the rest are the very ones that the full spray would show.
+        if (Spray && RenderQuality.FewerSpecks)
+        {
+            if (sentOut++ % 2 == 1)
+                return;
+            particle.Size *= ThinnedSize;
+        }
+        particles[Count++] = particle;
     }
 
     private (Vector3 Position, Vector3 Direction) PickStart()

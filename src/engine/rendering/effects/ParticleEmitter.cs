@@ -48,6 +48,12 @@ public sealed partial class ParticleEmitter : Renderer
 
     public int MaxParticles = 256;
 
+    /// <summary>
+    /// Many small specks (drops, sparks, chips) that read as one spray, so that half as many, larger ones look the same: see
+    /// <see cref="RenderQuality.FewerSpecks"/>.
+    /// </summary>
+    public bool Spray;
+
     public EmitShape Shape = EmitShape.Sphere;
     public float Radius;
 
@@ -141,6 +147,7 @@ public sealed partial class ParticleEmitter : Renderer
             clock = 0;
         IsPlaying = true;
         burstDue = true;
+        sentOut = 0;
         roundTime = -Delay;
         owed = 0;
         lastPosition = null;

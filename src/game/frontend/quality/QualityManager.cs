@@ -19,6 +19,7 @@ public class QualityManager : Singleton<QualityManager>
     {
         qualityLOD = (QualityLOD)level;
         RenderQuality.LampReduction = RenderQuality.DetailReduction = level;
+        RenderQuality.FewerSpecks = level == CheapestLevel;
         OnQualityLODChanged?.Invoke();
     }
 
