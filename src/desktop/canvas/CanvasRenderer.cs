@@ -45,9 +45,15 @@ public sealed class CanvasRenderer : Painter
     public override void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors)
     {
         Span<CanvasVertex> fan = stackalloc CanvasVertex[points.Length];
-        for (var i = 0; i < fan.Length; i++)
-            fan[i] = new CanvasVertex(Vector2.Transform(points[i], Transform), Atlas.WhiteUv, (colors[i] * Tint).ToVector(), Grey);
+        Flat(points, colors, fan);
         batch.AddFan(fan);
+    }
+
+    public override void Mesh(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> triangles)
+    {
+        Span<CanvasVertex> corners = stackalloc CanvasVertex[points.Length];
+        Flat(points, colors, corners);
+        batch.AddTriangles(corners, triangles);
     }
 
     public override void Picture(Picture? picture, Rect area, ReadOnlySpan<Vector2> fan, Color color, float slant = 0)
@@ -120,6 +126,13 @@ public sealed class CanvasRenderer : Painter
             pictures.Clear();
         }
         batch.Texture = atlas.FirstTexture;
+    }
+
+    /// <summary>Corners without a picture, in window pixels.</summary>
+    private void Flat(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, Span<CanvasVertex> corners)
+    {
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = new CanvasVertex(Vector2.Transform(points[i], Transform), Atlas.WhiteUv, (colors[i] * Tint).ToVector(), Grey);
     }
 
     /// <summary>The canvas's own scale, in coarse steps away from it, so that a zoom animation does not fill the atlas.</summary>

@@ -104,17 +104,34 @@ internal sealed unsafe class TriangleBatch
     {
         if (fan.Length < 3)
             return;
-        if (count + fan.Length > Capacity || indexCount + 3 * (fan.Length - 2) > IndexCapacity)
-            Flush();
-        var first = count;
-        fan.CopyTo(vertices.AsSpan(count));
-        count += fan.Length;
+        var first = Reserve(fan, 3 * (fan.Length - 2));
         for (var i = 2; i < fan.Length; i++)
         {
             indices[indexCount++] = (ushort)first;
             indices[indexCount++] = (ushort)(first + i - 1);
             indices[indexCount++] = (ushort)(first + i);
         }
+    }
+
+    /// <summary>Triangles that share corners: three indices into <paramref name="corners"/> each.</summary>
+    public void AddTriangles(ReadOnlySpan<CanvasVertex> corners, ReadOnlySpan<ushort> triangles)
+    {
+        if (triangles.Length < 3)
+            return;
+        var first = Reserve(corners, triangles.Length);
+        foreach (var corner in triangles)
+            indices[indexCount++] = (ushort)(first + corner);
+    }
+
+    /// <summary>Stores the corners, after a flush if they or their indices would not fit, and answers the first one's index.</summary>
+    private int Reserve(ReadOnlySpan<CanvasVertex> corners, int indexTotal)
+    {
+        if (count + corners.Length > Capacity || indexCount + indexTotal > IndexCapacity)
+            Flush();
+        var first = count;
+        corners.CopyTo(vertices.AsSpan(count));
+        count += corners.Length;
+        return first;
     }
 
     public void Flush()

@@ -119,6 +119,63 @@ public class CanvasWindowTests : WorldTest
         SKColor Pixel(float across, float up) => picture.GetPixel((int)(across * cell.X), picture.Height - 1 - (int)(up * cell.Y));
     }
 
+    [Fact]
+    public void PanelsOfMoreCornersThanOneDrawHoldKeepTheirFillBorderGlowAndCutCorner()
+    {
+        using var window = new GameWindow(1280, 720);
+        var plates = new Plates(24, 12);
+        new SceneObject("Canvas").With(new CanvasRoot()).With(new SceneObject("Plates").With(plates)).Spawn();
+        Step();
+        using var picture = window.Capture();
+
+        // A panel with glow, fill and border has 72 corners, so 288 of them need a second draw; the last ones come in it.
+        var (bounds, cells) = (plates.Rect.ScreenBounds, new Vector2(plates.Across, plates.Down));
+        var cell = bounds.Size / cells;
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (13, 6), (23, 11)])
+        {
+            var (low, high) = (bounds.Min + cell * (new Vector2(x, y) + new Vector2(Plates.Gap)), bounds.Min + cell * (new Vector2(x, y) + new Vector2(1 - Plates.Gap)));
+            var middle = (low + high) / 2;
+            foreach (var (what, at, red, green, blue) in (ReadOnlySpan<(string, Vector2, bool, bool, bool)>)[
+                ("fill", middle, false, false, true),
+                ("border", new(low.X + 2, middle.Y), true, false, false),
+                ("glow", new(low.X - 1.5f, middle.Y), false, true, false),
+                ("uncut top right corner", new(high.X - 2, high.Y - 2), true, false, false),
+                ("cut top left corner", new(low.X + 1.5f, high.Y - 1.5f), false, false, false)])
+            {
+                var pixel = picture.GetPixel((int)at.X, picture.Height - 1 - (int)at.Y);
+                Assert.True((pixel.Red > 150, pixel.Green > 60, pixel.Blue > 150) == (red, green, blue), $"The {what} of panel {x}, {y} is {pixel}.");
+            }
+        }
+    }
+
+    /// <summary>A blue panel with a red border and a green glow in each cell of a grid.</summary>
+    private sealed class Plates : Panel
+    {
+        public const float Gap = 0.2f;
+
+        public Plates(int across, int down)
+        {
+            (Across, Down) = (across, down);
+            (Color, BorderColor, BorderWidth, GlowColor, GlowWidth, Cut) = (new(0, 0, 1), new(1, 0, 0), 6, new(0, 1, 0), 9, 15);
+        }
+
+        public int Across { get; }
+        public int Down { get; }
+
+        protected override void Paint(Painter painter, Rect area)
+        {
+            var cell = area.Size / new Vector2(Across, Down);
+            for (var y = 0; y < Down; y++)
+            {
+                for (var x = 0; x < Across; x++)
+                {
+                    var low = area.Min + cell * (new Vector2(x, y) + new Vector2(Gap));
+                    base.Paint(painter, new Rect(low.X, low.Y, cell.X * (1 - 2 * Gap), cell.Y * (1 - 2 * Gap)));
+                }
+            }
+        }
+    }
+
     /// <summary>A grid of red squares, each four fifths of its cell.</summary>
     private sealed class Squares(int across, int down) : Graphic
     {

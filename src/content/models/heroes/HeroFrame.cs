@@ -9,7 +9,21 @@ internal static class HeroFrame
     private static readonly Point3 Grip = (0.15, 1.17, 0.3);
     private static readonly Point3 ForeGrip = (0.13, 1.17, 0.54);
 
-    public static Model Build(Suit suit) => ModelBuilder.Make(m =>
+    /// <remarks>
+    /// One coarser level, without bevels and with fewer sides, for where the hero is only a few pixels tall. It keeps every part
+    /// and every glow: the player's own figure must stay whole, so it never gets the coarsest level that drops thin parts.
+    /// </remarks>
+    public static Model Build(Suit suit)
+    {
+        var full = new ModelBuilder();
+        Body(full, suit);
+        HeroClips.Add(full);
+        var coarser = new ModelBuilder { Detail = 1 };
+        Body(coarser, suit);
+        return full.Build([coarser.BuildMesh()]);
+    }
+
+    private static void Body(ModelBuilder m, Suit suit)
     {
         using (m.Joint("hips", (0, 0.92, 0)))
         {
@@ -25,9 +39,7 @@ internal static class HeroFrame
                 Arm(m, suit, "L", shoulder: (-0.36, 1.44, 0.04), elbow: (-0.26, 1.14, 0.3), hand: ForeGrip);
             }
         }
-
-        HeroClips.Add(m);
-    });
+    }
 
     private static void Hips(ModelBuilder m, Suit suit)
     {

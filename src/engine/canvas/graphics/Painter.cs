@@ -28,6 +28,12 @@ public abstract class Painter
     /// <summary>A fan of triangles around the first point, with a colour for each point.</summary>
     public abstract void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors);
 
+    /// <summary>
+    /// Triangles that share their corners, three indices into <paramref name="points"/> each, drawn in order. Each point has a
+    /// colour; a point that no triangle names is left out.
+    /// </summary>
+    public abstract void Mesh(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, ReadOnlySpan<ushort> triangles);
+
     /// <summary>A fan cut from a picture that covers <paramref name="area"/>; its points are fractions of that area.</summary>
     public abstract void Picture(Picture? picture, Rect area, ReadOnlySpan<Vector2> fan, Color color, float slant = 0);
 

@@ -8,6 +8,10 @@ public class Panel : Graphic
 {
     private const int PointCount = 8;
 
+    // Three rings of glow, two of fill and four of border; a band is two triangles for each of a ring's sides.
+    private const int MostRings = 9;
+    private const int MostTriangles = 6 * 2 * PointCount + PointCount - 2;
+
     // A 45 degree cut shortens by this much for each unit that the outline moves inwards.
     private const float CutPerInset = 0.586f;
 
@@ -29,56 +33,54 @@ public class Panel : Graphic
             return;
         area = painter.Snap(area);
         var pixel = 1 / painter.PixelScale;
+
+        // One mesh in which neighbouring bands share the ring between them, and the fill shares its edge's inner ring: a
+        // software renderer works out every corner that it is given. The triangles are those of separate fans, in their order.
+        var mesh = new PanelMesh(stackalloc Vector2[MostRings * PointCount], stackalloc Color[MostRings * PointCount],
+            stackalloc ushort[MostTriangles * 3]);
         if (GlowColor.A > 0)
         {
             var faint = GlowColor with { A = GlowColor.A * 0.3f };
-            Band(painter, area, -GlowWidth, GlowColor with { A = 0 }, -GlowWidth * 0.4f, faint);
-            Band(painter, area, -GlowWidth * 0.4f, faint, 0, GlowColor);
+            var outer = Ring(ref mesh, area, -GlowWidth, GlowColor with { A = 0 });
+            var middle = Ring(ref mesh, area, -GlowWidth * 0.4f, faint);
+            mesh.Band(outer, middle);
+            mesh.Band(middle, Ring(ref mesh, area, 0, GlowColor));
         }
         // Every edge fades over one pixel, which smooths the cuts and leaves the snapped sides sharp.
         if (Color.A > 0)
         {
-            PaintFill(painter, area, pixel / 2);
-            Band(painter, area, -pixel / 2, Color with { A = 0 }, pixel / 2, Color, shaded: true);
+            var fill = Ring(ref mesh, area, pixel / 2, Color, shaded: true);
+            mesh.Fan(fill);
+            var edge = Ring(ref mesh, area, -pixel / 2, Color with { A = 0 }, shaded: true, shadeOf: fill);
+            mesh.Band(edge, fill);
         }
         if (BorderColor.A > 0 && BorderWidth > 0)
         {
             var width = MathF.Max(1, MathF.Round(BorderWidth / pixel)) * pixel;
             var clear = BorderColor with { A = 0 };
-            Band(painter, area, -pixel / 2, clear, pixel / 2, BorderColor);
-            Band(painter, area, pixel / 2, BorderColor, width - pixel / 2, BorderColor);
-            Band(painter, area, width - pixel / 2, BorderColor, width + pixel / 2, clear);
+            var outer = Ring(ref mesh, area, -pixel / 2, clear);
+            var outerLine = Ring(ref mesh, area, pixel / 2, BorderColor);
+            var innerLine = Ring(ref mesh, area, width - pixel / 2, BorderColor);
+            mesh.Band(outer, outerLine);
+            mesh.Band(outerLine, innerLine);
+            mesh.Band(innerLine, Ring(ref mesh, area, width + pixel / 2, clear));
         }
+        mesh.PaintWith(painter);
     }
 
-    private void PaintFill(Painter painter, Rect area, float inset)
+    /// <summary>
+    /// The outline at an inset, coloured, or shaded by the points of another ring (its own if none), as a band's outer edge
+    /// takes the shade of its inner one.
+    /// </summary>
+    private PanelRing Ring(ref PanelMesh mesh, Rect area, float inset, Color color, bool shaded = false, PanelRing? shadeOf = null)
     {
-        Span<Vector2> points = stackalloc Vector2[PointCount];
-        Span<Color> colors = stackalloc Color[PointCount];
-        Outline(area, inset, points);
+        var ring = mesh.AddRing(inset);
+        Outline(area, inset, mesh.PointsOf(ring));
+        var shadeFrom = shadeOf is { } other ? mesh.PointsOf(other) : mesh.PointsOf(ring);
+        var colors = mesh.ColorsOf(ring);
         for (var i = 0; i < PointCount; i++)
-            colors[i] = Color * ShadeAt(area, points[i]);
-        painter.Fan(points, colors);
-    }
-
-    private void Band(Painter painter, Rect area, float outerInset, Color outerColor, float innerInset, Color innerColor,
-        bool shaded = false)
-    {
-        if (innerInset - outerInset < 0.001f)
-            return;
-        Span<Vector2> outer = stackalloc Vector2[PointCount];
-        Span<Vector2> inner = stackalloc Vector2[PointCount];
-        Outline(area, outerInset, outer);
-        Outline(area, innerInset, inner);
-        for (var i = 0; i < PointCount; i++)
-        {
-            var next = (i + 1) % PointCount;
-            if (outer[i] == outer[next] && inner[i] == inner[next])
-                continue;
-            var (from, to) = shaded ? (ShadeAt(area, inner[i]), ShadeAt(area, inner[next])) : (Color.White, Color.White);
-            painter.Fan([outer[i], outer[next], inner[next], inner[i]],
-                [outerColor * from, outerColor * to, innerColor * to, innerColor * from]);
-        }
+            colors[i] = shaded ? color * ShadeAt(area, shadeFrom[i]) : color;
+        return ring;
     }
 
     private Color ShadeAt(Rect area, Vector2 point) =>
