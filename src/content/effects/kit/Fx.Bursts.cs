@@ -40,9 +40,9 @@ public static partial class Fx
         }),
         Part("Drops", new ParticleEmitter
         {
-            Form = ParticleForm.Streak, Stamp = Stamp.Disc, Additive = false, Color = color ?? FxColors.Blood, Glow = 1.1f, Burst = 8, Spray = true,
-            Shape = EmitShape.Cone, ConeAngle = 75, Life = (0.25f, 0.5f), Speed = (2, 6), Velocity = Vector3.UnitY, Drag = 4, Gravity = 11,
-            Size = (0.06f, 0.14f), Length = 2, Grow = 0.6f, FadeOut = 0.3f,
+            Form = ParticleForm.Streak, Stamp = Stamp.Disc, Additive = false, Color = color ?? FxColors.Blood, Glow = 1.1f, Burst = 8,
+            Spray = true, Shape = EmitShape.Cone, ConeAngle = 75, Life = (0.25f, 0.5f), Speed = (2, 6), Velocity = Vector3.UnitY, Drag = 4,
+            Gravity = 11, Size = (0.06f, 0.14f), Length = 2, Grow = 0.6f, FadeOut = 0.3f,
         }));
 
     public static SceneObject Fireball(Color? color = null, int count = 10) =>

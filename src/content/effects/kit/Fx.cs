@@ -33,9 +33,9 @@ public static partial class Fx
     public static SceneObject Sparks(Color? color = null, int count = 10, float cone = 180, float speed = 9) =>
         Part("Sparks", new ParticleEmitter
         {
-            Form = ParticleForm.Streak, Stamp = Stamp.Spark, Color = color ?? FxColors.Gunfire, Glow = 4, Cooling = 0.7f, Burst = count, Spray = true,
-            Shape = cone < 180 ? EmitShape.Cone : EmitShape.Dome, ConeAngle = cone, Life = (0.18f, 0.45f), Speed = (speed * 0.35f, speed),
-            Size = (0.05f, 0.09f), Length = 6, Grow = 0.5f, Drag = 5, Gravity = 4,
+            Form = ParticleForm.Streak, Stamp = Stamp.Spark, Color = color ?? FxColors.Gunfire, Glow = 4, Cooling = 0.7f, Burst = count,
+            Spray = true, Shape = cone < 180 ? EmitShape.Cone : EmitShape.Dome, ConeAngle = cone, Life = (0.18f, 0.45f),
+            Speed = (speed * 0.35f, speed), Size = (0.05f, 0.09f), Length = 6, Grow = 0.5f, Drag = 5, Gravity = 4,
         });
 
     /// <summary>A level ring that races outwards.</summary>
@@ -71,9 +71,8 @@ public static partial class Fx
         Part("Debris", new ParticleEmitter
         {
             Stamp = stamp, Additive = false, Color = color ?? Color.Hex(0x6A5E54), Burst = count, Spray = true, Shape = EmitShape.Fountain,
-            ConeAngle = 55,
-            Radius = 0.3f, Life = (0.5f, 0.9f), Speed = (2.5f, 5), Drag = 1.2f, Gravity = 10, Size = (0.1f, 0.22f), Spin = (-400, 400),
-            FadeOut = 0.25f,
+            ConeAngle = 55, Radius = 0.3f, Life = (0.5f, 0.9f), Speed = (2.5f, 5), Drag = 1.2f, Gravity = 10, Size = (0.1f, 0.22f),
+            Spin = (-400, 400), FadeOut = 0.25f,
         });
 
     /// <summary>A mark on the ground that fades away. Give it a colour for one that glows.</summary>
