@@ -103,9 +103,7 @@ public class CanvasWindowTests : WorldTest
     {
         using var window = new GameWindow(640, 360);
         var grid = new Squares(100, 60);
-        new SceneObject("Canvas").With(new CanvasRoot()).With(new SceneObject("Squares").With(grid)).Spawn();
-        Step();
-        using var picture = window.Capture();
+        using var picture = PaintedAlone(window, grid);
 
         // 6,000 squares of four corners each fill more than one draw, so the last ones come in a second.
         var cell = grid.Rect.ScreenBounds.Size / new Vector2(grid.Across, grid.Down);
@@ -124,9 +122,7 @@ public class CanvasWindowTests : WorldTest
     {
         using var window = new GameWindow(1280, 720);
         var plates = new Plates(24, 12);
-        new SceneObject("Canvas").With(new CanvasRoot()).With(new SceneObject("Plates").With(plates)).Spawn();
-        Step();
-        using var picture = window.Capture();
+        using var picture = PaintedAlone(window, plates);
 
         // A panel with glow, fill and border has 72 corners, so 288 of them need a second draw; the last ones come in it.
         var (bounds, cells) = (plates.Rect.ScreenBounds, new Vector2(plates.Across, plates.Down));
@@ -146,6 +142,14 @@ public class CanvasWindowTests : WorldTest
                 Assert.True((pixel.Red > 150, pixel.Green > 60, pixel.Blue > 150) == (red, green, blue), $"The {what} of panel {x}, {y} is {pixel}.");
             }
         }
+    }
+
+    /// <summary>The window's picture with nothing on the screen but these shapes.</summary>
+    private SKBitmap PaintedAlone(GameWindow window, Component shapes)
+    {
+        new SceneObject("Canvas").With(new CanvasRoot()).With(new SceneObject("Shapes").With(shapes)).Spawn();
+        Step();
+        return window.Capture();
     }
 
     /// <summary>A blue panel with a red border and a green glow in each cell of a grid.</summary>
