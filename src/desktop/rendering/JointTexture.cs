@@ -20,11 +20,25 @@ internal sealed unsafe class JointTexture
     /// <summary>Returns the index of the first matrix.</summary>
     public int Add(ReadOnlySpan<Matrix4x4> matrices)
     {
-        while (count + matrices.Length > joints.Length)
+        var first = Reserve(matrices.Length);
+        Write(first, matrices);
+        return first;
+    }
+
+    /// <summary>Keeps room for a pose that is written later, before the upload; returns the index of its first matrix.</summary>
+    public int Reserve(int length)
+    {
+        while (count + length > joints.Length)
             Array.Resize(ref joints, joints.Length * 2);
-        foreach (ref readonly var matrix in matrices)
-            joints[count++] = new Placement(matrix);
-        return count - matrices.Length;
+        count += length;
+        return count - length;
+    }
+
+    public void Write(int first, ReadOnlySpan<Matrix4x4> matrices)
+    {
+        var into = joints.AsSpan(first, matrices.Length);
+        for (var i = 0; i < into.Length; i++)
+            into[i] = new Placement(matrices[i]);
     }
 
     public void Upload()

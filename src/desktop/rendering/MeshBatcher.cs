@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -24,6 +25,8 @@ internal sealed class MeshBatcher
     private readonly StreamBuffer<Instance> instances = new();
     private readonly JointTexture joints = new();
     private readonly DetailChooser details = new();
+    private readonly PoseBatch poses = new();
+    private readonly List<(Animator Animator, int FirstJoint)> posedAtEnd = [];
     private int frame;
 
     public void Begin()
@@ -32,7 +35,17 @@ internal sealed class MeshBatcher
             batch.Instances.Clear();
         used.Clear();
         joints.Clear();
+        posedAtEnd.Clear();
         details.Begin();
+
+        // The models' poses are a dear part of gathering them, so the helper threads work them all out meanwhile, those of
+        // what is culled too. Nothing reads them until the end.
+        foreach (var renderer in Shown<Renderer>.All)
+        {
+            if (renderer is ModelRenderer { Animator: { } animator })
+                poses.Add(animator);
+        }
+        poses.Start();
         if (++frame % FramesKeptUnused != 0)
             return;
         foreach (var (key, batch) in batches)
@@ -55,7 +68,7 @@ internal sealed class MeshBatcher
         var top = world.M42 + Math.Max(box.Max.Y, 0) * new Vector3(world.M21, world.M22, world.M23).Length();
         var shadowLength = shadows && casts ? Math.Clamp(top / Math.Max(view.ToSun.Y, 0.1f), 0, LongestShadow) : 0;
 
-        // Culled before the pose is asked for: working that out is the dear part.
+        // Culled before its level of detail and instance are worked out.
         if (!view.Sees(box, world, -view.ToSun * shadowLength))
             return;
         var coarse = false;
@@ -65,11 +78,24 @@ internal sealed class MeshBatcher
             mesh = details.Choose(view, model, world);
             coarse = mesh != model.Model.Mesh && model.IsAnimated;
         }
+
+        // The pose is written at the end into the place kept for it here.
+        if (renderer is ModelRenderer { Animator: { } animator } && animator.Model.Skeleton.Count > 0)
+        {
+            var first = joints.Reserve(animator.Model.Skeleton.Count);
+            posedAtEnd.Add((animator, first));
+            Add(mesh, surface, casts, world, renderer.Look, first, coarse);
+            return;
+        }
         Add(mesh, surface, casts, world, renderer.Look, renderer.Joints, coarse);
     }
 
     /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light it as a whole.</param>
-    public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false)
+    public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false) =>
+        Add(mesh, surface, casts, world, look, pose.IsEmpty ? -1 : joints.Add(pose), coarse);
+
+    /// <param name="firstJoint">Where the pose starts in the joint texture; -1 for none.</param>
+    private void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, int firstJoint, bool coarse)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
@@ -79,19 +105,24 @@ internal sealed class MeshBatcher
             used.Add(batch);
             batch.LastUsed = frame;
         }
-        var around = Enclose(mesh.Bounds, world, pose.IsEmpty ? 1 : PoseReach * 2);
+        var posed = firstJoint >= 0;
+        var around = Enclose(mesh.Bounds, world, posed ? PoseReach * 2 : 1);
         batch.Space = batch.Instances.Count == 0 ? around : batch.Space.Including(around.Min).Including(around.Max);
-        batch.Posed = !pose.IsEmpty || (batch.Posed && batch.Instances.Count > 0);
+        batch.Posed = posed || (batch.Posed && batch.Instances.Count > 0);
         batch.Instances.Add(new Instance(
             new Placement(world),
             look.Tint,
-            new Vector4(look.Emission, pose.IsEmpty ? -1 : joints.Add(pose)),
+            new Vector4(look.Emission, firstJoint),
             new Vector4(look.Outline, look.Evolved ? 1 : 0),
             new Vector2(look.Freeze, look.Dissolve)));
     }
 
     public void End(Lamps lamps)
     {
+        poses.Finish();
+        foreach (var (animator, first) in posedAtEnd)
+            joints.Write(first, animator.JointMatrices);
+
         // Within a surface, ground comes last: what stands on it has hidden some of it by then.
         used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         instances.Clear();

@@ -38,6 +38,24 @@ public sealed partial class Animator
         return Vector3.Transform(posed, SceneObject.WorldMatrix);
     }
 
+    /// <summary>
+    /// Whether the pose must be worked out before it is read and depends on the animator's own state alone, so that
+    /// <see cref="PoseAhead"/> may run on any thread, beside other animators doing the same.
+    /// </summary>
+    internal bool PoseIsDueAlone => Clock.PoseIsStale && sockets is null && Model.Skeleton.Count > 0;
+
+    /// <summary>
+    /// Set while a <see cref="PoseBatch"/> holds the animator, so that two models drawn in its pose do not have it posed twice at once.
+    /// </summary>
+    internal bool InPoseBatch { get; set; }
+
+    /// <summary>Works out the pose now, if it is still due, so that the next read finds it. It writes to this animator alone.</summary>
+    internal void PoseAhead()
+    {
+        if (Clock.PoseIsStale && sockets is null)
+            Pose();
+    }
+
     internal void Attach(JointSocket socket)
     {
         (sockets ??= []).Add(socket);

@@ -179,6 +179,53 @@ public class AnimatorTests : WorldTest
         Assert.Equal((5, 0), (figures[1].GetFloat("speed"), figures[9].GetFloat("speed")));
     }
 
+    [Fact]
+    public void ABatchPosesACrowdOnSeveralThreadsAsReadingEachInTurnWould()
+    {
+        var (ahead, back, left) = (Swing(0, 90, 0.8f), Swing(0, -90, 0.8f), Swing(30, 0, 0.8f));
+        AnimationState[] states = [
+            Idle with { Directions = new("X", "Y", ahead, back, left, ahead) },
+            new("turn", Swing(10, 170, 0.6f)) { Loops = true },
+            new("wave", Swing(0, 45, 0.3f)) { Loops = true, IsOverlay = true },
+        ];
+        Animator[][] twins = [.. Enumerable.Range(0, 2).Select(_ => Enumerable.Range(0, 150).Select(_ => Spawn(states)).ToArray())];
+        foreach (var crowd in twins)
+        {
+            SceneObject.Create("hand", crowd[7].SceneObject).With(new JointSocket("hand"));
+            for (int i = 0; i < crowd.Length; i++)
+            {
+                // Each crowd in the same phases, which enabling spreads at random.
+                crowd[i].Play("idle", progress: i % 10 * 0.1f);
+                crowd[i].SetFloat("X", MathF.Sin(i));
+                crowd[i].SetFloat("Y", MathF.Cos(i));
+                crowd[i].Speed = 0.5f + i % 4 * 0.3f;
+                if (i % 5 == 0)
+                    crowd[i].Play("wave");
+            }
+        }
+        Step(10);
+        foreach (var crowd in twins)
+        {
+            for (int i = 0; i < crowd.Length; i += 3)
+                crowd[i].CrossFade("turn", 0.5f);
+        }
+        Step(3);
+
+        // Each animator twice, as when two models are drawn in one pose.
+        var batch = new PoseBatch(new StepLanes(helpers: 3));
+        foreach (var animator in twins[0].Concat(twins[0]))
+            batch.Add(animator);
+        batch.Start();
+        Assert.Throws<InvalidOperationException>(() => batch.Add(twins[1][0]));
+        batch.Finish();
+
+        for (int i = 0; i < twins[0].Length; i++)
+        {
+            Assert.False(twins[0][i].PoseIsDueAlone);
+            Assert.Equal(twins[1][i].JointMatrices.ToArray(), twins[0][i].JointMatrices.ToArray());
+        }
+    }
+
     private static AnimationState Idle => new("idle", Swing(0, 0, 1)) { Loops = true };
 
     private static AnimationClip Swing(float fromYaw, float toYaw, float seconds, params ClipEvent[] events)

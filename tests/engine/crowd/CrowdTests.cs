@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Engine.Crowd;
 
 namespace Vorhaven.Tests.Crowd;

@@ -17,6 +17,9 @@ public sealed class ModelRenderer(Model model) : MeshRenderer(model.Mesh)
 
     public bool IsAnimated => animator != null;
 
+    /// <summary>The animator whose pose the model is drawn in; none for a model at rest.</summary>
+    public Animator? Animator => animator;
+
     public override ReadOnlySpan<Matrix4x4> Joints => animator == null ? base.Joints : animator.JointMatrices;
 
     /// <summary>One of the body's corners in world space, picked by a number from 0 to 1; none for an empty mesh.</summary>

@@ -1,4 +1,4 @@
-namespace Vorhaven.Engine.Crowd;
+namespace Vorhaven.Engine;
 
 /// <summary>Work cut into parts that may run in any order and on any thread, each knowing its lane.</summary>
 internal interface IParts
@@ -9,8 +9,8 @@ internal interface IParts
 
 /// <summary>
 /// A few threads that help the caller through the parts of one job and then wait for the next. The game shares one set,
-/// <see cref="Shared"/>, started on first use. Running a job allocates nothing. While one caller runs a job, any other does
-/// all of its parts alone.
+/// <see cref="Shared"/>, started on first use. Running a job allocates nothing. While one caller's job is out, any other job
+/// is done by its caller alone.
 /// </summary>
 internal sealed class StepLanes
 {
@@ -39,7 +39,7 @@ internal sealed class StepLanes
         {
             wakes[i] = new SemaphoreSlim(0);
             int lane = i + 1;
-            new Thread(() => Help(lane)) { IsBackground = true, Name = $"Crowd lane {lane}" }.Start();
+            new Thread(() => Help(lane)) { IsBackground = true, Name = $"Step lane {lane}" }.Start();
         }
     }
 
@@ -49,7 +49,18 @@ internal sealed class StepLanes
     /// <summary>Runs every part once and returns when all are done. The caller works too, in lane 0.</summary>
     public void Run(IParts parts, int count)
     {
-        if (wakes.Length == 0 || count < 2 || !gate.TryEnter())
+        Start(parts, count);
+        Finish();
+    }
+
+    /// <summary>
+    /// Hands the parts to the helpers and returns at once, so that the caller can do other work; <see cref="Finish"/> must
+    /// follow before the results are read. When the helpers are taken, or there are none, the caller does every part here.
+    /// </summary>
+    public void Start(IParts parts, int count)
+    {
+        // A caller that has a job out already does this one alone, and so does any caller while another's job is out.
+        if (wakes.Length == 0 || count < 2 || gate.IsHeldByCurrentThread || !gate.TryEnter())
         {
             for (int part = 0; part < count; part++)
             {
@@ -59,28 +70,36 @@ internal sealed class StepLanes
             return;
         }
 
+        job = parts;
+        partCount = count;
+        finished = 0;
+        Volatile.Write(ref ticket, (long)++generation << 32);
+        foreach (SemaphoreSlim wake in wakes)
+        {
+            wake.Release();
+        }
+    }
+
+    /// <summary>Helps with what is left of the job that <see cref="Start"/> handed out, and returns when all of it is done.</summary>
+    public void Finish()
+    {
+        if (job is null || !gate.IsHeldByCurrentThread)
+        {
+            return;
+        }
+
         try
         {
-            job = parts;
-            partCount = count;
-            finished = 0;
-            long opened = (long)++generation << 32;
-            Volatile.Write(ref ticket, opened);
-            foreach (SemaphoreSlim wake in wakes)
-            {
-                wake.Release();
-            }
-
             Work(0);
 
             // A helper that took a part finishes it. Yielding rather than sleeping: a sleep lasts a millisecond or more.
             SpinWait spin = default;
-            while (Volatile.Read(ref finished) < count)
+            while (Volatile.Read(ref finished) < partCount)
             {
                 spin.SpinOnce(sleep1Threshold: -1);
             }
 
-            Volatile.Write(ref ticket, opened | Closed);
+            Volatile.Write(ref ticket, ((long)generation << 32) | Closed);
             job = null;
         }
         finally
