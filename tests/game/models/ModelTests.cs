@@ -95,7 +95,7 @@ public class ModelTests : GameTest
     [Fact]
     public void EachEnemyHasCoarserLevelsWithItsOutlineJointsAndColours()
     {
-        // The kinds that come by the hundred, most of a crowd drawn small, draw their coarsest level far cheaper than the level before.
+        // The kinds that come by the hundred, most of a crowd drawn small, draw their coarsest level at under half the level before.
         string[] hordes = ["Ento", "Arack", "Spider", "Cras", "Mant", "Scarab", "Isop", "Pyro"];
         foreach (string path in Assets.Paths<Model>().Where(path => path.StartsWith("Models/Enemies/")))
         {
@@ -104,7 +104,7 @@ public class ModelTests : GameTest
             var (finer, glows) = (model.Mesh, Glowing(model.Mesh));
             Assert.True(model.Details[^1].TriangleCount < model.Mesh.TriangleCount * 0.75, $"{path}: {model.Details[^1].TriangleCount}");
             if (hordes.Contains(path["Models/Enemies/".Length..]))
-                Assert.True(model.Details[^1].TriangleCount < model.Details[^2].TriangleCount * 0.65, $"{path}: {model.Details[^1].TriangleCount}");
+                Assert.True(model.Details[^1].TriangleCount < model.Details[^2].TriangleCount * 0.5, $"{path}: {model.Details[^1].TriangleCount}");
             foreach (var coarser in model.Details.Skip(1))
             {
                 Assert.True(coarser.TriangleCount < finer.TriangleCount, $"{path}: {coarser.TriangleCount} after {finer.TriangleCount}");
