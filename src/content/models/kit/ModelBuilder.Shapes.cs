@@ -61,8 +61,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock. Coarser levels have a
-    /// third fewer rings, then half, and the coarsest is a pointed dome of one ring, as wide as the ellipsoid but low down, as a
-    /// hull's three-sided section is: its outline from above stays, and it is open below, where the camera seldom looks.
+    /// third fewer rings, then half, and the coarsest has one, and only its upper half: a pointed dome, open below where the
+    /// camera seldom looks, whose outline and faces from above are the whole blob's.
     /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
@@ -72,8 +72,6 @@ public sealed partial class ModelBuilder
         for (var ring = 0; ring <= rings + (dome ? 0 : 1); ring++)
         {
             var (width, height) = MathF.SinCos(MathF.PI * ring / (rings + 1));
-            if (dome && ring > 0)
-                height = Wedge[1].Y;
             var isPole = ring == 0 || ring > rings;
             var seed = vertices.Count + ring * sides;
             levels.Add([.. Circle(sides).Select((p, i) =>
