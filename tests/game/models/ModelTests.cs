@@ -9,19 +9,25 @@ namespace Vorhaven.Tests.Models;
 
 public class ModelTests : GameTest
 {
-    [Fact]
-    public void ShapesFaceOutwardsAlsoWhenMirrored()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(ModelBuilder.Coarsest)]
+    public void ShapesFaceOutwardsAlsoWhenMirroredOrOpen(int detail)
     {
+        // At the coarsest the blob is a dome open below and the rounded hull a trough open below and at its ends.
         Action<ModelBuilder>[] shapes = [
             m => m.Box(default, (1, 2, 3), 0xFFFFFF, bevel: 0.2, taper: 0.7),
             m => m.Blob(default, (1, 2, 1), 0xFFFFFF),
             m => m.Spike((0, 0, 1), (0, 0, -1), 1, 0xFFFFFF),
             m => m.Hull(0xFFFFFF, 4, (-1, 0, 1, 1), (1, 0, 0.5, 0.5)),
+            m => m.Hull(0xFFFFFF, 6, (-1, 0, 1, 1), (1, 0.5, 0.5, 0.5)),
             m => m.Plate(0xFFFFFF, 0.2, (1, 0, 0), (-1, 0, 1), (-1, 0, -1)),
         ];
         foreach (var shape in shapes)
         {
-            var vertices = ModelBuilder.Make(m => m.Mirror(() => shape(m))).Mesh.Vertices.ToArray();
+            var builder = new ModelBuilder { Detail = detail };
+            builder.Mirror(() => shape(builder));
+            var vertices = builder.BuildMesh().Vertices.ToArray();
             Assert.NotEmpty(vertices);
             Assert.All(vertices, vertex => Assert.True(Vector3.Dot(vertex.Position, vertex.Normal) > 0));
         }
@@ -89,7 +95,7 @@ public class ModelTests : GameTest
     [Fact]
     public void EachEnemyHasCoarserLevelsWithItsOutlineJointsAndColours()
     {
-        // The kinds that come by the hundred, most of a crowd drawn small, draw their coarsest level far cheaper than the level before.
+        // The kinds that come by the hundred, most of a crowd drawn small, draw their coarsest level at under half the level before.
         string[] hordes = ["Ento", "Arack", "Spider", "Cras", "Mant", "Scarab", "Isop", "Pyro"];
         foreach (string path in Assets.Paths<Model>().Where(path => path.StartsWith("Models/Enemies/")))
         {
@@ -98,7 +104,7 @@ public class ModelTests : GameTest
             var (finer, glows) = (model.Mesh, Glowing(model.Mesh));
             Assert.True(model.Details[^1].TriangleCount < model.Mesh.TriangleCount * 0.75, $"{path}: {model.Details[^1].TriangleCount}");
             if (hordes.Contains(path["Models/Enemies/".Length..]))
-                Assert.True(model.Details[^1].TriangleCount < model.Details[^2].TriangleCount * 0.65, $"{path}: {model.Details[^1].TriangleCount}");
+                Assert.True(model.Details[^1].TriangleCount < model.Details[^2].TriangleCount * 0.5, $"{path}: {model.Details[^1].TriangleCount}");
             foreach (var coarser in model.Details.Skip(1))
             {
                 Assert.True(coarser.TriangleCount < finer.TriangleCount, $"{path}: {coarser.TriangleCount} after {finer.TriangleCount}");

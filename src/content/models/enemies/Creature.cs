@@ -125,9 +125,12 @@ internal sealed partial class Creature
                 (size * 1.1, -size * 0.3, 0, 0));
         more?.Invoke();
         // Where a coarser small head is drawn, its eyes are a pixel apart: they become one glowing three-sided point on its
-        // brow, and its jaws flat blades seen from above, which the coarsest leaves out.
+        // brow, and its jaws flat blades seen from above, which the coarsest leaves out. There the point is one face, which
+        // slopes down to the front, so that it shows from ahead as well as from above.
         var fewest = IsCoarser && !IsLarge;
-        if (fewest)
+        if (IsSketched)
+            Kit.Spike((0, size * 0.8, -size * 0.1), (0, size * 0.4, size * 0.6), size * 0.42, Hide.Glow, sides: 3);
+        else if (fewest)
             Kit.Spike((0, size * 0.45, size * 0.05), (0, size * 0.75, size * 0.6), size * 0.42, Hide.Glow, sides: 3);
         Kit.Mirror(() =>
         {

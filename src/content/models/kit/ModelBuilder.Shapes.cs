@@ -36,11 +36,23 @@ public sealed partial class ModelBuilder
     public void Rod(Point3 from, Point3 to, double radius, double endRadius, Paint paint, int sides = 6) =>
         Tube(paint, sides, capped: true, (from, radius), (to, endRadius));
 
-    /// <summary>A pointed cone without a base, as few as three triangles: claws, horns, blades of grass.</summary>
-    public void Spike(Point3 from, Point3 tip, double radius, Paint paint, int sides = 4) =>
-        Tube(paint, sides, capped: false, (from, radius), (tip, 0));
+    /// <summary>
+    /// A pointed cone without a base, as few as three triangles: claws, horns, blades of grass. One asked for with three sides
+    /// is a small part, which the coarsest level draws as one face across it (see <see cref="Blade"/>): from above it is as
+    /// wide, and a third of the triangles.
+    /// </summary>
+    public void Spike(Point3 from, Point3 tip, double radius, Paint paint, int sides = 4)
+    {
+        if (Detail < Coarsest || sides > 3)
+            Tube(paint, sides, capped: false, (from, radius), (tip, 0));
+        else if (paint.Glow > 0 || !IsThin([(from, radius)]))
+            Blade(paint, (from, radius), (tip, 0));
+    }
 
-    /// <summary>A prism that bends along a path with a radius at each point: legs, tails, hoses, ribs.</summary>
+    /// <summary>
+    /// A prism that bends along a path with a radius at each point: legs, tails, hoses, ribs. At the coarsest its ends are open,
+    /// as a hull's are.
+    /// </summary>
     public void Tube(Paint paint, int sides, params ReadOnlySpan<(Point3 At, double Radius)> path) => Tube(paint, sides, true, path);
 
     /// <summary>A pointed crystal that is widest a fraction of the way along.</summary>
@@ -49,13 +61,15 @@ public sealed partial class ModelBuilder
 
     /// <summary>
     /// A faceted ellipsoid of 2 x sides x rings triangles; <paramref name="rough"/> dents it into a rock. Coarser levels have a
-    /// third fewer rings, then half, and the coarsest has one.
+    /// third fewer rings, then half, and the coarsest has one, and only its upper half: a pointed dome, open below where the
+    /// camera seldom looks, whose outline and faces from above are the whole blob's.
     /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
         (sides, rings) = (Fewer(sides, fewest: 4), Detail switch { 0 => rings, 1 => rings - rings / 3, < Coarsest => (rings + 1) / 2, _ => 1 });
+        var dome = Detail >= Coarsest;
         var levels = new List<Vector3[]>();
-        for (var ring = 0; ring <= rings + 1; ring++)
+        for (var ring = 0; ring <= rings + (dome ? 0 : 1); ring++)
         {
             var (width, height) = MathF.SinCos(MathF.PI * ring / (rings + 1));
             var isPole = ring == 0 || ring > rings;
@@ -68,7 +82,7 @@ public sealed partial class ModelBuilder
             })]);
         }
 
-        Loft(levels, [paint]);
+        Loft(levels, [paint], capped: !dome);
     }
 
     /// <summary>A profile of (radius, height) turned about the upright axis through a point: domes, tanks, mushrooms.</summary>
@@ -86,7 +100,8 @@ public sealed partial class ModelBuilder
     /// <summary>
     /// A body along z through rounded cross-sections: fuselages, gun bodies, abdomens. Sizes are half widths and heights. Four
     /// sides make a box section at every level; at the coarsest, other sections are three-sided, ridged on top and open below,
-    /// where the camera seldom looks, and then sees the insides of the two upper sides.
+    /// where the camera seldom looks, and then sees the insides of the two upper sides. There its ends are open too: a small
+    /// end that is not a point mostly meets another part.
     /// </summary>
     public void Hull(Paint paint, int sides, params (double Z, double Y, double Width, double Height)[] sections) =>
         Hull([paint], sides, sections);
@@ -97,7 +112,7 @@ public sealed partial class ModelBuilder
         var coarsest = Detail >= Coarsest && sides != 4;
         var outline = sides == 4 ? Rectangle(1, 1, 0) : coarsest ? Wedge : Circle(Fewer(sides, fewest: 4));
         Loft([.. sections.Select(s => Array.ConvertAll(outline, p => (Vector3)(Point3)(p.X * s.Width, s.Y + p.Y * s.Height, s.Z)))], paints,
-            open: coarsest ? 1 : -1);
+            capped: !coarsest, open: coarsest ? 1 : -1);
     }
 
     /// <summary>A flat convex outline given a thickness: fins, wings, blades, armour plates.</summary>
@@ -143,7 +158,7 @@ public sealed partial class ModelBuilder
         var rings = new List<Vector3[]>();
         foreach (var (centre, right, up, radius) in Frames(path))
             rings.Add(Array.ConvertAll(outline, p => centre + (right * p.X + up * p.Y) * radius));
-        Loft(rings, [paint], capped);
+        Loft(rings, [paint], capped && Detail < Coarsest);
     }
 
     /// <summary>The middle of each point of a path, its bearings across the path and its radius.</summary>

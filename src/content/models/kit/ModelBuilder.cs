@@ -182,8 +182,9 @@ public sealed partial class ModelBuilder
             faces.Add((placed[^1][0], placed[^1][i - 1], placed[^1][i], placed.Length - 2, true));
         }
 
-        // A solid whose faces point inwards has a negative volume.
-        var origin = placed[0][0];
+        // A solid whose faces point inwards has a negative volume. Summed from a point inside, it tells also where an open side or
+        // an end left open would make the sum from any corner nothing.
+        var origin = placed.Aggregate(Vector3.Zero, (sum, ring) => ring.Aggregate(sum, Vector3.Add)) / (placed.Length * sides);
         var insideOut = faces.Sum(face => Vector3.Dot(face.A - origin, Vector3.Cross(face.B - origin, face.C - origin))) < 0;
         foreach (var face in faces.Where(face => capped || !face.IsCap))
             Triangle(face.A, face.B, face.C, paints[Math.Min(face.Band, paints.Length - 1)], insideOut);
