@@ -126,7 +126,7 @@ public class ModelTests : GameTest
             .Select(renderer => renderer.Mesh!).ToArray();
         Assert.NotEmpty(strewn);
         var (all, thinned) = (strewn.Sum(mesh => mesh.TriangleCount), strewn.Sum(mesh => mesh.ThinnedTriangleCount));
-        Assert.InRange(thinned, all * 0.5, all * 0.9);
+        Assert.InRange(thinned, all * 0.3, all * 0.8);
         Assert.All(strewn, mesh => Assert.True(mesh.TriangleCount == 0 || mesh.ThinnedTriangleCount > 0));
     }
 
