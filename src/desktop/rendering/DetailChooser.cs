@@ -48,6 +48,8 @@ internal sealed class DetailChooser
             return model.Detail(forced);
         if (model.Details.Count == 1)
             return model.Mesh;
+        if (model.CoarserOnlyWhenCheapest)
+            return model.Details[RenderQuality.DetailReduction >= 2 ? 1 : 0];
 
         // The cheapest quality draws nothing finer than the first coarser level, however large: the ground too.
         var finest = Math.Min(RenderQuality.DetailReduction >= 2 ? 1 : 0, model.Details.Count - 1);

@@ -14,6 +14,12 @@ public sealed class Model(Mesh mesh, Skeleton? skeleton = null, IReadOnlyList<An
     /// <summary>The full mesh first, then each coarser level of detail.</summary>
     public IReadOnlyList<Mesh> Details { get; } = [mesh, .. coarser ?? []];
 
+    /// <summary>
+    /// The first coarser level is drawn at the cheapest quality, whatever the model's size, and at no other: a prop that looks
+    /// the same at every other quality.
+    /// </summary>
+    public bool CoarserOnlyWhenCheapest { get; init; }
+
     public Skeleton Skeleton { get; } = skeleton ?? Skeleton.Rigid;
 
     /// <summary>The first state is the one that an animator starts in.</summary>

@@ -47,6 +47,19 @@ public class DetailChooserTests : WorldTest
         Assert.Same(Levels.Mesh, forced.ShownMesh);
     }
 
+    [Fact]
+    public void APropsCoarserLevelIsDrawnAtTheCheapestQualityAlone()
+    {
+        var (view, chooser) = Setup();
+        var prop = new Model(Triangle(), coarser: [Triangle()]) { CoarserOnlyWhenCheapest = true };
+        foreach (var (reduction, distance, level) in ((int, float, int)[])[(0, 1000, 0), (1, 1000, 0), (2, 3, 1), (0, 3, 0)])
+        {
+            RenderQuality.DetailReduction = reduction;
+            var renderer = SceneObject.Create("Prop").At(0, 0, distance).Add(new ModelRenderer(prop));
+            Assert.Same(prop.Details[level], chooser.Choose(view, renderer, renderer.SceneObject.WorldMatrix));
+        }
+    }
+
     private static (SceneView, DetailChooser) Setup()
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 40 });

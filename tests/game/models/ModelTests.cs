@@ -120,6 +120,37 @@ public class ModelTests : GameTest
         static int[] Glowing(Mesh mesh) => [.. mesh.Vertices.ToArray().Where(vertex => vertex.Glow > 0).Select(vertex => vertex.Joint).Distinct().Order()];
     }
 
+    [Fact]
+    public void PropsHaveACoarserLevelForTheCheapestQualityWithEveryGlowAndTheirOutline()
+    {
+        // Bevelled and many-sided, each drawn large or many times over: the hero's bits are drawn a few at a time all battle long.
+        string[] dear = ["Models/Items/LandingPod", "Models/Items/JunglePlant", "Models/Obstacles/Jungle1", "Models/Obstacles/Jungle3"];
+        string[] folders = ["Models/Items/", "Models/Obstacles/", "Models/Bits/"];
+        var props = Assets.Paths<Model>().Where(path => folders.Any(path.StartsWith)).ToArray();
+        Assert.Superset(dear.ToHashSet(), props.ToHashSet());
+        foreach (var path in props)
+        {
+            var model = Assets.Require<Model>(path);
+            Assert.True(model.CoarserOnlyWhenCheapest, path);
+            if (model.Details.Count == 1)
+            {
+                Assert.DoesNotContain(path, dear);
+                continue;
+            }
+            var coarse = model.Details[1];
+            Assert.True(coarse.TriangleCount < model.Mesh.TriangleCount * (dear.Contains(path) ? 0.85 : 1), $"{path}: {coarse.TriangleCount}");
+            Assert.Equal(Glows(model.Mesh), Glows(coarse));
+            Assert.All(coarse.Vertices.ToArray(), vertex => Assert.InRange(vertex.Joint, 0, model.Skeleton.Count - 1));
+            // A rough blob of fewer sides is dented anew, so a low mound may come out somewhat narrower.
+            var (outline, fullOutline) = (coarse.Bounds.Size, model.Mesh.Bounds.Size);
+            Assert.True(Vector3.Distance(outline, fullOutline) < fullOutline.Length() * 0.15, $"{path}: {outline} against {fullOutline}");
+        }
+
+        // Each glowing paint on its joint; mottled colours vary from face to face.
+        static HashSet<(float, int)> Glows(Mesh mesh) =>
+            [.. mesh.Vertices.ToArray().Where(vertex => vertex.Glow > 0).Select(vertex => (vertex.Glow, vertex.Joint))];
+    }
+
     [Theory]
     [InlineData("Jungle")]
     [InlineData("Desert")]
@@ -132,7 +163,7 @@ public class ModelTests : GameTest
             .Select(renderer => renderer.Mesh!).ToArray();
         Assert.NotEmpty(strewn);
         var (all, thinned) = (strewn.Sum(mesh => mesh.TriangleCount), strewn.Sum(mesh => mesh.ThinnedTriangleCount));
-        Assert.InRange(thinned, all * 0.5, all * 0.9);
+        Assert.InRange(thinned, all * 0.3, all * 0.8);
         Assert.All(strewn, mesh => Assert.True(mesh.TriangleCount == 0 || mesh.ThinnedTriangleCount > 0));
     }
 

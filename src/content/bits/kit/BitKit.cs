@@ -38,7 +38,7 @@ public static class BitKit
 
     /// <summary>A further model, for <see cref="Look"/>.</summary>
     public static void AddModel(string name, Action<ModelBuilder> draw) =>
-        Assets.Register("Models/Bits/" + name, () => ModelBuilder.Make(draw), keep: true);
+        Assets.Register("Models/Bits/" + name, () => ModelBuilder.MakeProp(draw), keep: true);
 
     public static SceneObject Look(string model) => ModelObjects.Create("Models/Bits/" + model);
 

@@ -27,6 +27,6 @@ public sealed class ItemModels : IContentPack
     public void Register()
     {
         foreach (var draw in All)
-            Assets.Register(Folder + draw.Method.Name, () => ModelBuilder.Make(draw), keep: true);
+            Assets.Register(Folder + draw.Method.Name, () => ModelBuilder.MakeProp(draw), keep: true);
     }
 }

@@ -30,6 +30,20 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>
+    /// Builds a prop with a coarser level for the cheapest quality alone (see <see cref="Model.CoarserOnlyWhenCheapest"/>): no bevels
+    /// and fewer sides, but every part and glow. <paramref name="build"/> runs once for each level, so it must draw the same each time.
+    /// A model that the coarser level would not make smaller gets none.
+    /// </summary>
+    public static Model MakeProp(Action<ModelBuilder> build)
+    {
+        var (full, coarser) = (new ModelBuilder(), new ModelBuilder { Detail = 1 });
+        build(full);
+        build(coarser);
+        var coarse = coarser.BuildMesh();
+        return full.Build(coarse.TriangleCount < full.vertices.Count / 3 ? [coarse] : null, coarserOnlyWhenCheapest: true);
+    }
+
+    /// <summary>
     /// How coarse the shapes come out: 0 is the full model, and each level up has fewer sides and rings (see the shapes); from
     /// <see cref="Thinned"/> on it leaves out what is thinner than <see cref="ThinnestPart"/>, and the coarsest what is thinner
     /// than twice that. The joints stay the same, so one skeleton moves every level: a part that a level leaves out still makes
@@ -37,7 +51,8 @@ public sealed partial class ModelBuilder
     /// </summary>
     public int Detail { get; init; }
 
-    public Model Build(IReadOnlyList<Mesh>? coarser = null) => new(BuildMesh(), new Skeleton(joints), [.. states], coarser);
+    public Model Build(IReadOnlyList<Mesh>? coarser = null, bool coarserOnlyWhenCheapest = false) =>
+        new(BuildMesh(), new Skeleton(joints), [.. states], coarser) { CoarserOnlyWhenCheapest = coarserOnlyWhenCheapest };
 
     /// <summary>
     /// The shapes so far, without the skeleton and states: a coarser level of a model that is built in full elsewhere. Spare

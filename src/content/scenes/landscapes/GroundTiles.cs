@@ -126,7 +126,7 @@ internal sealed class GroundTiles
             yield return polygon;
     }
 
-    /// <summary>The stones and plants of a tile; every second piece of a thinned scatter, such as grass, is spare.</summary>
+    /// <summary>The stones and plants of a tile; three pieces in four of a thinned scatter, such as grass, are spare.</summary>
     private Mesh Strewn(int tileX, int tileZ) => ModelBuilder.Make(m =>
     {
         var random = new Random(tileZ * TilesAcross + tileX);
@@ -139,7 +139,7 @@ internal sealed class GroundTiles
                 var soil = SoilAt(Height(new Vector2(tileX, tileZ) * TileSize + local));
                 if (soil < scatter.FirstSoil || soil > scatter.LastSoil)
                     continue;
-                using (m.Spare(scatter.Thinned && placed++ % 2 == 1))
+                using (m.Spare(scatter.Thinned && placed++ % 4 != 0))
                 using (m.At((local.X, 0, local.Y), yaw: random.Between(0, 360), scale: random.Between(0.7, 1.3)))
                     scatter.Sketch(m, random);
             }

@@ -58,8 +58,10 @@ internal static class Jungle
         }
     }
 
-    private static void Toadstools(ModelBuilder m, Random random) => m.Around(3, _ =>
+    // A thinned cluster keeps one toadstool: its glow still dots the ground.
+    private static void Toadstools(ModelBuilder m, Random random) => m.Around(3, i =>
     {
+        using var spare = m.Spare(i > 0);
         using var stool = m.At((0, 0, 0.2), pitch: 12, scale: random.Between(0.5, 1.1));
         m.Spike(default, (0, 0.3, 0), 0.05, 0x8A9488, sides: 3);
         m.Lathe((0, 0.2, 0), Spores, 5, (0.16, 0), (0, 0.09));

@@ -7,7 +7,7 @@ internal delegate void Sketch(ModelBuilder m, Random random);
 
 /// <summary>
 /// Something strewn over the ground: so many tries to a tile, kept where the soil's number is within the range. Small things
-/// strewn thickly are <paramref name="Thinned"/>: the cheapest quality leaves out every second one.
+/// strewn thickly are <paramref name="Thinned"/>: the cheapest quality keeps only one in four.
 /// </summary>
 internal sealed record Scatter(Sketch Sketch, double Tries, int FirstSoil = 0, int LastSoil = int.MaxValue, bool Thinned = false);
 

@@ -27,7 +27,7 @@ public sealed class Landscapes : IContentPack
         {
             Assets.Register(GroundPath(land), () => new GroundTiles(land), keep: true);
             foreach (var (index, sketch) in land.Obstacles.Index())
-                Assets.Register(ObstaclePath(land, index), () => ModelBuilder.Make(m => sketch(m, new Random(index))), keep: true);
+                Assets.Register(ObstaclePath(land, index), () => ModelBuilder.MakeProp(m => sketch(m, new Random(index))), keep: true);
         }
     }
 
