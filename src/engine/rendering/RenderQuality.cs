@@ -43,7 +43,7 @@ public static class RenderQuality
     public static int DetailReduction { get; set; }
 
     /// <summary>
-    /// A spray (<see cref="ParticleEmitter.Spray"/>) keeps every second particle that it sends out, drawn as much larger as keeps
+    /// A spray (<see cref="ParticleEmitter.Spray"/>) keeps every fourth particle that it sends out, drawn as much larger as keeps
     /// the area that the spray covers. Particles already out stay as they are.
     /// </summary>
     public static bool FewerSpecks { get; set; }

@@ -94,21 +94,21 @@ public class RenderingTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithFewerSpecksASprayKeepsEverySecondOfTheSameSpecksLargerAndOtherEmittersAreWhole(bool spray)
+    public void WithFewerSpecksASprayKeepsEveryFourthOfTheSameSpecksLargerAndOtherEmittersAreWhole(bool spray)
     {
         var full = Burst(fewer: false);
         var thinned = Burst(fewer: true);
 
-        var kept = spray ? full.Where((_, i) => i % 2 == 0).ToArray() : full;
+        var kept = spray ? full.Where((_, i) => i % 4 == 0).ToArray() : full;
         Assert.Equal(kept.Select(view => view.Position), thinned.Select(view => view.Position));
-        var growth = spray ? MathF.Sqrt(2) : 1;
+        var growth = spray ? 2 : 1;
         Assert.All(kept.Zip(thinned), pair => Assert.Equal(pair.First.Size * growth, pair.Second.Size, 0.0001f));
 
         ParticleView[] Burst(bool fewer)
         {
             ProcessState.Reset();
             RenderQuality.FewerSpecks = fewer;
-            var emitter = SceneObject.Create("Spray").Add(new ParticleEmitter { Burst = 7, Spray = spray, Radius = 1, Size = (0.1f, 0.3f) });
+            var emitter = SceneObject.Create("Spray").Add(new ParticleEmitter { Burst = 9, Spray = spray, Radius = 1, Size = (0.1f, 0.3f) });
             Step();
             var views = new ParticleView[emitter.Count];
             emitter.View(views);

@@ -8,8 +8,9 @@ public sealed partial class ParticleEmitter
 
     private static uint randomState = 1;
 
-    // Twice the size covers four times the area: half as many specks cover as much at the square root of that.
-    private static readonly float ThinnedSize = MathF.Sqrt(2);
+    // Twice the size covers four times the area: a quarter of the specks cover as much at that size.
+    private const int ThinnedShare = 4;
+    private const float ThinnedSize = 2;
 
     private Particle[] particles = [];
     private int sentOut;
@@ -132,7 +133,7 @@ public sealed partial class ParticleEmitter
         // The left-out specks still draw their numbers, so the rest are the very ones that the full spray would show.
         if (Spray && RenderQuality.FewerSpecks)
         {
-            if (sentOut++ % 2 == 1)
+            if (sentOut++ % ThinnedShare != 0)
                 return;
             particle.Size *= ThinnedSize;
         }

@@ -49,7 +49,7 @@ public sealed partial class ParticleEmitter : Renderer
     public int MaxParticles = 256;
 
     /// <summary>
-    /// Many small specks (drops, sparks, chips) that read as one spray, so that half as many, larger ones look the same: see
+    /// Many small specks (drops, sparks, chips) that read as one spray, so that a quarter as many, larger ones look the same: see
     /// <see cref="RenderQuality.FewerSpecks"/>.
     /// </summary>
     public bool Spray;
