@@ -16,6 +16,7 @@ public sealed class PoseBatch : IParts
 
     readonly StepLanes lanes;
     readonly List<Animator> waiting = [];
+    StepLanes.Handout handout;
     bool started;
 
     public PoseBatch()
@@ -46,13 +47,14 @@ public sealed class PoseBatch : IParts
         if (waiting.Count < SharedFrom)
             PoseRange(0, waiting.Count);
         else
-            lanes.Start(this, (waiting.Count + PosesPerPart - 1) / PosesPerPart);
+            handout = lanes.Start(this, (waiting.Count + PosesPerPart - 1) / PosesPerPart);
     }
 
     /// <summary>Helps with the poses that are left and returns when all are done.</summary>
     public void Finish()
     {
-        lanes.Finish();
+        lanes.Finish(handout);
+        handout = default;
         foreach (var animator in waiting)
             animator.InPoseBatch = false;
         waiting.Clear();

@@ -36,13 +36,16 @@ public static class Application
         Announce(Hooks.FocusChanged);
     }
 
-    /// <summary>For the owner of the loop: runs the quit hooks, once, destroys the world and flushes the store.</summary>
+    /// <summary>
+    /// For the owner of the loop: runs the quit hooks, once, destroys the world, ends the helper threads and flushes the store.
+    /// </summary>
     public static void ShutDown()
     {
         if (hasShutDown) return;
         hasShutDown = IsQuitting = true;
         Announce(Hooks.Quit);
         Scenes.DestroyRoots(persistentToo: true);
+        StepLanes.EndShared();
         Store.Flush();
     }
 

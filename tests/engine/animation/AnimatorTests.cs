@@ -212,7 +212,8 @@ public class AnimatorTests : WorldTest
         Step(3);
 
         // Each animator twice, as when two models are drawn in one pose.
-        var batch = new PoseBatch(new StepLanes(helpers: 3));
+        using var lanes = new StepLanes(helpers: 3);
+        var batch = new PoseBatch(lanes);
         foreach (var animator in twins[0].Concat(twins[0]))
             batch.Add(animator);
         batch.Start();

@@ -71,7 +71,8 @@ public class CrowdTests
     [Fact]
     public void A_large_crowd_steps_alike_on_several_threads_and_on_one()
     {
-        CrowdSimulator[] crowds = [new(new StepLanes(helpers: 3)), new(new StepLanes(helpers: 0))];
+        using StepLanes several = new(helpers: 3), one = new(helpers: 0);
+        CrowdSimulator[] crowds = [new(several), new(one)];
         var members = PackedCrowd.Make(seed: 5, count: 1500, side: 60);
         foreach (var simulator in crowds)
         {
