@@ -33,10 +33,10 @@ public abstract partial class Component
     /// it, so that a crowd of idle members costs little, and one that wakes runs where it always did. Whoever sets it must clear
     /// it as soon as the hook would do something again.
     /// </summary>
-    protected internal bool RestsInFrame
+    public bool RestsInFrame
     {
         get => restsInFrame;
-        set
+        protected internal set
         {
             if (restsInFrame == value) return;
             restsInFrame = value;

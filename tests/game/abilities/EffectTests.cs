@@ -192,6 +192,47 @@ public class EffectTests : AbilityTest
         Assert.Single(fighter.System.GameplayEffectSystem.AppliedEffects);
     }
 
+    [Theory]
+    [InlineData("expiring")]
+    [InlineData("by its spec")]
+    [InlineData("by its tag")]
+    [InlineData("at its index")]
+    [InlineData("cleared")]
+    [InlineData("all removed")]
+    public void An_applied_effect_is_ticked_and_the_system_rests_once_the_last_leaves(string leaving)
+    {
+        var fighter = Spawn();
+        var effects = fighter.System.GameplayEffectSystem;
+        var timed = Effect(new DurationalPolicy(1), Add, 5);
+        timed.EffectTag = Tags.Buff.Freeze;
+        Step(2);
+        Assert.True(effects.RestsInFrame, "An actor without effects is visited in every frame.");
+
+        // Twice, so that waking from a rest is tried as well as the first application.
+        for (int round = 0; round < 2; round++)
+        {
+            fighter.System.ApplyEffectToSelf(timed);
+            Assert.False(effects.RestsInFrame);
+            Run(0.5f);
+            Assert.Equal(5, fighter[Attr.Health.Armor]);
+            switch (leaving)
+            {
+                case "expiring": Run(0.6f); break;
+                case "by its spec": effects.RemoveEffect(effects.AppliedEffects[0].Spec); break;
+                case "by its tag": UBPFL_GAS.RemoveGEByTag(fighter, "Buff.Freeze"); break;
+                case "at its index": effects.RemoveEffectAtIndex(0); break;
+                case "cleared": effects.ClearEffects(); break;
+                default: effects.RemoveAllEffects(); break;
+            }
+
+            // An effect that had stopped ticking would never have expired.
+            Assert.Empty(effects.AppliedEffects);
+            Step();
+            Assert.Equal(0, fighter[Attr.Health.Armor]);
+            Assert.True(effects.RestsInFrame, $"The system is still visited after its last effect left ({leaving}).");
+        }
+    }
+
     private static EffectRecipe Recipe(IGameplayEffectPolicy policy) => new("Test", () => policy);
 
     private sealed class SignalledPolicy() : CounterPolicy(counter: 2, stackPerActive: 1)

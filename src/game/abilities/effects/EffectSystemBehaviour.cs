@@ -20,7 +20,7 @@ public class EffectSystemBehaviour : Component
 
     public EffectExecuteEventBase?[] EffectExecuteEvents = [];
 
-    private readonly List<ActiveGameplayEffect> appliedEffects = [];
+    private readonly EffectList appliedEffects;
 
     public event Func<AbilitySystemComponent?, GameplayEffectSpec, bool>? AppliedEffectToSelf;
 
@@ -29,7 +29,11 @@ public class EffectSystemBehaviour : Component
 
     public event Action<ModifierCallbackData>? OnPostGameplayEffectExecute;
 
-    public EffectSystemBehaviour(AbilitySystemComponent owner) => Owner = owner;
+    public EffectSystemBehaviour(AbilitySystemComponent owner)
+    {
+        appliedEffects = new EffectList(this);
+        Owner = owner;
+    }
 
     public AbilitySystemComponent Owner
     {
@@ -98,7 +102,6 @@ public class EffectSystemBehaviour : Component
     public void AddActiveEffect(ActiveGameplayEffect activeEffect)
     {
         appliedEffects.Add(activeEffect);
-        Reconsider();
         UpdateAttributeSystemModifiers();
         if (activeEffect.Spec is not { } spec)
             return;
@@ -130,7 +133,6 @@ public class EffectSystemBehaviour : Component
         // Losing stacks raises change events, whose handlers may have moved or removed the entry.
         if (!effect.CanRemoveFrom(this) || !appliedEffects.Remove(effect))
             return;
-        Reconsider();
         effect.OnRemovedFrom(this);
     }
 
@@ -171,7 +173,6 @@ public class EffectSystemBehaviour : Component
     public void ClearEffects()
     {
         appliedEffects.Clear();
-        Reconsider();
         UpdateAttributeSystemModifiers();
     }
 
@@ -184,7 +185,6 @@ public class EffectSystemBehaviour : Component
         {
             var effect = appliedEffects[i];
             appliedEffects.RemoveAt(i);
-            Reconsider();
             effect.IsActive = false;
             effect.OnRemovedFrom(this);
         }
@@ -231,8 +231,54 @@ public class EffectSystemBehaviour : Component
         }
     }
 
-    // Every change of what HasWork reads comes through here at once, since the frame's walk trusts the rest without asking.
+    // The frame's walk trusts the flag without asking, so each of what HasWork reads calls this as it changes: the two
+    // switches from their setters, the list from each of its edits.
     private void Reconsider() => RestsInFrame = !HasWork;
 
     private int Previous(int index) => Math.Min(index, appliedEffects.Count) - 1;
+
+    /// <summary>
+    /// The applied effects. No edit of them can leave the frame's idle flag behind: the list sets it at each one, so an effect
+    /// added or removed by whatever path is ticked from the next frame on, and the last to leave lets the system rest.
+    /// </summary>
+    private sealed class EffectList(EffectSystemBehaviour owner) : IReadOnlyList<ActiveGameplayEffect>
+    {
+        private readonly List<ActiveGameplayEffect> items = [];
+
+        public int Count => items.Count;
+
+        public ActiveGameplayEffect this[int index] => items[index];
+
+        public void Add(ActiveGameplayEffect effect)
+        {
+            items.Add(effect);
+            owner.Reconsider();
+        }
+
+        public bool Remove(ActiveGameplayEffect effect)
+        {
+            bool removed = items.Remove(effect);
+            owner.Reconsider();
+            return removed;
+        }
+
+        public void RemoveAt(int index)
+        {
+            items.RemoveAt(index);
+            owner.Reconsider();
+        }
+
+        public void Clear()
+        {
+            items.Clear();
+            owner.Reconsider();
+        }
+
+        // The list's own enumerator, a struct: a foreach over the effects allocates nothing.
+        public List<ActiveGameplayEffect>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+        IEnumerator<ActiveGameplayEffect> IEnumerable<ActiveGameplayEffect>.GetEnumerator() => items.GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => items.GetEnumerator();
+    }
 }
