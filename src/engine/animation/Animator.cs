@@ -86,6 +86,7 @@ public sealed partial class Animator(Model model) : Component
         return index < 0 ? 0 : moreFloats[index].Value;
     }
 
+    /// <summary>Sets a float parameter. For one that is set in every frame, <see cref="AnimatorFloat"/> is quicker.</summary>
     // Set in every frame by every walker of a crowd, and then found at once in the clock.
     public void SetFloat(string name, float value)
     {
@@ -107,19 +108,6 @@ public sealed partial class Animator(Model model) : Component
             return;
         }
         AddFloat(ref clock, name, value);
-    }
-
-    /// <summary>
-    /// As <see cref="SetFloat(string, float)"/>, for a parameter that is set in every frame by a caller that keeps
-    /// <paramref name="slot"/> for it, starting at -1: while the animator stays where it was found, the call goes straight to
-    /// its clock and needs no visit to the animator's object.
-    /// </summary>
-    public static void SetFloat(Animator animator, ref int slot, string name, float value)
-    {
-        if (AnimationSystem.TrySetFloat(slot, animator, name, value))
-            return;
-        animator.SetFloat(name, value);
-        slot = animator.Slot;
     }
 
     /// <summary>At the next step, starts the state with this trigger unless it is playing. Triggers act in the order set.</summary>

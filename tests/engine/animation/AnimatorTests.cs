@@ -169,14 +169,21 @@ public class AnimatorTests : WorldTest
         Run(1);
         Assert.Equal(["0", "1", "9", "3"], heard);
 
-        // A caller that keeps the slot of a parameter never writes into the clock of another that has moved into it.
-        int slot = -1;
+        // A handle to a parameter never writes into the clock of another animator that has moved into its animator's place,
+        // whether the handle is kept or copied.
         figures[9].SetFloat("speed", 0);
-        Animator.SetFloat(figures[1], ref slot, "speed", 1);
+        var pace = new AnimatorFloat(figures[1], "speed");
+        pace.Set(1);
+        var copy = pace;
         figures[1].SceneObject.SetActive(false);
         Step();
-        Animator.SetFloat(figures[1], ref slot, "speed", 5);
+        pace.Set(5);
         Assert.Equal((5, 0), (figures[1].GetFloat("speed"), figures[9].GetFloat("speed")));
+        copy.Set(6);
+        figures[1].SceneObject.SetActive(true);
+        Step();
+        copy.Set(7);
+        Assert.Equal((7, 0), (figures[1].GetFloat("speed"), figures[9].GetFloat("speed")));
     }
 
     [Fact]

@@ -41,10 +41,9 @@ public class URVOAgent : UActorComponent
 
     public AnimatorAgent? animator;
 
-    // The animator whose pace the walk sets in every frame, and where its clock was last found: setting it then touches
-    // neither the agent's nor the animator's object.
-    private Animator? paced;
-    private int pacedSlot = -1;
+    // The pace that the walk sets in every frame: while its animator stays in place, setting it touches neither the agent's
+    // nor the animator's object.
+    private AnimatorFloat pace;
 
     private FTimerHandle? TimerHandle;
 
@@ -84,7 +83,7 @@ public class URVOAgent : UActorComponent
         OnArrived = null;
 
         var body = parent.SceneObject;
-        paced = null;
+        pace = default;
         animator = body.Get<AnimatorAgent>() ?? (body.ChildCount > 0 ? body.Children[0].Get<AnimatorAgent>() : null);
         if (animator is not null)
         {
@@ -135,8 +134,9 @@ public class URVOAgent : UActorComponent
             return;
         var facing = Rotations.FromYaw(Rotations.YawOf(ToTarget()));
         parent.SceneObject.Rotation = Rotations.Blend(parent.SceneObject.Rotation, facing, DeltaTime * TurnRate);
-        if ((paced ??= animator?.animator) is { } walking)
-            Animator.SetFloat(walking, ref pacedSlot, AnimatorAgent.SpeedParameter, CurVelocity.Length());
+        if (pace.Animator is null && animator?.animator is { } walking)
+            pace = new AnimatorFloat(walking, AnimatorAgent.SpeedParameter);
+        pace.Set(CurVelocity.Length());
     }
 
     /// <summary>One attempt to register with the battle's manager.</summary>
