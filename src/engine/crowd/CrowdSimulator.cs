@@ -96,6 +96,7 @@ public sealed class CrowdSimulator : IParts
         }
 
         long started = Stopwatch.GetTimestamp();
+        FrameCosts.Enter();
         ReadOnlySpan<int> numbers = awake.AsSpan(0, awakeCount);
         grid.Rebuild(states, numbers);
         stepSeconds = seconds;
@@ -116,6 +117,7 @@ public sealed class CrowdSimulator : IParts
             agent.Position += agent.Velocity * seconds;
         }
 
+        FrameCosts.Leave("crowd step");
         LastStep = Stopwatch.GetElapsedTime(started);
     }
 

@@ -27,14 +27,24 @@ sealed class HookGroup(Hooks hook)
     /// <summary>Runs the hook of each member that is there and awake; a member may join, leave or wake others meanwhile.</summary>
     public void Run()
     {
+        // Whether to measure is read once a walk: in the ordinary walk it is then a branch on a local that never changes.
+        bool measured = FrameCosts.IsOn;
         int gaps = 0;
         for (int i = 0; i < slots.Count; i++)
         {
             if (i + FetchAhead < slots.Count && !slots.ValueAt(i + FetchAhead)) CacheHint.Fetch(slots.MemberAt(i + FetchAhead));
             if (slots.ValueAt(i)) continue;
-            if (slots.MemberAt(i) is { } component) component.Run(hook);
-            else gaps++;
+            if (slots.MemberAt(i) is not { } component) gaps++;
+            else if (measured) RunMeasured(component);
+            else component.Run(hook);
         }
         slots.CloseIfMany(gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
+    }
+
+    void RunMeasured(Component component)
+    {
+        FrameCosts.Enter();
+        component.Run(hook);
+        FrameCosts.Leave(component.GetType());
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vorhaven.Desktop;
+using Vorhaven.Engine;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
@@ -14,6 +15,7 @@ public sealed class BenchCommand : ICommand
     private const float GatherSeconds = 10, VacuumSeconds = 3;
     private const int DrawnFrames = 41;
     private const double Megabyte = 1 << 20;
+    private const int BreakdownRows = 14;
 
     public string Name => "bench";
 
@@ -71,10 +73,30 @@ public sealed class BenchCommand : ICommand
                 continue;
             result[$"p99_ms_{Large}"] = frames.Percentile(99);
             result["bytes_per_frame"] = bytes.Median;
+            ShowBreakdown(siege, frameCount / 4);
         }
         result["gen2"] = fullCollections;
         MeasureExtraction(siege);
         result["peak_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    /// <summary>
+    /// Where a frame's time goes, by system: the frame's phases and each kind of component, as shares of a frame. They are
+    /// measured apart from the figures, since timing each section slows the frame.
+    /// </summary>
+    private static void ShowBreakdown(Siege siege, int frameCount)
+    {
+        FrameCosts.Start();
+        for (int frame = 0; frame < frameCount; frame++)
+            siege.Step();
+        FrameCosts.Stop();
+        var costs = FrameCosts.PerFrame();
+        double total = costs.Sum(cost => cost.Milliseconds);
+        var shown = costs.Take(BreakdownRows).Select(cost => $"{cost.Kind} {Percent(cost.Milliseconds)}");
+        Console.WriteLine($"      the frame by system: {string.Join(", ", shown)}, "
+            + $"the other {costs.Count - BreakdownRows} {Percent(costs.Skip(BreakdownRows).Sum(cost => cost.Milliseconds))}");
+
+        string Percent(double milliseconds) => $"{100 * milliseconds / total:F0} %";
     }
 
     /// <summary>The dropship kills the whole crowd in one frame, and boarding it draws in every gem.</summary>

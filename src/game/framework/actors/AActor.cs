@@ -138,8 +138,25 @@ public class AActor : Component
     {
         float delta = Time.Delta;
         Tick(delta);
+        if (FrameCosts.IsOn)
+        {
+            TickMeasured(delta);
+            return;
+        }
         for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
             tickobjects[tickCursor].TickIfDue(delta);
+    }
+
+    // The same walk with each kind of component timed on its own, for a bench.
+    private void TickMeasured(float delta)
+    {
+        for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
+        {
+            var ticked = tickobjects[tickCursor];
+            FrameCosts.Enter();
+            ticked.TickIfDue(delta);
+            FrameCosts.Leave(ticked.GetType());
+        }
     }
 
     protected override void OnDestroyed()
