@@ -11,6 +11,9 @@ public static class PhysicsWorld
     static readonly List<CastHit> hits = [];
     static readonly List<float> distances = [];
 
+    // Up to this many wanted, the nearest are picked out in one pass instead of sorting every hit.
+    const int FewestSorted = 16;
+
     static PhysicsWorld() => ProcessState.OnReset(hits.Clear);
 
     /// <summary>The colliders that a ball touches; returns how many were written.</summary>
@@ -105,11 +108,37 @@ public static class PhysicsWorld
 
     static Span<CastHit> Nearest(int most)
     {
+        if (most <= FewestSorted && hits.Count > most)
+            return KeepNearest(most);
+
         // A wide search finds hundreds, and plain numbers sort much faster than a comparison does.
         distances.Clear();
         foreach (var hit in hits) distances.Add(hit.Distance);
         var sorted = CollectionsMarshal.AsSpan(hits);
         CollectionsMarshal.AsSpan(distances).Sort(sorted);
         return sorted[..Math.Min(most, sorted.Length)];
+    }
+
+    // A ray that wants its first hit, or a search that wants its nearest few, among the hundreds of a crowd: one pass that
+    // keeps the nearest in order at the front, where sorting them all would cost many times more. Of equal distances the
+    // first found comes first.
+    static Span<CastHit> KeepNearest(int most)
+    {
+        var found = CollectionsMarshal.AsSpan(hits);
+        int kept = 0;
+        for (int i = 0; i < found.Length; i++)
+        {
+            var hit = found[i];
+            if (kept == most && hit.Distance >= found[kept - 1].Distance)
+                continue;
+
+            // Only places up to i are written, and all of those have been read.
+            int at = kept < most ? kept++ : most - 1;
+            for (; at > 0 && found[at - 1].Distance > hit.Distance; at--)
+                found[at] = found[at - 1];
+            found[at] = hit;
+        }
+
+        return found[..kept];
     }
 }

@@ -41,7 +41,11 @@ public class UAutoOpenFire : UActorComponent
 
     private bool HasTarget()
     {
-        int count = PhysicsWorld.OverlapSphere(parent.GetActorLocation(), Radius, results, UBPFL_GAS.layerAttack);
+        // In a crowd an enemy is nearly always in reach, and the first that the ball touches answers.
+        var here = parent.GetActorLocation();
+        if (PhysicsWorld.AnyInSphere(here, Radius, UBPFL_GAS.layerAttack & LayerMask.Of(Layers.Enemy)))
+            return true;
+        int count = PhysicsWorld.OverlapSphere(here, Radius, results, UBPFL_GAS.layerAttack);
         foreach (var collider in results.AsSpan(0, count))
         {
             if (collider.SceneObject.Layer == Layers.Enemy || collider.GetCached<AActor>() is IAbilitySystemInterface)
