@@ -17,6 +17,7 @@ public sealed class WBP_LevelAndExp : Widget
     private ULevelSet? levelSet;
     private Vector2 size0;
     private bool changed;
+    private float shownLevel = float.NaN;
 
     public bool CheckShow() => HudQueries.ShowsPlayer(PlayerIndex);
 
@@ -26,7 +27,11 @@ public sealed class WBP_LevelAndExp : Widget
         if (levelSet is null)
             return;
         slider.Value = levelSet.GetValue(levelSet.Exp) / levelSet.GetMaxExp();
-        text.Text = $"Lv.{levelSet.GetValue(levelSet.Level)}";
+
+        // Experience comes in nearly every frame of a battle, a new level seldom: the text is made only for that.
+        float level = levelSet.GetValue(levelSet.Level);
+        if (level != shownLevel)
+            text.Text = $"Lv.{shownLevel = level}";
     }
 
     protected override void OnFirstFrame()
