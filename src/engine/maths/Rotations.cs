@@ -15,6 +15,22 @@ public static class Rotations
     public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(yaw * Maths.DegToRad, pitch * Maths.DegToRad, roll * Maths.DegToRad);
 
+    /// <summary>
+    /// As <c>FromYaw(YawOf(direction))</c>, the turn about the vertical that faces the direction's level part, but without
+    /// trigonometry, for what turns a crowd in every frame. No rotation for a vertical or zero vector.
+    /// </summary>
+    public static Quaternion FacingLevel(Vector3 direction)
+    {
+        // Scaled first, so that the squares of a tiny vector do not vanish.
+        float largest = MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Z));
+        if (largest == 0) return Quaternion.Identity;
+        float x = direction.X / largest, z = direction.Z / largest, length = MathF.Sqrt(x * x + z * z);
+        // Both (sin a, 1 + cos a) and (1 - cos a, sin a) are parallel to (sin a/2, cos a/2), the half turn's, up to its sign;
+        // each is taken where it does not cancel.
+        float sin = x / length, cos = z / length;
+        return Quaternion.Normalize(cos >= 0 ? new Quaternion(0, sin, 0, 1 + cos) : new Quaternion(0, 1 - cos, 0, sin));
+    }
+
     /// <summary>Faces along a direction without roll; no rotation for a zero vector.</summary>
     public static Quaternion Looking(Vector3 direction) => FromAngles(PitchOf(direction), YawOf(direction), 0);
 

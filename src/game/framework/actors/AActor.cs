@@ -13,8 +13,9 @@ public class AActor : Component
     private readonly Dictionary<Type, UActorComponent> subobjects = [];
 
     // An array of the actor's own, made with it, rather than a list: the frame's walk over a crowd of actors reaches each
-    // actor's components with one lookup in memory fewer.
-    private UActorComponent[] tickobjects = new UActorComponent[MostTicksWithoutGrowing];
+    // actor's components with one lookup in memory fewer. Beside each lies when it next ticks, so that the walk passes over
+    // one that sleeps without a visit to it.
+    private Ticking[] ticks = new Ticking[MostTicksWithoutGrowing];
     private int tickCount;
 
     // Replaced, never changed, so that a walk is safe from components that come and go and needs no copy on each spawn.
@@ -67,8 +68,8 @@ public class AActor : Component
     public UActorComponent? GetActorComponent(string name)
     {
         for (int i = 0; i < tickCount; i++)
-            if (tickobjects[i].name == name)
-                return tickobjects[i];
+            if (ticks[i].Component.name == name)
+                return ticks[i].Component;
         return null;
     }
 
@@ -81,22 +82,30 @@ public class AActor : Component
 
     public void AddTick(UActorComponent tickobj)
     {
-        if (Array.IndexOf(tickobjects, tickobj, 0, tickCount) >= 0)
+        if (IndexOfTick(tickobj) >= 0)
             return;
-        if (tickCount == tickobjects.Length)
-            Array.Resize(ref tickobjects, tickCount * 2);
-        tickobjects[tickCount++] = tickobj;
+        if (tickCount == ticks.Length)
+            Array.Resize(ref ticks, tickCount * 2);
+        ticks[tickCount++] = new Ticking(tickobj);
     }
 
     public void RemoveTick(UActorComponent tickobj)
     {
-        int index = Array.IndexOf(tickobjects, tickobj, 0, tickCount);
+        int index = IndexOfTick(tickobj);
         if (index < 0)
             return;
-        Array.Copy(tickobjects, index + 1, tickobjects, index, --tickCount - index);
-        tickobjects[tickCount] = null!;
+        Array.Copy(ticks, index + 1, ticks, index, --tickCount - index);
+        ticks[tickCount] = default;
         if (index <= tickCursor)
             tickCursor--;
+    }
+
+    /// <summary>Passes a ticking component over until the game's clock reaches a time; one that does not tick is left alone.</summary>
+    internal void SleepTick(UActorComponent tickobj, double until)
+    {
+        int index = IndexOfTick(tickobj);
+        if (index >= 0)
+            ticks[index].WakesAt = until;
     }
 
     /// <summary>Creates a child actor at the world origin.</summary>
@@ -143,20 +152,35 @@ public class AActor : Component
             TickMeasured(delta);
             return;
         }
+        double now = Time.Now;
         for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
-            tickobjects[tickCursor].TickIfDue(delta);
+        {
+            if (ticks[tickCursor].WakesAt <= now)
+                ticks[tickCursor].Component.TickIfDue(delta);
+        }
     }
 
     // The same walk with each kind of component timed on its own, for a bench.
     private void TickMeasured(float delta)
     {
+        double now = Time.Now;
         for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
         {
-            var ticked = tickobjects[tickCursor];
+            if (ticks[tickCursor].WakesAt > now)
+                continue;
+            var ticked = ticks[tickCursor].Component;
             FrameCosts.Enter();
             ticked.TickIfDue(delta);
             FrameCosts.Leave(ticked.GetType());
         }
+    }
+
+    private int IndexOfTick(UActorComponent tickobj)
+    {
+        for (int i = 0; i < tickCount; i++)
+            if (ticks[i].Component == tickobj)
+                return i;
+        return -1;
     }
 
     protected override void OnDestroyed()
@@ -201,5 +225,13 @@ public class AActor : Component
         var child = SceneObject.Create(name);
         child.SetParent(SceneObject, keepWorld: true);
         return child;
+    }
+
+    private struct Ticking(UActorComponent component)
+    {
+        public readonly UActorComponent Component = component;
+
+        /// <summary>The game's time before which the component is passed over.</summary>
+        public double WakesAt;
     }
 }

@@ -34,6 +34,12 @@ public class UActorComponent
 
     public virtual void TickComponent(float DeltaTime) { }
 
+    /// <summary>
+    /// Skips the ticks of the next seconds of game time, at the cost of no visit in each frame: for a component that only counts
+    /// down to its next piece of work. Ticking again (<see cref="CanTick"/>) does not wake it; this, with 0, does.
+    /// </summary>
+    protected void SleepFor(float seconds) => parent.SleepTick(this, Time.Now + seconds);
+
     /// <summary>Waits scaled seconds. The wait outlives the actor, so check that it still exists afterwards.</summary>
     public virtual async Job Delay(float Duration) => await Wait.Milliseconds((int)(Duration * 1000));
 

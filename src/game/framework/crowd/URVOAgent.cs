@@ -124,16 +124,31 @@ public class URVOAgent : UActorComponent
         // Arriving may have been the end of the actor.
         if (Steered is null)
             return;
+
+        // What follows runs for every walker in every frame, so the placement is read once, before it changes (the steering
+        // above has just worked it out), and written once, and not at all by one that stands still: each write makes the
+        // object's collider be filed again.
+        var body = parent.SceneObject;
+        var rotation = body.Rotation;
+        var stood = body.Position;
+        var here = stood;
         if (InPause() || animator is null)
-            SetRVOLocation(parent.GetActorLocation());
+            SetRVOLocation(here);
         else
-            parent.SetActorLocation((agent.Position * UnitScale).OnGround());
+            here = (agent.Position * UnitScale).OnGround();
 
         UpdateVelocity();
         if (!TargetActor.Exists() || CurVelocity == Vector3.Zero)
+        {
+            if (here != stood)
+                body.Position = here;
             return;
-        var facing = Rotations.FromYaw(Rotations.YawOf(ToTarget()));
-        parent.SceneObject.Rotation = Rotations.Blend(parent.SceneObject.Rotation, facing, DeltaTime * TurnRate);
+        }
+
+        // A turn about the vertical blended linearly, which at a frame's share of the turn is the spherical blend to the eye,
+        // without its arc cosine and sines.
+        var facing = Rotations.FacingLevel(TargetActor.GetActorLocation() - here);
+        body.SetPlacement(here, Quaternion.Lerp(rotation, facing, Maths.Clamp01(DeltaTime * TurnRate)));
         if (pace.Animator is null && animator?.animator is { } walking)
             pace = new AnimatorFloat(walking, AnimatorAgent.SpeedParameter);
         pace.Set(CurVelocity.Length());

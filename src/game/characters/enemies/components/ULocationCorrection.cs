@@ -19,19 +19,30 @@ public class ULocationCorrection : UActorComponent
         CanTick = true;
         if (bActive)
             cd = Interval + Rng.Value;
+        SleepFor(cd);
         base.BeginPlay(callback);
     }
 
+    // Every enemy of a crowd has one, so it sleeps until its check is due rather than counting down in each frame.
     public override void TickComponent(float DeltaTime)
     {
-        if (bActive && (cd -= DeltaTime) < 0)
-            CheckOutScreen();
+        if (!bActive)
+        {
+            SleepFor(float.PositiveInfinity);
+            return;
+        }
+        // Due now: a check that cannot be made yet is tried again in the next frame.
+        cd = 0;
+        CheckOutScreen();
+        SleepFor(cd);
     }
 
     public void Active()
     {
-        if (!bActive)
-            (bActive, cd) = (true, Interval + Rng.Value);
+        if (bActive)
+            return;
+        (bActive, cd) = (true, Interval + Rng.Value);
+        SleepFor(cd);
     }
 
     public void Deactive() => bActive = false;
