@@ -46,17 +46,18 @@ public static class FrameCosts
     }
 
     /// <summary>
-    /// The milliseconds that each kind took in a frame on average since <see cref="Start"/>, dearest first: a component's class
-    /// name, or the name of a phase or section.
+    /// The milliseconds that each kind took in a frame on average since <see cref="Start"/>, dearest first, and how many of its
+    /// sections a frame had: a kind is a component's class name, or the name of a phase or section.
     /// </summary>
-    public static List<(string Kind, double Milliseconds)> PerFrame()
+    public static List<(string Kind, double Milliseconds, double Sections)> PerFrame()
     {
-        var costs = new List<(string Kind, double Milliseconds)>(spent.Count);
+        var costs = new List<(string Kind, double Milliseconds, double Sections)>(spent.Count);
         foreach (var (kind, cost) in spent)
         {
             string name = kind as string ?? ((Type)kind).Name;
             double ticks = Math.Max(0, cost.Ticks - cost.Sections * ownOverhead - cost.Children * holderOverhead);
-            costs.Add((name, ticks * 1000.0 / Stopwatch.Frequency / Math.Max(frames, 1)));
+            int counted = Math.Max(frames, 1);
+            costs.Add((name, ticks * 1000.0 / Stopwatch.Frequency / counted, (double)cost.Sections / counted));
         }
 
         costs.Sort(static (a, b) => b.Milliseconds.CompareTo(a.Milliseconds));

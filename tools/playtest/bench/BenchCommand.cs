@@ -92,7 +92,7 @@ public sealed class BenchCommand : ICommand
         FrameCosts.Stop();
         var costs = FrameCosts.PerFrame();
         double total = costs.Sum(cost => cost.Milliseconds);
-        var shown = costs.Take(BreakdownRows).Select(cost => $"{cost.Kind} {Percent(cost.Milliseconds)}");
+        var shown = costs.Take(BreakdownRows).Select(cost => $"{cost.Kind} {Percent(cost.Milliseconds)} ({cost.Sections:F0})");
         Console.WriteLine($"      the frame by system: {string.Join(", ", shown)}, "
             + $"the other {costs.Count - BreakdownRows} {Percent(costs.Skip(BreakdownRows).Sum(cost => cost.Milliseconds))}");
 
