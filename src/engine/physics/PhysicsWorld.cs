@@ -14,6 +14,9 @@ public static class PhysicsWorld
     // Up to this many wanted, the nearest are picked out in one pass instead of sorting every hit.
     const int FewestSorted = 16;
 
+    // Two cells of the grid, how far each stretch of a ray goes back over the last, and how far a ray goes in stretches.
+    const float Stretch = 6, StretchOverlap = 0.05f, Stretched = 48;
+
     static PhysicsWorld() => ProcessState.OnReset(hits.Clear);
 
     /// <summary>The colliders that a ball touches; returns how many were written.</summary>
@@ -42,7 +45,30 @@ public static class PhysicsWorld
     public static bool CastRay(Ray ray, float distance, LayerMask layers, out CastHit hit)
     {
         hit = default;
-        return CastRayAll(ray, distance, layers, new Span<CastHit>(ref hit)) > 0;
+        var first = new Span<CastHit>(ref hit);
+
+        // The box around a long ray through a crowd holds hundreds, and the first hit is near: the ray is cast in stretches,
+        // each a little over the end of the last, so that one entered right at the end of a stretch is hit in it, and the
+        // first stretch that hits answers. The first stretch's start is the ray's own, whose holder is ignored. Past a few
+        // stretches the rest, which may be endless, goes in one.
+        float from = 0;
+        for (; from + Stretch < distance && from < Stretched; from += Stretch)
+        {
+            if (CastStretch(ray, from, from + Stretch, layers, first))
+                return true;
+        }
+
+        return CastStretch(ray, from, distance, layers, first);
+    }
+
+    static bool CastStretch(Ray ray, float from, float to, LayerMask layers, Span<CastHit> first)
+    {
+        float start = Math.Max(from - StretchOverlap, 0);
+        var stretch = new Sweep(Shape.Sphere(ray.Origin + ray.Direction * start, 0), ray.Direction, to - start);
+        if (Cast(stretch, layers, first, fromInside: false) == 0)
+            return false;
+        first[0] = first[0] with { Distance = first[0].Distance + start };
+        return true;
     }
 
     /// <summary>Every collider along a ray, but one that holds its origin; returns how many were written.</summary>

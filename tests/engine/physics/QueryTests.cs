@@ -77,6 +77,11 @@ public class QueryTests : WorldTest
         AssertAgrees(eligible, [.. pierced.Select(hit => hit.Collider)], collider =>
             DistanceTo(collider, ray.Origin) is var inside && inside < -0.03f ? 1 : MathF.Max(GapAlong(collider, ray), -MathF.Abs(inside)));
         foreach (var hit in pierced) Assert.Equal(0, DistanceTo(hit.Collider, hit.Point), 0.01f);
+
+        // The first hit alone, which a long ray finds stretch by stretch.
+        Assert.Equal(pierced.Length > 0, PhysicsWorld.CastRay(ray, 25, enemies, out var first));
+        if (pierced.Length > 0)
+            Assert.Equal(pierced[0].Distance, first.Distance, 0.01f);
     }
 
     static Collider Spawn(Thing thing)
