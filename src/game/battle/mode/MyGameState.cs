@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Game.UI;
 
@@ -8,7 +9,9 @@ public class MyGameState : Component
 {
     private const string ListenerKey = nameof(MyGameState);
 
+    [SuppressMessage("Usage", "CA2211", Justification = "The battle's counters are static fields shared by the whole process, as the game state prescribes.")]
     public static int KillCount, RevivalCount, HurtCount;
+    [SuppressMessage("Usage", "CA2211", Justification = "The battle's counters are static fields shared by the whole process, as the game state prescribes.")]
     public static float time;
 
     /// <summary>Switched off when the result screen opens.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
@@ -50,6 +51,7 @@ public class ABulletBase : PoolObject<ABulletBase>
         base.BeginPlay(callback);
     }
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The parameter keeps the name that this class prescribes for its own overrides.")]
     public override void Tick(float DeltaTime)
     {
         base.Tick(DeltaTime);

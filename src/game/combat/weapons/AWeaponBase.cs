@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
@@ -63,6 +64,7 @@ public class AWeaponBase : PoolObject<AWeaponBase>, IAbilitySystemInterface
         base.BeginPlay(callback);
     }
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The parameter keeps the name that this class prescribes for its own overrides.")]
     public override void Tick(float DeltaSeconds)
     {
         base.Tick(DeltaSeconds);
