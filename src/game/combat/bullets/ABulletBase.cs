@@ -51,7 +51,7 @@ public class ABulletBase : PoolObject<ABulletBase>
         base.BeginPlay(callback);
     }
 
-    [SuppressMessage("Naming", "CA1725", Justification = "The parameter keeps the name that this class prescribes for its own overrides.")]
+    [SuppressMessage("Naming", "CA1725", Justification = "The bullets' steps call their time DeltaTime, as every override below does; only the actor's own hook calls it delta.")]
     public override void Tick(float DeltaTime)
     {
         base.Tick(DeltaTime);

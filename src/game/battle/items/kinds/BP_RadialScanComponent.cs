@@ -5,7 +5,7 @@ using Vorhaven.Engine.Rendering;
 namespace Vorhaven.Game.Battle;
 
 /// <summary>Sends a ring across the ground by growing the decal on its object.</summary>
-[SuppressMessage("Naming", "CA1708", Justification = "The field setting and its type Setting are both prescribed names.")]
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the scan pulse's data: setting is the component's field, Setting its type.")]
 public class BP_RadialScanComponent : Component
 {
     public const string SphereScaleName = "_SphereScale", DistanceName = "_Distance";
