@@ -39,7 +39,8 @@ public static unsafe class NativeMessages
             soundErrorText = (delegate* unmanaged[Cdecl]<int, sbyte*>)errorText;
         var handler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, nint, nint, nint, void>, int>)
             setHandler;
-        handler(&FromSoundLibrary);
+        // It answers 0 whatever it is given.
+        _ = handler(&FromSoundLibrary);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

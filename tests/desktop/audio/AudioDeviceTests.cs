@@ -45,18 +45,26 @@ public class AudioDeviceTests : WorldTest
         {
             string config = Path.Combine(folder.FullName, "alsa.conf"), terminal = Path.Combine(folder.FullName, "stderr");
             File.WriteAllText(config, "pcm.!default { type null }");
-            setenv("ALSA_CONFIG_PATH", config, 1);
+            Assert.Equal(0, setenv("ALSA_CONFIG_PATH", config, 1));
             NativeMessages.Route();
 
+            int opened;
             using (var redirected = File.OpenHandle(terminal, FileMode.Create, FileAccess.Write))
             {
                 int saved = dup(StandardError);
-                dup2((int)redirected.DangerousGetHandle(), StandardError);
-                int opened = snd_pcm_open(out _, "vorhaven-nowhere", 0, 0);
-                dup2(saved, StandardError);
-                close(saved);
-                Assert.True(opened < 0);
+                Assert.True(saved >= 0);
+                try
+                {
+                    Assert.Equal(StandardError, dup2((int)redirected.DangerousGetHandle(), StandardError));
+                    opened = snd_pcm_open(out _, "vorhaven-nowhere", 0, 0);
+                }
+                finally
+                {
+                    Assert.Equal(StandardError, dup2(saved, StandardError));
+                    Assert.Equal(0, close(saved));
+                }
             }
+            Assert.True(opened < 0);
 
             Assert.Equal("", File.ReadAllText(terminal));
             Assert.Contains(logged, line => line.StartsWith("Sound library", StringComparison.Ordinal)
