@@ -28,7 +28,7 @@ public sealed class BenchCommand : ICommand
         if (only is null or "rules")
             MeasureRules(options.Number("frames", 1800), result);
         if (only is null or "drawing")
-            MeasureDrawing(options.Text("shots"), result);
+            MeasureDrawing(options.Seed, options.Text("shots"), result);
     }
 
     private static void MeasureConvergence(Result result)
@@ -93,7 +93,7 @@ public sealed class BenchCommand : ICommand
         Console.WriteLine($"Extraction with {gems} gems: longest {frames.Percentile(100)} ms");
     }
 
-    private static void MeasureDrawing(string? shots, Result result)
+    private static void MeasureDrawing(int seed, string? shots, Result result)
     {
         using var window = new GameWindow();
         var siege = new Siege();
@@ -121,7 +121,7 @@ public sealed class BenchCommand : ICommand
         window.Draw();
         Shoot($"lowest-{Large}");
         if (shots is not null)
-            Console.WriteLine($"Both pictures of {Large} enemies show frame {siege.Steps} of the battle, at {Screen.Width}x{Screen.Height}.");
+            Console.WriteLine($"Both pictures of {Large} enemies show frame {siege.Steps} of the battle of seed {seed}, at {Screen.Width}x{Screen.Height}.");
 
         Samples ours = new(DrawnFrames), bare = new(DrawnFrames);
         for (int frame = 0; frame < DrawnFrames; frame++)
