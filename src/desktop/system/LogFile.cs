@@ -50,7 +50,8 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                if (DataFiles.ClearWay(path) is { } aside) told.Add($"{path} was not a log file of the game's own and was set aside as {aside}.");
+                if (DataFiles.ClearWay(path) is { } aside)
+                    told.Add($"{path} was not a log file of the game's own and was set aside as {aside}.");
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -71,7 +71,8 @@ sealed class StoreFile(string folder) : IDisposable
             if (read == null)
             {
                 read = file.ReadOrSetAside(file.previous);
-                file.ReadPrevious = read != null && file.SetAside.Any(aside => aside.Path.StartsWith(file.current + ".", StringComparison.Ordinal));
+                file.ReadPrevious = read != null
+                    && file.SetAside.Any(aside => aside.Path.StartsWith(file.current + ".", StringComparison.Ordinal));
             }
             else
             {
@@ -214,9 +215,9 @@ sealed class StoreFile(string folder) : IDisposable
             {
                 if (attempt == ReadAttempts)
                     throw new StoreException(
-                        $"The save file {path} could not be read: {exception.Message} Another program, such as a virus scanner or a "
-                        + "backup tool, may be holding it, or this user may not open it. Nothing was changed; start the game "
-                        + "again once the file can be read.");
+                        $"The save file {path} could not be read: {exception.Message} Another program, such as a virus "
+                        + "scanner or a backup tool, may be holding it, or this user may not open it. Nothing was changed; "
+                        + "start the game again once the file can be read.");
                 Thread.Sleep(firstRetry * (1 << (attempt - 1)));
             }
         }

@@ -15,6 +15,14 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
     // Long enough to be read on the title after the logos.
     private const float DamageNoticeSeconds = 12;
 
+    private static readonly Dictionary<SetAsideReason, string> SetAsideKeys = new()
+    {
+        [SetAsideReason.Damaged] = "ST_Save,SetAside",
+        [SetAsideReason.NamedTwice] = "ST_Save,SetAsideTwice",
+        [SetAsideReason.TooLarge] = "ST_Save,SetAsideLarge",
+        [SetAsideReason.NotAFile] = "ST_Save,SetAsideNotAFile",
+    };
+
     public Action? OnLostFocus;
 
     static VHGameInstance() => ProcessState.OnReset(() => bQuit = false);
@@ -87,11 +95,14 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
         foreach (var reason in Store.SetAside.Select(aside => aside.Reason).Distinct())
             told.Add(Util.Translate(SetAsideKeys[reason]));
         if (Store.SetAside.Count > 0)
-            told.Add(Util.Translate(Store.NothingRead ? "ST_Save,StartsEmpty" : Store.ReadPrevious ? "ST_Save,GoesOnBefore" : "ST_Save,GoesOn"));
+        {
+            string goesOn = Store.NothingRead ? "ST_Save,StartsEmpty" : Store.ReadPrevious ? "ST_Save,GoesOnBefore" : "ST_Save,GoesOn";
+            told.Add(Util.Translate(goesOn));
+        }
         TellOfNewerSaves(told);
     }
 
-    /// <summary>Tells of the games saved by a newer version that were found since the last time, with what else there is to tell.</summary>
+    /// <summary>Tells of the games saved by a newer version found since the last time, with what else there is to tell.</summary>
     protected static void TellOfNewerSaves(List<string>? told = null)
     {
         told ??= [];
@@ -100,14 +111,6 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
         if (told.Count > 0)
             Toast.Show(string.Join("\n", told), DamageNoticeSeconds);
     }
-
-    private static readonly Dictionary<SetAsideReason, string> SetAsideKeys = new()
-    {
-        [SetAsideReason.Damaged] = "ST_Save,SetAside",
-        [SetAsideReason.NamedTwice] = "ST_Save,SetAsideTwice",
-        [SetAsideReason.TooLarge] = "ST_Save,SetAsideLarge",
-        [SetAsideReason.NotAFile] = "ST_Save,SetAsideNotAFile",
-    };
 
     private static void WarnOfFailedSave() => Toast.Show(Util.Translate("ST_Save,Failed"), WarningSeconds);
 

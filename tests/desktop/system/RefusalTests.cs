@@ -56,7 +56,8 @@ public sealed class RefusalTests : WorldTest
         holder?.Dispose();
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(said, game.StandardError.ReadToEnd());
-        Assert.Equal(left.Split(','), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Where(name => !name!.EndsWith(".log", StringComparison.Ordinal)).Order());
+        var entries = Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName);
+        Assert.Equal(left.Split(','), entries.Where(name => !name!.EndsWith(".log", StringComparison.Ordinal)).Order());
         Store.Open(Folder);
         Assert.Equal(holder == null ? "" : "as it was", Store.GetString("kept"));
     }

@@ -36,6 +36,7 @@ public sealed partial class SaveAttackTests
     [InlineData("store.next.json a link to a device", 2, NotAFile, Unchanged)]
     [InlineData("store.json a link to the store outside", 2)]
     [InlineData("store.json a hard link of the store outside", 2)]
+    [InlineData("store.json a link to a device without end", 1, NotAFile, Before)]
     [InlineData("store.json a link to a folder", 1, NotAFile, Before)]
     [InlineData("store.json a link to nothing", 1, NotAFile, Before)]
     [InlineData("store.json a link to itself", 1, NotAFile, Before)]
@@ -51,7 +52,8 @@ public sealed partial class SaveAttackTests
     [InlineData("a folder named store.json and store.json cut off before", 0, NotAFile, Damaged, "ST_Save,StartsEmpty")]
     [InlineData("the store held by another program for a moment", 2)]
     [InlineData("the store owned by another user, who alone may read it", 2)]
-    public void Whatever_stands_in_the_place_of_a_store_file_loses_no_game_and_is_told(string attack, int kept, params string[] told)
+    public void Whatever_stands_in_the_place_of_a_store_file_loses_no_game_and_is_told(
+        string attack, int kept, params string[] told)
     {
         SaveGameWith(1);
         string latest = SaveGameWith(2);
@@ -95,6 +97,10 @@ public sealed partial class SaveAttackTests
                 outsideBefore = latest;
                 using (var ln = Process.Start("ln", [OutsideFile, StoreFile]))
                     ln.WaitForExit();
+                break;
+            case "store.json a link to a device without end":
+                File.Delete(StoreFile);
+                File.CreateSymbolicLink(StoreFile, "/dev/zero");
                 break;
             case "store.json a link to a folder":
                 File.Delete(StoreFile);

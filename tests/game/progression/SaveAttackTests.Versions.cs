@@ -5,7 +5,7 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Tests.Progression;
 
-/// <summary>Games that this version must not take for its own: one saved by a newer version, and cloud records one after another.</summary>
+/// <summary>Games that this version must not take for its own: one of a newer version, and cloud records one after another.</summary>
 public sealed partial class SaveAttackTests
 {
     /// <summary>
@@ -33,7 +33,8 @@ public sealed partial class SaveAttackTests
         Store.Close();
 
         bool newer = kept == 5;
-        Assert.Equal(newer ? I18N.instance.getValue("ST_Save,Newer").Replace("{Version}", version) : null, StartAsThePlayerDoes());
+        string told = I18N.instance.getValue("ST_Save,Newer").Replace("{Version}", version);
+        Assert.Equal(newer ? told : null, StartAsThePlayerDoes());
         Assert.Equal(kept, Loaded());
         if (newer)
             Assert.Contains(logged, entry => entry.Message.Contains($"saved by version {version}"));

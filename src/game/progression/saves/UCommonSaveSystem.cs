@@ -233,8 +233,9 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         if (!newerFound.Add(name + "\n" + UGameplayStatics.GetRawSaveString(name)))
             return;
         untoldNewer.Add(version);
-        Log.Warning($"{name} was saved by version {version}, and this is {VHGameData.Get().Version}: it is not loaded, and is kept "
-            + $"as it is under {UGameplayStatics.SideSlotName(name, 0, NewerSide)} or the next free number before its key is reused.");
+        Log.Warning($"{name} was saved by version {version}, and this is {VHGameData.Get().Version}: it is not loaded, and "
+            + $"before its key is reused it is kept as it is under {UGameplayStatics.SideSlotName(name, 0, NewerSide)} or the "
+            + "next free number.");
     }
 
     /// <summary>A record that this game can take: one that it reads, that was played a real time, by this version or an earlier one.</summary>
