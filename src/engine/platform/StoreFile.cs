@@ -101,6 +101,9 @@ sealed class StoreFile(string folder) : IDisposable
             {
                 BetweenSteps?.Invoke();
                 WriteJson(stream, values);
+                // The next start would set such a file aside unread.
+                if (stream.Length > MaxBytes)
+                    throw new IOException($"The store would be larger than {MaxBytes >> 20} MB, more than the game reads back.");
                 BetweenSteps?.Invoke();
                 stream.Flush(flushToDisk: true);
             }

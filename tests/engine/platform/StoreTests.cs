@@ -176,6 +176,17 @@ public sealed class StoreTests : WorldTest
         File.Delete(file + ".unreadable1");
     }
 
+    /// <summary>The next start would set a store past the size that it reads aside, so such a store is not written.</summary>
+    [Fact]
+    public void AStoreLargerThanAStartReadsIsNotWritten()
+    {
+        Save("stored");
+        Assert.False(Save(new string('x', StoreFile.MaxBytes)));
+        ExpectError("larger than");
+        Store.Open(folder);
+        Assert.Equal("stored", Store.GetString(Key));
+    }
+
     [Fact]
     public void ASecondCopyIsTurnedAway() => Assert.Throws<StoreException>(() => StoreFile.Open(folder, out _));
 

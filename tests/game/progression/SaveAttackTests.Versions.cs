@@ -10,35 +10,41 @@ public sealed partial class SaveAttackTests
 {
     /// <summary>
     /// Both copies that a save writes hold a game saved by another version, with an element that this one does not know and
-    /// played longer than the automatic copies, which hold the game with 5. A newer one is neither loaded nor written over.
+    /// played longer than the automatic copies, if any, which hold the game with 5. A newer one is neither loaded nor written
+    /// over, also by a new game in its slot; the player goes on from the copy before it, or with a new game.
     /// </summary>
     [Theory]
-    [InlineData("99.0.0", 5)]
-    [InlineData("1.0.1", 5)]
-    [InlineData("1.1", 5)]
-    [InlineData("latest", 5)]
-    [InlineData("1.0", 9)]
-    [InlineData("v1.0.0", 9)]
-    [InlineData("1.0.0.0", 9)]
-    [InlineData("0.9.20", 9)]
-    public void A_game_saved_by_a_newer_version_is_kept_as_it_is_and_the_next_copy_loads(string version, int kept)
+    [InlineData("99.0.0", true, 5)]
+    [InlineData("99.0.0", false, 0)]
+    [InlineData("1.0.1", true, 5)]
+    [InlineData("1.1", true, 5)]
+    [InlineData("latest", true, 5)]
+    [InlineData("1.0", true, 9)]
+    [InlineData("v1.0.0", true, 9)]
+    [InlineData("1.0.0.0", true, 9)]
+    [InlineData("0.9.20", true, 9)]
+    public void A_game_saved_by_a_newer_version_is_kept_as_it_is_and_the_next_copy_loads(
+        string version, bool automaticCopies, int kept)
     {
         Assert.Equal("1.0.0", Vorhaven.Game.Framework.VHGameData.Get().Version);
         SaveGameWith(5);
-        Saves.AutoSave();
+        if (automaticCopies)
+            Saves.AutoSave();
         string other = FromVersion(version, money: 9);
         Store.SetString(Main, other);
         Store.SetString(Backup, other);
         Store.Flush();
         Store.Close();
 
-        bool newer = kept == 5;
+        bool newer = kept != 9;
         string told = I18N.instance.getValue("ST_Save,Newer").Replace("{Version}", version);
         Assert.Equal(newer ? told : null, StartAsThePlayerDoes());
         Assert.Equal(kept, Loaded());
         if (newer)
             Assert.Contains(logged, entry => entry.Message.Contains($"saved by version {version}"));
 
+        if (!Saves.GameLoaded())
+            Saves.NewGame();
         Wallet.Add(UVHInventory.Money, 10);
         Assert.True(Saves.Save(false));
         Saves.AutoSave();
