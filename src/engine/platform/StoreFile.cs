@@ -244,7 +244,8 @@ sealed class StoreFile(string folder) : IDisposable
             return SetAsideAs(path, SetAsideReason.TooLarge, $"it is larger than {MaxBytes >> 20} MB");
         try
         {
-            using var json = JsonDocument.Parse(bytes);
+            // A text editor may put a byte-order mark in front, which the reader does not skip by itself.
+            using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
             var values = new Dictionary<string, object>();
             foreach (var member in json.RootElement.EnumerateObject())
             {

@@ -31,6 +31,8 @@ public sealed partial class SaveAttackTests
     [InlineData("a key named twice", 1, Twice, Before)]
     [InlineData("a key named twice, once through an escape", 1, Twice, Before)]
     [InlineData("two keys that differ only in case", 2)]
+    [InlineData("the store saved again by a text editor, with a byte-order mark", 2)]
+    [InlineData("the names for setting aside taken by links", 1, Damaged, Before)]
     [InlineData("the store far larger than any the game writes", 1, Large, Before)]
     [InlineData("store.next.json a link to a file outside", 2, NotAFile, Unchanged)]
     [InlineData("store.next.json a link to a device", 2, NotAFile, Unchanged)]
@@ -72,6 +74,15 @@ public sealed partial class SaveAttackTests
                 break;
             case "two keys that differ only in case":
                 File.WriteAllText(StoreFile, latest.Replace("{", "{" + main.ToLowerInvariant() + oldMain + ","));
+                break;
+            case "the store saved again by a text editor, with a byte-order mark":
+                File.WriteAllText(StoreFile, latest, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+                break;
+            case "the names for setting aside taken by links":
+                outsideBefore = WriteOutside("not the game's");
+                File.CreateSymbolicLink(StoreFile + ".unreadable1", OutsideFile);
+                File.CreateSymbolicLink(StoreFile + ".unreadable2", Path.Combine(outside.FullName, "nothing yet"));
+                File.WriteAllText(StoreFile, "{\"cut");
                 break;
             case "the store far larger than any the game writes":
                 // Sparse: two gigabytes that take no room on the disk.
@@ -202,6 +213,11 @@ public sealed partial class SaveAttackTests
         {
             string aside = Directory.GetDirectories(folder.FullName, "*.aside1").Single();
             Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
+        }
+        if (attack == "the names for setting aside taken by links")
+        {
+            Assert.Equal("{\"cut", File.ReadAllText(StoreFile + ".unreadable3"));
+            Assert.Equal(["somebody's.txt"], Directory.GetFileSystemEntries(outside.FullName).Select(Path.GetFileName));
         }
         if (attack.Contains("named twice"))
             Assert.Contains(oldMain, File.ReadAllText(StoreFile + ".unreadable1").Replace(@"\u005c", @"\\"));
