@@ -35,12 +35,12 @@ public static class DataFiles
         return entry.Length > 0 ? DataFileKind.Plain : IsPipeOrDevice(path) ? DataFileKind.NotAFile : DataFileKind.Empty;
     }
 
-    /// <summary>Moves what stands under the name to the first free one of its kind beside it, and answers that name.</summary>
+    /// <summary>Moves what stands under the name to the first free one with this suffix and a number, and answers that name.</summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It cannot be moved.</exception>
-    public static string MoveAside(string path, string kind)
+    public static string MoveAside(string path, string suffix)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}{n}").First(name => !Path.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{suffix}{n}").First(name => !Path.Exists(name));
         // Either moves a link itself, not what it points at.
         if (Directory.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);

@@ -285,7 +285,8 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
             Log.Info($"Before the cloud record replaces slot {slot.Index}, its local copies are kept as {string.Join(", ", kept)}.");
     }
 
-    // Saves on this machine change its play time only in battle, so a copy saved since it came without a battle counts as unplayed.
+    // A save stores the time played here on top of the game's, so a copy that still has the record's play time is the record
+    // itself, or saved again before any time was played.
     private static bool IsUnplayedCloudRecord(SaveSlot slot, string name) =>
         Store.Has(slot.CloudPlayTime) && UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(name) is { } copy
         && copy.PlayTime.Equals(Store.GetFloat(slot.CloudPlayTime, float.NaN));
