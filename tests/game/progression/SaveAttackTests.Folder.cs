@@ -3,7 +3,6 @@ using System.Text.Json;
 using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
@@ -173,6 +172,8 @@ public sealed partial class SaveAttackTests
                 });
                 break;
             case "the store owned by another user, who alone may read it":
+                if (OperatingSystem.IsWindows())
+                    return;
                 // The game runs as the superuser here, whom file modes do not stop; as another user it would be refused.
                 foreach (string file in (string[])[StoreFile, PreviousFile, LockFile])
                 {

@@ -8,6 +8,8 @@ namespace Vorhaven.Tests.Progression;
 /// <summary>Games that this version must not take for its own: one of a newer version, and cloud records one after another.</summary>
 public sealed partial class SaveAttackTests
 {
+    private const string Backup = @"Local_Backup\VH-00";
+
     /// <summary>
     /// Both copies that a save writes hold a game saved by another version, with an element that this one does not know and
     /// played longer than the automatic copies, if any, which hold the game with 5. A newer one is neither loaded nor written
