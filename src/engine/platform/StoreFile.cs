@@ -45,6 +45,7 @@ sealed class StoreFile(string folder) : IDisposable
     readonly string current = Path.Combine(folder, "store.json");
     readonly string previous = Path.Combine(folder, "store.previous.json");
     readonly string next = Path.Combine(folder, "store.next.json");
+    readonly string copy = Path.Combine(folder, "store.previous.next.json");
     FileStream? held;
 
     /// <summary>Called between the steps of a write, so that a test can cut it off at each.</summary>
@@ -115,9 +116,11 @@ sealed class StoreFile(string folder) : IDisposable
                     File.Replace(next, current, previous);
                     break;
                 case DataFileKind.LinkToFile:
-                    // Renaming a link aside would leave a link as the previous file: it gets a plain copy of what it pointed at.
-                    File.Delete(previous);
-                    File.Copy(current, previous);
+                    // Linked aside, a link would stay a link: the previous file is a plain copy of what it points at, renamed
+                    // into place, since the link may point at the previous file itself.
+                    MakeWayForWrite(copy, andDelete: true);
+                    File.Copy(current, copy);
+                    File.Move(copy, previous, overwrite: true);
                     File.Move(next, current, overwrite: true);
                     break;
                 default:
@@ -128,6 +131,7 @@ sealed class StoreFile(string folder) : IDisposable
         catch
         {
             Forget(next);
+            Forget(copy);
             throw;
         }
         BetweenSteps?.Invoke();

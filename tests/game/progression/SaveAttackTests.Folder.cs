@@ -37,6 +37,7 @@ public sealed partial class SaveAttackTests
     [InlineData("store.next.json a link to a device", 2, NotAFile, Unchanged)]
     [InlineData("store.json a link to the store outside", 2)]
     [InlineData("store.json a hard link of the store outside", 2)]
+    [InlineData("store.json a link to store.previous.json", 1)]
     [InlineData("store.json a link to a device without end", 1, NotAFile, Before)]
     [InlineData("store.json a link to a folder", 1, NotAFile, Before)]
     [InlineData("store.json a link to nothing", 1, NotAFile, Before)]
@@ -101,6 +102,10 @@ public sealed partial class SaveAttackTests
                 File.Move(StoreFile, OutsideFile);
                 outsideBefore = latest;
                 File.CreateSymbolicLink(StoreFile, OutsideFile);
+                break;
+            case "store.json a link to store.previous.json":
+                File.Delete(StoreFile);
+                File.CreateSymbolicLink(StoreFile, PreviousFile);
                 break;
             case "store.json a hard link of the store outside":
                 File.Move(StoreFile, OutsideFile);
@@ -200,6 +205,7 @@ public sealed partial class SaveAttackTests
         foreach (string file in (string[])[StoreFile, PreviousFile, LockFile])
             Assert.Contains(DataFiles.KindOf(file), (DataFileKind[])[DataFileKind.Plain, DataFileKind.Empty]);
         Assert.False(Path.Exists(NextFile));
+        Assert.False(Path.Exists(Path.Combine(folder.FullName, "store.previous.next.json")));
         StartOver();
         Assert.Equal(kept + 10, Loaded());
 
