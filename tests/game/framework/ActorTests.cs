@@ -15,6 +15,23 @@ public class ActorTests : WorldTest
     }
 
     [Fact]
+    public void ASleepingComponentIsPassedOverUntilItIsDueAndTheOthersTickOn()
+    {
+        var actor = Spawn<AActor>();
+        var sleeper = actor.CreateDefaultSubobject<Sleeper>("Sleeper");
+        var part = actor.CreateDefaultSubobject<Part>("Part");
+        (sleeper.CanTick, part.CanTick) = (true, true);
+        Step(8, 0.125f);
+        Assert.Equal([1, 5], sleeper.TickedIn);
+        Assert.Equal(8, part.TickedIn.Count);
+
+        // Joining the ticks again leaves the sleep as it was.
+        sleeper.CanTick = true;
+        Step(2, 0.125f);
+        Assert.Equal([1, 5, 9], sleeper.TickedIn);
+    }
+
+    [Fact]
     public void ACharacterTakesControlOnlyWhenItsLastComponentHasBegun()
     {
         var character = Spawn<Character>();
@@ -90,6 +107,16 @@ public class ActorTests : WorldTest
         {
             TickedIn.Add(Time.Frame);
             CanTick = !StopsItself;
+        }
+    }
+
+    // Sleeps half a second after each tick.
+    private sealed class Sleeper : Part
+    {
+        public override void TickComponent(float DeltaTime)
+        {
+            base.TickComponent(DeltaTime);
+            SleepFor(0.5f);
         }
     }
 

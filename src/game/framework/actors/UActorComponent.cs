@@ -36,7 +36,7 @@ public class UActorComponent
 
     /// <summary>
     /// Skips the ticks of the next seconds of game time, at the cost of no visit in each frame: for a component that only counts
-    /// down to its next piece of work. Ticking again (<see cref="CanTick"/>) does not wake it; this, with 0, does.
+    /// down to its next piece of work. Setting <see cref="CanTick"/> while it ticks leaves it asleep; this, with 0, wakes it.
     /// </summary>
     protected void SleepFor(float seconds) => parent.SleepTick(this, Time.Now + seconds);
 
