@@ -112,6 +112,25 @@ public sealed class HostileServerTests : FrontendTest
         Assert.False(MenuIsShown);
     }
 
+    // A refusal that answers the retry tells of itself; once it is read the title waits for a press, with no question left over.
+    [Fact]
+    public void ARefusalThatAnswersARetryLeavesNoQuestionOpen()
+    {
+        server.Reply("list", "", LoopbackServer.Silence);
+        Boot(server.Deployment($"'serverTimeoutSeconds': {TimeoutSeconds},"));
+        Click("Start");
+        Pump(() => DialogText is not null);
+        server.Reply("list", "{'error': 7, 'msg': 'Closed for the night'}");
+        Answer("Confirm");
+        Pump(() => DialogText == "Closed for the night");
+        Answer("Confirm");
+        Run(1);
+
+        Assert.Null(DialogText);
+        Assert.False(MenuIsShown);
+        Assert.False(Title.Connecting.ValueBool);
+    }
+
     // The player who chose to play offline plays the saves on this computer: a reply still on its way restores nothing, and
     // neither an upload, an error report, a notice nor anything else goes to the server until the next login.
     [Fact]
@@ -213,6 +232,21 @@ public sealed class HostileServerTests : FrontendTest
         BPFL_Widget.PopConfirmPanel("<b>Own</b>");
         Run(0.5f);
         Assert.True(Widget("Message").Get<Label>()!.Markup);
+    }
+
+    // Nothing to read is no notice: the player is not stopped by an empty dialog.
+    [Fact]
+    public void ANoticeOfInvisibleCharactersShowsNothing()
+    {
+        server.Reply("getAnnouncement", "{'error': 0, 'data': '\\u200B \\u202E\\n\\u0007'}");
+        Boot(server.Deployment());
+        Click("Start");
+        Pump(() => Client.hasInit);
+        PassLanguagePanel();
+        Pump(() => Logged.Contains("getAnnouncement complete!"));
+        Run(1);
+
+        Assert.Null(DialogText);
     }
 
     // A notice is for the title. One that comes late, over the home or in a battle, is logged and dropped: no dialog covers the

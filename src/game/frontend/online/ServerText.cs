@@ -24,7 +24,7 @@ public static class ServerText
     {
         var shown = new StringBuilder(Math.Min(text?.Length ?? 0, LongestShown + 1));
         int breaks = 0;
-        foreach (char letter in (text ?? "").Trim())
+        foreach (char letter in text ?? "")
         {
             if (shown.Length == LongestShown)
             {
@@ -46,7 +46,7 @@ public static class ServerText
             }
         }
 
-        return shown.ToString();
+        return shown.ToString().Trim();
     }
 
     private static bool IsLineBreak(char letter) =>
