@@ -16,7 +16,7 @@ internal sealed class SessionEnd : IDisposable
 
     private readonly PosixSignalRegistration[] signals;
     private readonly WindowSessionEnd? window;
-    private readonly ManualResetEventSlim quitDone = new();
+    private readonly TaskCompletionSource quitDone = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int received;
 
     private SessionEnd(GameWindow gameWindow)
@@ -32,8 +32,9 @@ internal sealed class SessionEnd : IDisposable
 
     public void Dispose()
     {
-        quitDone.Set();
-        window?.Dispose();
+        quitDone.TrySetResult();
+        if (OperatingSystem.IsWindows())
+            window?.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
     }
@@ -48,6 +49,6 @@ internal sealed class SessionEnd : IDisposable
         Log.Info($"{context.Signal} ends the session, and the game quits as from its menu.");
         MainThread.Post(Application.Quit);
         if (OperatingSystem.IsWindows())
-            quitDone.Wait(ConsoleGrace);
+            quitDone.Task.Wait(ConsoleGrace);
     }
 }
