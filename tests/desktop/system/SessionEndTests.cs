@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vorhaven.Content;
+using Vorhaven.Content.Scenes;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Game.Progression;
@@ -47,6 +48,7 @@ public sealed class SessionEndTests : WorldTest
 
         Assert.Equal(exitCode, game.ExitCode);
         Store.Open(Folder);
+        SceneServices.Build().Spawn();
         float played = UCommonSaveSystem.Instance.LoadNewestSaveGame(0)!.PlayTime;
         if (keptThisSession)
         {
