@@ -59,7 +59,7 @@ public sealed partial class Tour(LanguageCode language, bool thorough)
     private static void Await<T>(float withinSeconds = 10) where T : UIBase =>
         PauseUntil(() => UIManager.Top is T { IsRunning: true }, withinSeconds);
 
-    private static void SetFunds(int amount)
+    internal static void SetFunds(int amount)
     {
         var wallet = UVHInventory.Instance;
         wallet.ConsumePrice(new FPrice(wallet.GetAmount(UVHInventory.Money), wallet.GetAmount(UVHInventory.CrystalG)));

@@ -3,6 +3,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Screens;
@@ -18,7 +19,7 @@ public sealed class GuideScreens : IContentPack
 
     private static SceneObject Guide() =>
         ScreenFrame("ST_Guide,Title", backdrop: 1, back: Back(),
-            header: TabsFor("TabIdx", "ST_Guide,Controls", "ST_Guide,Mission", "ST_Guide,Gear").Focus(),
+            header: TabBar(TabsFor("TabIdx", "ST_Guide,Controls", "ST_Guide,Mission", "ST_Guide,Gear"), Data.WBP_Intro_All.TabIdx),
             body: Pages("TabIdx",
                 Page(
                     Topic(Symbols.Move, Theme.Accent, Heading("ST_Guide,Move"), Body().Bind("Base_Txt1"), "W", "A", "S", "D", "Space"),

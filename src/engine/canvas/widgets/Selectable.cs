@@ -5,7 +5,14 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
 {
     private static readonly List<Selectable> Live = [];
 
-    static Selectable() => ProcessState.OnReset(Live.Clear);
+    /// <summary>The last move, so that the opposite one leads back to where it began rather than to a nearer neighbour.</summary>
+    private static (Selectable? From, MoveDirection Direction, Selectable? To) lastMove;
+
+    static Selectable() => ProcessState.OnReset(() =>
+    {
+        Live.Clear();
+        lastMove = default;
+    });
 
     /// <summary>Every enabled selectable.</summary>
     public static IReadOnlyList<Selectable> All => Live;
@@ -47,6 +54,8 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     {
         if (Neighbours.TryGetValue(direction, out var chosen) && chosen.IsRunning && chosen.IsInteractable)
             return chosen;
+        if (lastMove.To == this && lastMove.Direction == Opposite(direction) && lastMove.From is { IsRunning: true, IsReachable: true } origin)
+            return origin;
         var axis = direction is MoveDirection.Left or MoveDirection.Right ? 0 : 1;
         if (!Navigation.HasFlag(axis == 0 ? NavigationMode.Horizontal : NavigationMode.Vertical))
             return null;
@@ -116,7 +125,16 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
             return;
         next.SceneObject.GetInParent<ScrollView>()?.Reveal(next.Rect);
         next.Select();
+        lastMove = (this, direction, next);
     }
+
+    private static MoveDirection Opposite(MoveDirection direction) => direction switch
+    {
+        MoveDirection.Left => MoveDirection.Right,
+        MoveDirection.Right => MoveDirection.Left,
+        MoveDirection.Up => MoveDirection.Down,
+        _ => MoveDirection.Up,
+    };
 
     /// <summary>The reachable selectable nearest to the window's top left corner.</summary>
     internal static Selectable? First() =>

@@ -16,6 +16,9 @@ public class InputFocus : Component
     public SceneObject? saveObj;
     public ScrollView? scrollRect;
 
+    /// <summary>What was selected outside every group when this one opened over it, such as a marker on a map.</summary>
+    private SceneObject? uncovered;
+
     /// <summary>Select also for a player with a pointer.</summary>
     public bool focusSelect;
 
@@ -78,6 +81,8 @@ public class InputFocus : Component
 
     protected override void OnEnabled()
     {
+        var selected = UiEvents.Selected;
+        uncovered = selected?.GetInParent<InputFocus>() == null ? selected : null;
         if (GetLastFocus() is { } below)
         {
             below.SaveFocus();
@@ -95,6 +100,10 @@ public class InputFocus : Component
         if (GetLastFocus() is not { } below) return;
         below.active = true;
         below.RestoreFocus(below.saveIdx);
+        // The keys go on from where they were, and not from the group's entry.
+        if (uncovered.Exists() && uncovered.IsActive && uncovered.Get<Selectable>() is { Interactable: true })
+            UiEvents.Selected = uncovered;
+        uncovered = null;
     }
 
     protected override void OnFrame()
