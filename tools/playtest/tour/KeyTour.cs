@@ -18,8 +18,12 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     private const float SettleSeconds = 0.7f;
     private const float ArrivalSeconds = 6;
 
+    /// <summary>Those that give way only to a choice: the root, the film's choice of a style, a battle's cards and its end.</summary>
+    private static readonly string[] NoWayBack = ["Logo", "MainUI", "WBP_BattleStyle", "WBP_UpgradePanel", "WBP_SuperCore", "WBP_ResultPanel"];
+
     private readonly HashSet<string> leftByEscape = [];
-    private string here = "";
+    private readonly HashSet<string> reached = [], onTop = [];
+    private string here = "", onTopBefore = "";
 
     /// <summary>A headless tour whose keys go straight into the devices.</summary>
     public KeyTour() : this(DeviceFeed.Tap, () => GameLoop.Step(FrameSeconds))
@@ -38,38 +42,56 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
 
     private static string Top => UIManager.Top?.SceneObject.Name ?? Scenes.Current ?? "";
 
-    private static bool Within(SceneObject? selected, UIBase? screen) => selected != null && screen != null && selected.IsWithin(screen.SceneObject);
-
     /// <summary>Presses the keys of a stop, waits for its screen and checks it.</summary>
     private void Go(Stop stop)
     {
         foreach (var key in stop.Keys)
             Press(key);
         stop.Arrange?.Invoke();
-        string screen = stop.Screen;
-        if (!Settle(() => Top == screen, ArrivalSeconds))
+        string way = $"{stop.Name}: after {(stop.Keys.Length == 0 ? "no key" : string.Join(' ', stop.Keys))} from {here}";
+        if (!Settle(() => Top == stop.Screen, ArrivalSeconds))
         {
-            Faults.Add($"{stop.Name}: after {string.Join(' ', stop.Keys)} from {here}, {Top} is on top.");
+            Faults.Add($"{way}, {Top} is on top.");
             throw new InvalidOperationException(Faults[^1]);
         }
 
         Frames(stop.Wait);
+        if (stop.Keys.Contains(Key.Escape) && stop.Screen != onTopBefore)
+            leftByEscape.Add(onTopBefore);
+        onTopBefore = stop.Screen;
         if (stop.Shows?.Invoke() == false)
-            Faults.Add($"{stop.Name}: after {string.Join(' ', stop.Keys)} from {here}, the screen does not show it.");
+            Faults.Add($"{way}, the screen does not show it.");
         here = stop.Name;
         Stops++;
+        reached.UnionWith(SceneObject.AllInWorld<UIBase>().Select(screen => screen.SceneObject.Name));
+        onTop.Add(stop.Screen);
         Arrived?.Invoke(stop.Name);
-        if (!stop.Probe)
-            return;
+        if (stop.Probe)
+            Probe();
+    }
+
+    /// <summary>A focused control on the top screen, and an arrow that moves the focus where there is more than one.</summary>
+    private void Probe()
+    {
         var top = UIManager.Top!.SceneObject;
-        int controls = Selectable.All.Count(each => each.Navigation != NavigationMode.None && each.IsInteractable && each.SceneObject.IsWithin(top));
-        Traced?.Invoke("   controls: " + string.Join(", ", Selectable.All.Where(each => each.Navigation != NavigationMode.None && each.IsInteractable && each.SceneObject.IsWithin(top)).Select(each => Describe(each.SceneObject))));
-        if (controls == 0)
+        var controls = Selectable.All.Where(each => each.Navigation != NavigationMode.None && each.IsInteractable && each.SceneObject.IsWithin(top))
+            .ToList();
+        Traced?.Invoke("   controls: " + string.Join(", ", controls.Select(each => Describe(each.SceneObject))));
+        if (controls.Count == 0)
             return;
-        if (!Within(UiEvents.Selected, UIManager.Top))
-            Faults.Add($"{stop.Name} opens with nothing focused.");
-        else if (controls > 1 && !MovesTheFocus())
-            Faults.Add($"No arrow moves the focus on {stop.Name}.");
+        if (UiEvents.Selected?.IsWithin(top) != true)
+            Faults.Add($"{here} opens with nothing focused.");
+        else if (controls.Count > 1 && !MovesTheFocus())
+            Faults.Add($"No arrow moves the focus on {here}.");
+    }
+
+    /// <summary>Names each screen that the mouse's tour comes by and this one does not, and each that Esc never led back from.</summary>
+    private void Conclude()
+    {
+        foreach (string screen in Tour.ReachableScreens().Where(screen => !reached.Contains(screen)))
+            Faults.Add($"The keys never reach {screen}.");
+        foreach (string screen in onTop.Where(screen => !NoWayBack.Contains(screen) && !leftByEscape.Contains(screen)))
+            Faults.Add($"Esc does not lead back from {screen}.");
     }
 
     private static readonly (Key There, Key Back)[] Probes = [(Key.Down, Key.Up), (Key.Right, Key.Left), (Key.Up, Key.Down), (Key.Left, Key.Right)];

@@ -23,7 +23,9 @@ public sealed class AccountPanels : IContentPack
     private static SceneObject Language() =>
         Window("ST_Settings,Language", 680,
             Box(Icon(Symbols.Globe.Tinted(Theme.Accent), 128)).Height(128),
-            Column(24, Selector("lang", translated: false), CommonButton("ST_Dialog,Confirm", Skin.Primary).Named("Confirm"))
+            // Back keeps the language shown, which is already the one stored: the menu lies behind.
+            Column(24, Selector("lang", translated: false),
+                    CommonButton("ST_Dialog,Confirm", Skin.Primary).OnPad(EIconStyle.B, glyph: false).Named("Confirm"))
                 .Focus().Set<InputFocus>(focus => focus.saveIdx = 1))
         .AsScreen("LanguagePanel", new WBP_LanguagePanel());
 

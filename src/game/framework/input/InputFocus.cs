@@ -97,9 +97,11 @@ public class InputFocus : Component
     {
         active = false;
         focusList.Remove(this);
-        if (GetLastFocus() is not { } below) return;
-        below.active = true;
-        below.RestoreFocus(below.saveIdx);
+        if (GetLastFocus() is { } below)
+        {
+            below.active = true;
+            below.RestoreFocus(below.saveIdx);
+        }
         // The keys go on from where they were, and not from the group's entry.
         if (uncovered.Exists() && uncovered.IsActive && uncovered.Get<Selectable>() is { Interactable: true })
             UiEvents.Selected = uncovered;
