@@ -54,13 +54,15 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     {
         if (Neighbours.TryGetValue(direction, out var chosen) && chosen.IsRunning && chosen.IsInteractable)
             return chosen;
-        if (lastMove.To == this && lastMove.Direction == Opposite(direction) && lastMove.From is { IsRunning: true, IsReachable: true } origin)
-            return origin;
         var axis = direction is MoveDirection.Left or MoveDirection.Right ? 0 : 1;
         if (!Navigation.HasFlag(axis == 0 ? NavigationMode.Horizontal : NavigationMode.Vertical))
             return null;
         var sign = direction is MoveDirection.Right or MoveDirection.Up ? 1 : -1;
         var (from, view) = (Rect.ScreenBounds, SceneObject.GetInParent<ScrollView>());
+        // Still that way: a list may have reused the row for another, elsewhere.
+        if (lastMove.To == this && lastMove.Direction == Opposite(direction) && lastMove.From is { IsRunning: true, IsReachable: true } origin
+            && (origin.Rect.ScreenBounds.Center - from.Center)[axis] * sign > 0)
+            return origin;
         var (best, bestCost) = ((Selectable?)null, float.MaxValue);
         foreach (var other in Live)
         {
@@ -115,7 +117,13 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
         RefreshState();
     }
 
-    public virtual void OnSelect() => RefreshState();
+    public virtual void OnSelect()
+    {
+        // Selected by other means than the last move, from which the way back is no longer the way it came.
+        if (lastMove.To != this)
+            lastMove = default;
+        RefreshState();
+    }
 
     public virtual void OnDeselect() => RefreshState();
 
