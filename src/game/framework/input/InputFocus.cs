@@ -57,7 +57,10 @@ public class InputFocus : Component
     }
 
     /// <summary>Goes to the first active entry from <paramref name="idx"/> on; -1 stands for the saved one.</summary>
-    public void RestoreFocus(int idx)
+    public void RestoreFocus(int idx) => Restore(idx, select: true);
+
+    /// <param name="select">Whether a group that selects for every player does so now.</param>
+    private void Restore(int idx, bool select)
     {
         if (!IsRunning) return;
         int index = Math.Max(idx == -1 ? saveIdx : idx, 0);
@@ -69,7 +72,7 @@ public class InputFocus : Component
         if (saveObj.Exists() && GetSelectable(saveObj) is { } control) saveObj = control.SceneObject;
         saveIdx = index;
 
-        if (!InputManager.GamepadModeActive && !focusSelect) return;
+        if (!InputManager.GamepadModeActive && !(focusSelect && select)) return;
         UiEvents.Selected = saveObj.OrNone();
         LocateScroll();
     }
@@ -111,7 +114,8 @@ public class InputFocus : Component
     protected override void OnFrame()
     {
         if (!active) return;
-        if (UiEvents.Selected is null) RestoreFocus(-1);
+        // A mouse that has scrolled the selected row out of a list is not pulled back to it.
+        if (UiEvents.Selected is null) Restore(-1, select: !UiEvents.PointerLed);
         else if (UiEvents.Selected != saveObj) SaveFocus();
     }
 }
