@@ -30,6 +30,20 @@ public sealed class ScreenKeyTests : MapTest
         Assert.IsType<WBP_ChipCtrlMenu>(UIManager.Top);
     }
 
+    // A click shows a chip, and so do the arrows on each chip that they reach, as a gamepad's do.
+    [Fact]
+    public void The_arrows_show_each_chip_that_they_reach()
+    {
+        EnterHome(rank: 3);
+        OpenTab(ChipTab);
+        Run(0.2f);
+        string first = Data.WBP_Chip.selected_ID.ValueString;
+
+        Press(Key.Down);
+
+        Assert.NotEqual(first, Data.WBP_Chip.selected_ID.ValueString);
+    }
+
     [Fact]
     public void The_mission_page_turns_to_the_achievements_and_back_by_key()
     {
