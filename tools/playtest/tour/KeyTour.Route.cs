@@ -142,7 +142,7 @@ public sealed partial class KeyTour
         new("lava-endless", "WBP_AreaPanel2", K("Escape")),
         new("map", "WBP_HomeUI", K("Escape")),
         new("lava", "WBP_AreaPanel2", K("Enter")),
-        new("challenges", "WBP_AreaPanel2", K("Up Enter"), Shows: () => Data.WBP_AreaPanel.LocationInfo.ChallengeList.Any(challenge => challenge.Checked.ValueBool)),
+        new("challenges", "WBP_AreaPanel2", K("Up Enter"), Shows: () => Data.WBP_AreaPanel.LocationInfo.ChallengeList.Any(IsChecked)),
         new("launch", "WBP_MultiplayerJoin", K("Down Enter")),
         new("launch-powerarmor", "WBP_MultiplayerJoin", K("Up Up Up Up Up Enter")),
         new("launch", "WBP_MultiplayerJoin", K("Escape")),
@@ -150,13 +150,13 @@ public sealed partial class KeyTour
         new("launch", "WBP_MultiplayerJoin", K("Escape")),
         new("launch-mecha", "WBP_MultiplayerJoin", K("Down Enter")),
         new("launch", "WBP_MultiplayerJoin", K("Escape")),
-        new("launch-chips", "WBP_MultiplayerJoin", K("Down Enter"), Shows: () => Data.WBP_MultiplayerJoin.EquipmentConfig.Switcher.ValueInt == 4),
-        new("launch", "WBP_MultiplayerJoin", K("Escape"), Shows: () => Data.WBP_MultiplayerJoin.EquipmentConfig.Switcher.ValueInt == 0),
+        new("launch-chips", "WBP_MultiplayerJoin", K("Down Enter"), Shows: () => LoadoutView == ChipsView),
+        new("launch", "WBP_MultiplayerJoin", K("Escape"), Shows: () => LoadoutView == 0),
         new("launch-cannot-move", "WBP_ConfirmPanel", K("Down Down Enter"), Arrange: WithoutVitalChips),
         new("launch-cannot-shoot", "WBP_ConfirmPanel", K("Enter")),
         new("launch", "WBP_MultiplayerJoin", K("Escape"), Arrange: WithVitalChips),
         new("landing", "WBP_MainHUD", K("Enter"), Arrange: JoinBattle, Probe: false),
-        new("hud", "WBP_MainHUD", [], Arrange: () => Field.Land().Invulnerable().Take("GiveCloseInGun", "GiveHaloWheel", "GiveFlyKnife", "GiveBee").Quiet(), Probe: false),
+        new("hud", "WBP_MainHUD", [], Arrange: () => Field.Land().Invulnerable().Take(Bits).Quiet(), Probe: false),
         new("level-up", "WBP_UpgradePanel", [], Arrange: () => Field.Set("UpgradeSet.ExcludeAmount", 2).LevelUp()),
         new("level-up-exclude", "WBP_UpgradePanel", K("R"), Shows: () => Data.WBP_UpgradePanel.InExcludeMode.ValueBool),
         new("merge-table", "WBP_MergeTable", K("Z")),
@@ -165,7 +165,7 @@ public sealed partial class KeyTour
         new("hud", "WBP_MainHUD", K("Enter"), Probe: false),
         new("super-core", "WBP_SuperCore", [], Arrange: () => GA_SuperCore.GiveTo(Field.Hero)),
         new("hud", "WBP_MainHUD", K("Enter"), Probe: false),
-        new("pod", "WBP_MainHUD", [], Arrange: () => Field.Set("CollectSet.Gold", 0).Approach(SceneObject.AllInWorld<BP_LandingPod>().Single()), Probe: false),
+        new("pod", "WBP_MainHUD", [], Arrange: () => Field.Set("CollectSet.Gold", 0).Approach(Pod), Probe: false),
         new("shop", "WBP_BattleShop", K("E")),
         new("shop-shortage", "WBP_ConfirmPanel", K("R")),
         new("shop", "WBP_BattleShop", K("Escape")),
@@ -222,6 +222,17 @@ public sealed partial class KeyTour
     private static void WithoutVitalChips() => UChipSystem.Instance.GetActiveConfig().List.RemoveAll(VitalChips.Contains);
 
     private static void WithVitalChips() => UChipSystem.Instance.GetActiveConfig().List.AddRange(VitalChips);
+
+    private const int ChipsView = 4;
+
+    /// <summary>The upgrade cards that bring the bits whose merges the merge table lights.</summary>
+    private static readonly string[] Bits = ["GiveCloseInGun", "GiveHaloWheel", "GiveFlyKnife", "GiveBee"];
+
+    private static int LoadoutView => Data.WBP_MultiplayerJoin.EquipmentConfig.Switcher.ValueInt;
+
+    private static BP_LandingPod Pod => SceneObject.AllInWorld<BP_LandingPod>().Single();
+
+    private static bool IsChecked(TWBP_AreaPanel.TChallengeBonus challenge) => challenge.Checked.ValueBool;
 
     private static bool Shown(string name) => UIManager.Top!.SceneObject.Search(name, activeOnly: true) != null;
 

@@ -19,7 +19,11 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     private const float ArrivalSeconds = 6;
 
     /// <summary>Those that give way only to a choice: the root, the film's choice of a style, a battle's cards and its end.</summary>
-    private static readonly string[] NoWayBack = ["Logo", "MainUI", "WBP_BattleStyle", "WBP_UpgradePanel", "WBP_SuperCore", "WBP_ResultPanel"];
+    private static readonly string[] NoWayBack =
+        ["Logo", "MainUI", "WBP_BattleStyle", "WBP_UpgradePanel", "WBP_SuperCore", "WBP_ResultPanel"];
+
+    private static readonly (Key There, Key Back)[] Probes =
+        [(Key.Down, Key.Up), (Key.Right, Key.Left), (Key.Up, Key.Down), (Key.Left, Key.Right)];
 
     private readonly HashSet<string> leftByEscape = [];
     private readonly HashSet<string> reached = [], onTop = [];
@@ -74,8 +78,8 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     private void Probe()
     {
         var top = UIManager.Top!.SceneObject;
-        var controls = Selectable.All.Where(each => each.Navigation != NavigationMode.None && each.IsInteractable && each.SceneObject.IsWithin(top))
-            .ToList();
+        var controls = Selectable.All
+            .Where(each => each.Navigation != NavigationMode.None && each.IsInteractable && each.SceneObject.IsWithin(top)).ToList();
         Traced?.Invoke("   controls: " + string.Join(", ", controls.Select(each => Describe(each.SceneObject))));
         if (controls.Count == 0)
             return;
@@ -94,8 +98,6 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
             Faults.Add($"Esc does not lead back from {screen}.");
     }
 
-    private static readonly (Key There, Key Back)[] Probes = [(Key.Down, Key.Up), (Key.Right, Key.Left), (Key.Up, Key.Down), (Key.Left, Key.Right)];
-
     /// <summary>Tries the arrows until one moves the focus, and takes it back with the opposite one.</summary>
     private bool MovesTheFocus()
     {
@@ -107,7 +109,7 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
                 continue;
             Press(back);
             if (UiEvents.Selected != start)
-                Faults.Add($"On {here}, {back} does not take the focus back from {Describe(UiEvents.Selected)} to {Describe(start)}.");
+                Faults.Add($"On {here}, {back} takes the focus to {Describe(UiEvents.Selected)}, not back to {Describe(start)}.");
             return true;
         }
         return false;

@@ -29,7 +29,7 @@ internal sealed class NavigationInput
         var button = ButtonDirection();
         var direction = button ?? StickDirection();
         if (submit || direction != null)
-            UiEvents.PointerLed = false;
+            UiEvents.PointerActedLast = false;
         untilRepeat -= Time.UnscaledDelta;
         if (direction is { } way && !typing && (direction != held || untilRepeat <= 0))
         {

@@ -30,7 +30,7 @@ internal sealed class PointerInput
             Hover(ImmediateUi.CoversPointer ? null : UiEvents.HitTest(position));
 
         if (anyDown || Devices.Wheel != 0)
-            UiEvents.PointerLed = true;
+            UiEvents.PointerActedLast = true;
         if (anyDown)
             PressBeganOnWidget = UiEvents.PointerOverWidget;
         else if (!Devices.IsDown(MouseButton.Left) && !Devices.IsDown(MouseButton.Right) && !Devices.IsDown(MouseButton.Middle))

@@ -60,8 +60,8 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
         var sign = direction is MoveDirection.Right or MoveDirection.Up ? 1 : -1;
         var (from, view) = (Rect.ScreenBounds, SceneObject.GetInParent<ScrollView>());
         // Still that way: a list may have reused the row for another, elsewhere.
-        if (lastMove.To == this && lastMove.Direction == Opposite(direction) && lastMove.From is { IsRunning: true, IsReachable: true } origin
-            && (origin.Rect.ScreenBounds.Center - from.Center)[axis] * sign > 0)
+        if (lastMove.To == this && lastMove.Direction == Opposite(direction)
+            && lastMove.From is { IsRunning: true, IsReachable: true } origin && (origin.Rect.ScreenBounds.Center - from.Center)[axis] * sign > 0)
             return origin;
         var (best, bestCost) = ((Selectable?)null, float.MaxValue);
         foreach (var other in Live)

@@ -115,7 +115,7 @@ public class InputFocus : Component
     {
         if (!active) return;
         // A mouse that has scrolled the selected row out of a list is not pulled back to it.
-        if (UiEvents.Selected is null) Restore(-1, select: !UiEvents.PointerLed);
+        if (UiEvents.Selected is null) Restore(-1, select: !UiEvents.PointerActedLast);
         else if (UiEvents.Selected != saveObj) SaveFocus();
     }
 }

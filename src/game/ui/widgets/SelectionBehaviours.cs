@@ -14,7 +14,7 @@ public sealed class AutoClick : Component, ISelectionListener
 
     public void OnSelect()
     {
-        if (!onlyInGamepad || InputManager.GamepadModeActive || !UiEvents.PointerLed)
+        if (!onlyInGamepad || InputManager.GamepadModeActive || !UiEvents.PointerActedLast)
             (btn ?? Get<Button>())?.Click();
     }
 }
