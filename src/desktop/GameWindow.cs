@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
         if (!Display.IsAvailable)
             throw new NoDisplayException("Vorhaven needs a display, and none could be opened.");
         NativeHeap.KeepFreedMemory();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeMessages.Route();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
@@ -31,6 +32,7 @@ public sealed class DamageCommand : ICommand
     public void Run(Options options, Result result)
     {
         string? folder = options.Text("shots");
+        Replay.Fix(options, result, ShotWidth, ShotHeight);
         using var openWindow = window = folder is null ? null : new GameWindow(ShotWidth, ShotHeight);
         using var openSheets = sheets = folder is null ? null : new ContactSheets(folder, Name, CellWidth, CellHeight);
 
@@ -89,6 +91,7 @@ public sealed class DamageCommand : ICommand
         }
     }
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "The contact sheets take the cut-out picture over, and dispose it.")]
     private float Measure(DamageTrial trial, string label, Options options)
     {
         trial.Run(GatherSeconds);
