@@ -83,6 +83,23 @@ public sealed class ScreenKeyTests : MapTest
         Assert.Equal(wasFull, Screen.FullScreen);
     }
 
+    [Fact]
+    public void Tab_opens_the_store_whose_cap_the_hub_shows_but_Alt_and_Tab_do_not()
+    {
+        EnterHome();
+        Assert.Equal(["Tab"], Caps("Tab"));
+        var store = ((WBP_HomeUI)UIManager.Top!).Store;
+
+        DeviceFeed.Set(Key.Alt, true);
+        Press(Key.Tab);
+        DeviceFeed.Set(Key.Alt, false);
+        Run(0.2f);
+        Assert.False(store.IsActive);
+
+        Press(Key.Tab);
+        Assert.True(store.IsActive);
+    }
+
     /// <summary>The key caps among these that the top screen shows, in order.</summary>
     private static List<string> Caps(params string[] caps) =>
         [.. Widget().GetAllInChildren<Label>().Select(label => label.Text).Where(caps.Contains).Order(StringComparer.Ordinal)];
