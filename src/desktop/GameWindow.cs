@@ -48,6 +48,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>The system's own handle of the window.</summary>
+    internal unsafe nint Handle => (nint)Raylib.GetWindowHandle();
+
     /// <summary>Whether the player is at the window: a minimised one may keep its focus.</summary>
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
@@ -60,6 +63,13 @@ public sealed class GameWindow : IDisposable
         Present();
         if (followsMode)
             FollowMode();
+    }
+
+    /// <summary>Collects the window's events without drawing, for an owner that draws only some of its frames.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        MatchScreen();
     }
 
     /// <summary>Draws a frame and returns its pixels.</summary>

@@ -1,5 +1,6 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
@@ -22,9 +23,11 @@ public sealed class Dialogs : IContentPack
         RegisterScreen(BPFL_Widget.ChangeChipPanelPath, ChangeChips);
     }
 
-    private static SceneObject Plain() =>
-        Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice",
-            Message().Bind("Text1").MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message"));
+    private static SceneObject Plain()
+    {
+        var message = Message().Bind("Text1").Out(out Label label).MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message");
+        return Dialog(new WBP_ConfirmPanel { message = label }, "ST_Dialog,Notice", message);
+    }
 
     private static SceneObject Spend()
     {
@@ -58,7 +61,7 @@ public sealed class Dialogs : IContentPack
         var answers = Row(24,
             CommonButton("ST_Dialog,Confirm", Skin.Primary).Width(ButtonWidth).Out(out panel.confirmBtn).Named("Confirm"),
             CommonButton("ST_Dialog,Cancel").Width(ButtonWidth).Out(out panel.cancelBtn).PadHint(EIconStyle.B).Named("Cancel"));
-        return Window(titleKey, Width, [.. content, answers.Centered().Focus(forPointerToo: true)]).AsScreen("Common.ConfirmPanel", panel);
+        return Window(titleKey, Width, [.. content, answers.Centered().Focus()]).AsScreen("Common.ConfirmPanel", panel);
     }
 
     private static SceneObject Message(string? key = null) => Body(key).FontSize(28).Centered();
