@@ -25,6 +25,13 @@ public static class FrameCosts
     // Ticks that timing one section adds to its own time, and to the time of the section that holds it.
     static double ownOverhead, holderOverhead;
 
+    static FrameCosts() => ProcessState.OnReset(() =>
+    {
+        IsOn = false;
+        spent.Clear();
+        depth = frames = 0;
+    });
+
     public static bool IsOn { get; private set; }
 
     /// <summary>Forgets what was measured and starts to measure. Call it between frames.</summary>
