@@ -36,7 +36,10 @@ public class URVOAgent : UActorComponent
     public int PauseStack;
     public Vector3 CurVelocity;
 
-    /// <summary>For things that never move: the component does nothing each frame, and its agent stays as an obstacle.</summary>
+    /// <summary>
+    /// For things that never move: the component does nothing each frame, and its agent stays as an obstacle. Once set, only
+    /// <see cref="BeginPlay"/> clears it.
+    /// </summary>
     public bool bPaused;
 
     public AnimatorAgent? animator;
@@ -95,6 +98,7 @@ public class URVOAgent : UActorComponent
     public override void BeginPlay(Action? callback)
     {
         bPaused = false;
+        SleepFor(0);
         BeginSendMessage();
         TimerManager.ClearTimer(ref TimerHandle);
         if (Agent is null)
@@ -111,8 +115,12 @@ public class URVOAgent : UActorComponent
 
     public override void TickComponent(float DeltaTime)
     {
+        // Until it begins play again, which clears the flag: the obstacles of an area cost no visit in each frame.
         if (bPaused)
+        {
+            SleepFor(float.PositiveInfinity);
             return;
+        }
         if (bArrivedTick > 0 && (bArrivedTick -= DeltaTime) <= 0)
             bArrived = false;
         if (Steered is not { } agent)
