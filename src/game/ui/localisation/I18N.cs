@@ -93,14 +93,21 @@ public sealed class I18N : Component
     private static LanguageCode? Parse(string? name) =>
         Enum.GetNames<LanguageCode>().Contains(name) ? Enum.Parse<LanguageCode>(name!) : null;
 
-    private static string? SystemLanguageName() => Application.SystemLanguage.Split('-')[0] switch
+    // The title speaks five of the languages from the start; the panel offers the rest.
+    private static string? SystemLanguageName()
     {
-        "en" => "EN",
-        "fr" => "FR",
-        "de" => "DE",
-        "pl" => "PL",
-        _ => null,
-    };
+        var rows = ConfigManager.Instance.LanguageList.list;
+        int row = SystemLocale.Find(Application.SystemLanguage, [.. rows.Select(language => language.Name)]);
+        return row < 0 ? null : rows[row].Name switch
+        {
+            "en" => "EN",
+            "fr" => "FR",
+            "de" => "DE",
+            "pl" => "PL",
+            "zh-CN" => "CN",
+            _ => null,
+        };
+    }
 
     private void init()
     {
