@@ -38,6 +38,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("Vorhaven needs OpenGL 3.3, which this display does not offer.");
+        ProgramIcon.ShowOnWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Gpu.Open();

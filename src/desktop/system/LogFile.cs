@@ -6,43 +6,69 @@ using Log = Vorhaven.Engine.Log;
 
 namespace Vorhaven.Desktop;
 
-/// <summary>Keeps the engine's log in a few size-capped files, and shows errors in the terminal too.</summary>
+/// <summary>
+/// Keeps the engine's log in a few size-capped files, and shows errors in the terminal too. Nothing reaches the files before
+/// <see cref="Open"/>: the folder may be another running copy's, whose log a copy that is refused must leave alone.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     const long MaxBytes = 2 << 20;
     const int FilesKept = 3;
 
-    readonly Logger logger;
     readonly string folder;
+    readonly List<LogEntry> early = [];
+    Logger? logger;
 
     public LogFile(string folder)
     {
         this.folder = folder;
-        logger = new LoggerConfiguration().WriteTo
-            .File(Path.Combine(folder, "vorhaven.log"), shared: true, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept)
-            .CreateLogger();
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
     }
 
-    public void ReportCrash(Exception exception)
+    /// <summary>Call once this copy holds the data folder. Writes what was logged until then.</summary>
+    public void Open()
+    {
+        logger ??= new LoggerConfiguration().WriteTo
+            .File(Path.Combine(folder, "vorhaven.log"), shared: true, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept)
+            .CreateLogger();
+        foreach (var entry in early)
+            WriteToFile(entry);
+        early.Clear();
+    }
+
+    /// <summary>Logs the crash and says where its details are; the text to show the player.</summary>
+    public string ReportCrash(Exception exception)
     {
         Log.Exception(exception, "Vorhaven stopped");
-        string? newest = Directory.Exists(folder) ? Directory.GetFiles(folder, "vorhaven*.log").MaxBy(File.GetLastWriteTimeUtc) : null;
+        string? newest = logger != null && Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "vorhaven*.log").MaxBy(File.GetLastWriteTimeUtc)
+            : null;
         Console.Error.WriteLine(newest is null ? exception.ToString() : $"The details are in {newest}");
+        return newest is null
+            ? $"Vorhaven stopped because of an error: {exception.Message}"
+            : $"Vorhaven stopped because of an error: {exception.Message} The details are in {newest}";
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        logger?.Dispose();
     }
 
     void Write(LogEntry entry)
     {
-        var level = entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information;
-        logger.Write(level, "{Text:l}", $"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        if (logger == null)
+            early.Add(entry);
+        else
+            WriteToFile(entry);
         if (entry.IsError) Console.Error.WriteLine(entry.Message);
+    }
+
+    void WriteToFile(LogEntry entry)
+    {
+        var level = entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information;
+        logger!.Write(level, "{Text:l}", $"{entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

@@ -6,8 +6,12 @@ namespace Vorhaven.Desktop;
 public static class UserSystem
 {
     const uint LanguageNames = 0x8;
-    const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
-    const uint Utf8 = 0x08000100;
+
+    /// <summary>Why the game cannot run on this machine at all, in one line fit to show the player; null where it can.</summary>
+    public static string? CannotRunHere =>
+        OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm
+            ? "Vorhaven does not run on Linux on Arm: the library that opens its window has no build for it."
+            : null;
 
     /// <summary>Holds the store and the log.</summary>
     public static string DataFolder { get; } = Path.Combine(
@@ -17,10 +21,12 @@ public static class UserSystem
     /// The language that the user reads the system in, as the system spells it: "de-DE" on Windows, "zh-Hans-CN" on macOS,
     /// "de_DE.UTF-8" on Linux. The process runs in the invariant culture, so this asks the system itself.
     /// </summary>
-    public static string Language =>
-        OperatingSystem.IsWindows() ? WindowsLanguage() : OperatingSystem.IsMacOS() ? MacLanguage() ?? PosixLocale() : PosixLocale();
+    public static string Language => OperatingSystem.IsWindows() ? WindowsLanguage()
+        : OperatingSystem.IsMacOS() ? CoreFoundation.FirstPreferredLanguage() ?? PosixLocale()
+        : PosixLocale();
 
-    // As the system's own programs read it: LANGUAGE, a list of preferences, counts only where a locale is set at all.
+    // As the system's own programs read it: LANGUAGE, a list of preferences, counts only where a locale is set at all. A
+    // program started from the Finder has none of these, so macOS asks for them only when its own list cannot be read.
     static string PosixLocale()
     {
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
@@ -43,41 +49,6 @@ public static class UserSystem
         return first.Length > 0 ? first : "en";
     }
 
-    // The first of the user's preferred languages. A program started from the Finder has no LANG to read.
-    static unsafe string? MacLanguage()
-    {
-        nint languages = CFLocaleCopyPreferredLanguages();
-        if (languages == 0)
-            return null;
-        try
-        {
-            if (CFArrayGetCount(languages) < 1)
-                return null;
-            byte* text = stackalloc byte[64];
-            return CFStringGetCString(CFArrayGetValueAtIndex(languages, 0), text, 64, Utf8) ? Marshal.PtrToStringUTF8((nint)text) : null;
-        }
-        finally
-        {
-            CFRelease(languages);
-        }
-    }
-
     [DllImport("kernel32", CharSet = CharSet.Unicode)]
     static extern bool GetUserPreferredUILanguages(uint flags, out uint count, [Out] char[]? names, ref uint length);
-
-    [DllImport(CoreFoundation)]
-    static extern nint CFLocaleCopyPreferredLanguages();
-
-    [DllImport(CoreFoundation)]
-    static extern nint CFArrayGetCount(nint array);
-
-    [DllImport(CoreFoundation)]
-    static extern nint CFArrayGetValueAtIndex(nint array, nint index);
-
-    [DllImport(CoreFoundation)]
-    [return: MarshalAs(UnmanagedType.U1)]
-    static extern unsafe bool CFStringGetCString(nint text, byte* buffer, nint size, uint encoding);
-
-    [DllImport(CoreFoundation)]
-    static extern void CFRelease(nint value);
 }

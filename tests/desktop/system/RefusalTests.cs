@@ -19,7 +19,9 @@ public sealed class RefusalTests : WorldTest
         base.Dispose();
     }
 
-    /// <summary>The player keeps the other copy's saves untouched and sees why in a window, which ends the program when closed.</summary>
+    /// <summary>
+    /// The player keeps the other copy's saves and log untouched and sees why in a window, which ends the program when closed.
+    /// </summary>
     [Theory]
     [InlineData("a second copy", "already running")]
     [InlineData("a folder where the lock goes", "cannot be locked")]
@@ -49,6 +51,6 @@ public sealed class RefusalTests : WorldTest
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(said, game.StandardError.ReadToEnd());
-        Assert.Equal(["store.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Where(name => !name!.EndsWith(".log", StringComparison.Ordinal)));
+        Assert.Equal(["store.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
     }
 }
