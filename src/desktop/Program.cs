@@ -25,8 +25,8 @@ catch (Exception refusal) when (refusal is StoreException or ConfigException or 
 {
     // On standard error, and in the log once this copy holds the data folder.
     Log.Error(refusal.Message);
-    // Started from a desktop, nobody reads standard error.
-    if (refusal is not NoDisplayException)
+    // Started from a desktop, nobody reads standard error. Where no window opens, Windows still has its message box.
+    if (refusal is not NoDisplayException || OperatingSystem.IsWindows())
         RefusalWindow.Show(refusal.Message);
     return 1;
 }

@@ -93,9 +93,10 @@ public sealed class I18N : Component
     private static LanguageCode? Parse(string? name) =>
         Enum.GetNames<LanguageCode>().Contains(name) ? Enum.Parse<LanguageCode>(name!) : null;
 
-    // The title speaks five of the languages from the start; the panel offers the rest.
+    // Until the player chooses, the game speaks the system's language if it is one of these five; the panel offers all.
     private static string? SystemLanguageName()
     {
+        Log.Info($"The system's language is \"{Application.SystemLanguage}\".");
         var rows = ConfigManager.Instance.LanguageList.list;
         int row = SystemLocale.Find(Application.SystemLanguage, [.. rows.Select(language => language.Name)]);
         return row < 0 ? null : rows[row].Name switch
