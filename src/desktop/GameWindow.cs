@@ -91,6 +91,9 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         CanvasRenderer.Release();
+        // Raylib would open its next window in full screen too, such as the one that tells of a crash.
+        if (Raylib.IsWindowFullscreen())
+            Raylib.ToggleFullscreen();
         Raylib.CloseWindow();
     }
 

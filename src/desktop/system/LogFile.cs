@@ -46,9 +46,8 @@ public sealed class LogFile : IDisposable
             ? Directory.GetFiles(folder, "vorhaven*.log").MaxBy(File.GetLastWriteTimeUtc)
             : null;
         Console.Error.WriteLine(newest is null ? exception.ToString() : $"The details are in {newest}");
-        return newest is null
-            ? $"Vorhaven stopped because of an error: {exception.Message}"
-            : $"Vorhaven stopped because of an error: {exception.Message} The details are in {newest}";
+        string what = $"An error that the game cannot recover from stopped it ({exception.GetType().Name}: {exception.Message}).";
+        return newest is null ? what : $"{what} The details are in {newest}.";
     }
 
     public void Dispose()
