@@ -22,16 +22,16 @@ public static class UserSystem
     /// "de_DE.UTF-8" on Linux. The process runs in the invariant culture, so this asks the system itself.
     /// </summary>
     public static string Language => OperatingSystem.IsWindows() ? WindowsLanguage()
-        : OperatingSystem.IsMacOS() ? CoreFoundation.FirstPreferredLanguage() ?? PosixLocale()
-        : PosixLocale();
+        : OperatingSystem.IsMacOS() ? CoreFoundation.FirstPreferredLanguage() ?? PosixLocale(Environment.GetEnvironmentVariable)
+        : PosixLocale(Environment.GetEnvironmentVariable);
 
     // As the system's own programs read it: LANGUAGE, a list of preferences, counts only where a locale is set at all. A
     // program started from the Finder has none of these, so macOS asks for them only when its own list cannot be read.
-    static string PosixLocale()
+    internal static string PosixLocale(Func<string, string?> variable)
     {
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
-        string locale = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "C";
-        string preferred = (Environment.GetEnvironmentVariable("LANGUAGE") ?? "").Split(':')[0];
+        string locale = variables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "C";
+        string preferred = (variable("LANGUAGE") ?? "").Split(':')[0];
         return preferred == "" || locale.Split('.')[0] is "C" or "POSIX" ? locale : preferred;
     }
 
