@@ -30,8 +30,9 @@ public static class Display
     {
         if (connection == 0)
             return;
-        XResetScreenSaver(connection);
-        XFlush(connection);
+        // Xlib reports a failure through its error handler, never by what these return.
+        _ = XResetScreenSaver(connection);
+        _ = XFlush(connection);
     }
 
     [DllImport(X11)]

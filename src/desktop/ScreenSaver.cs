@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vorhaven.Engine;
 
 namespace Vorhaven.Desktop;
 
@@ -23,7 +24,13 @@ internal static class ScreenSaver
             return;
         nextRenewal = now + RenewSeconds;
         if (OperatingSystem.IsWindows())
-            SetThreadExecutionState(SystemRequired | DisplayRequired);
+        {
+            if (SetThreadExecutionState(SystemRequired | DisplayRequired) != 0)
+                return;
+            // A system that refuses once refuses every time: it is not asked again, and the display may dim.
+            nextRenewal = double.PositiveInfinity;
+            Log.Info("The system does not let the game keep the display on.");
+        }
         else if (OperatingSystem.IsLinux())
             Display.ResetScreenSaver();
         else if (OperatingSystem.IsMacOS() && assertion == 0)

@@ -1,7 +1,6 @@
 using Raylib_cs;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
-using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests;
 

@@ -2,7 +2,7 @@ using Vorhaven.Engine;
 
 namespace Vorhaven.Content.Combat;
 
-/// <summary>The colours by which guns differ, beyond those of <see cref="FxColors"/>.</summary>
+/// <summary>The colours by which guns differ, beyond those of <see cref="Effects.FxColors"/>.</summary>
 internal static class GunColors
 {
     public static readonly Color Buckshot = Color.Hex(0xFFE0A0);

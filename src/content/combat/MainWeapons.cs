@@ -3,7 +3,6 @@ using Vorhaven.Content.Effects;
 using Vorhaven.Content.Models;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;

@@ -6,7 +6,6 @@ using Vorhaven.Content.Sounds;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
 using Vorhaven.Engine.Physics;
-using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
@@ -73,7 +72,7 @@ public sealed class EnemyTemplates : IContentPack
 
     private static SceneObject ModelOf(SceneObject body) => body.Children[0];
 
-    private static BP_EnemyASM Skilled(BP_EnemyASMHasSkill enemy, params string[] skills)
+    private static BP_EnemyASMHasSkill Skilled(BP_EnemyASMHasSkill enemy, params string[] skills)
     {
         enemy.Skills = [.. skills.Select(EnemySkills.Load)];
         enemy.AI = new AIC_EnemyUseTree();

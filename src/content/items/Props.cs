@@ -1,5 +1,4 @@
 using Vorhaven.Content.Effects;
-using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Engine.Rendering;

@@ -41,10 +41,14 @@ public sealed class Fonts : IGlyphMetrics
             return known;
         var chain = Chain(weight);
         var font = chain.Find(each => each.ContainsGlyph(character));
-        if (font == null && SKFontManager.Default.MatchCharacter(null, StyleOf(weight), null, character) is { } fallback)
+        if (font == null)
         {
-            chain.Add(font = Open(fallback, weight));
-            Tell($"{fallback.FamilyName} is the system's choice for U+{character:X4}.");
+            using var style = StyleOf(weight);
+            if (SKFontManager.Default.MatchCharacter(null, style, null, character) is { } fallback)
+            {
+                chain.Add(font = Open(fallback, weight));
+                Tell($"{fallback.FamilyName} is the system's choice for U+{character:X4}.");
+            }
         }
         font ??= chain[0];
         var glyph = font.GetGlyph(character);
@@ -68,10 +72,16 @@ public sealed class Fonts : IGlyphMetrics
             Log.Info(line);
     }
 
-    private static IEnumerable<SKTypeface> Installed(string[] families, FontWeight weight) =>
-        families.Where(SKFontManager.Default.FontFamilies.Contains)
-            .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(weight)))
-            .OfType<SKTypeface>();
+    private static List<SKTypeface> Installed(string[] families, FontWeight weight)
+    {
+        using var style = StyleOf(weight);
+        return
+        [
+            .. families.Where(SKFontManager.Default.FontFamilies.Contains)
+                .Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .OfType<SKTypeface>(),
+        ];
+    }
 
     private static SKFont Open(SKTypeface face, FontWeight weight) => new(face, MeasuringSize)
     {

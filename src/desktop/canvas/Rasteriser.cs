@@ -14,6 +14,20 @@ public static class Rasteriser
     public static SKBitmap Render(Picture picture, int width, int height)
     {
         var bitmap = NewBitmap(width + 2, height + 2);
+        try
+        {
+            Draw(bitmap, picture, width, height);
+            return bitmap;
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    private static void Draw(SKBitmap bitmap, Picture picture, int width, int height)
+    {
         using var canvas = new SKCanvas(bitmap);
         canvas.ClipRect(SKRect.Create(1, 1, width, height));
         canvas.Translate(1, 1);
@@ -26,7 +40,6 @@ public static class Rasteriser
             Draw(canvas, layer);
             canvas.Restore();
         }
-        return bitmap;
     }
 
     /// <summary><paramref name="corner"/> is the bitmap's top left corner as seen from the pen, y down.</summary>

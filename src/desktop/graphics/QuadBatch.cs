@@ -27,10 +27,11 @@ internal sealed unsafe class QuadBatch
             (six[0], six[1], six[2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
             (six[3], six[4], six[5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
         }
-        // The vertex array keeps the index buffer bound, as it never changes.
+        // The vertex array keeps the index buffer bound, as it never changes; both live as long as the window, whose end frees
+        // them, so the buffer's name is not kept.
         Rlgl.EnableVertexArray(array);
         fixed (ushort* first = indices)
-            Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+            _ = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
 

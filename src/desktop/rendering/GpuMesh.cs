@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Animation;
@@ -95,6 +96,7 @@ internal sealed class MeshBatcher
         Add(mesh, surface, casts, world, look, pose.IsEmpty ? -1 : joints.Add(pose), coarse);
 
     /// <param name="firstJoint">Where the pose starts in the joint texture; -1 for none.</param>
+    [SuppressMessage("Reliability", "CA2000", Justification = "A batch owns its mesh, which is disposed when the batch is dropped.")]
     private void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, int firstJoint, bool coarse)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);

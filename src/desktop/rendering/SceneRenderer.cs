@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 

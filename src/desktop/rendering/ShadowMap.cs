@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Desktop;

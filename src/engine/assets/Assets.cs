@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorhaven.Engine;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class Assets
 
         public object Value => Built ?? BuildOnce();
 
+        [SuppressMessage("Reliability", "CA2002", Justification = "An entry is private to this class: nobody else can lock it.")]
         object BuildOnce()
         {
             lock (this) return Built ??= build();

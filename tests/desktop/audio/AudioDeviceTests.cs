@@ -39,8 +39,8 @@ public class AudioDeviceTests : WorldTest
     {
         string config = Path.Combine(folder, "alsa.conf"), recording = Path.Combine(folder, "out.raw");
         File.WriteAllText(config, $"pcm.!default {{ type file; slave.pcm {{ type null }}; file \"{recording}\"; format raw }}");
-        setenv("ALSA_CONFIG_PATH", config, 1);
-        setenv("PULSE_SERVER", "unix:/nonexistent", 1);
+        Assert.Equal(0, setenv("ALSA_CONFIG_PATH", config, 1));
+        Assert.Equal(0, setenv("PULSE_SERVER", "unix:/nonexistent", 1));
         foreach (string name in new[] { "Music_Victory", "Gun_Rifle", "Gun_Shotgun", "Explosion_Cue_1", "Explosion_Nuclear_1", "Boss_Roar" })
         {
             var clip = SoundLibrary.Clip(name);

@@ -4,7 +4,6 @@ using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Rendering;
-using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Rendering;
 

@@ -4,7 +4,6 @@ using Vorhaven.Game.Battle;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
-using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
 

@@ -1,7 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
-using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;

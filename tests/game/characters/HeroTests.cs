@@ -1,5 +1,4 @@
 using Vorhaven.Content.Abilities;
-using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;

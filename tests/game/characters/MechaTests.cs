@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
-using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;

@@ -8,7 +8,6 @@ using Vorhaven.Game.Characters;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
-using Vorhaven.Playtest;
 using Vorhaven.Tests.Characters;
 
 namespace Vorhaven.Tests.Combat;

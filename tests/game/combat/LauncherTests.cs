@@ -72,7 +72,7 @@ public sealed class LauncherTests : GameTest
         Assert.Equal(2.25f - 10, trace.Locations[2].Z, tolerance: 0.01f);
     }
 
-    private static Collider Wall(float z) =>
+    private static BoxCollider Wall(float z) =>
         SceneObject.Create("Wall").OnLayer(Layers.Block).At(0, 0, z).Add(new BoxCollider { Size = new(4, 4, 1) });
 
     private T Mount<T>(T launcher) where T : USC_LauncherBase

@@ -3,7 +3,6 @@ using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
-using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Combat;

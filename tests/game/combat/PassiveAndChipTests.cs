@@ -1,7 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
-using Vorhaven.Game.Battle;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;

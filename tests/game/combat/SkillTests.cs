@@ -3,7 +3,6 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using Vorhaven.Tests.Characters;
 

@@ -65,7 +65,7 @@ public sealed class DebugToolTests : FrontendTest
             Step(2);
             var covered = hud.GetAllInChildren<Label>().Where(label =>
                 label.SceneObject.IsActive && label.Text.Length > 0 && CanvasGroup.AlphaOf(label.SceneObject) > 0
-                && label.SceneObject.Rect().ScreenBounds.Overlaps(graph));
+                && label.SceneObject.Rect().ScreenBounds.Overlaps(graph)).ToList();
             Assert.True(!covered.Any(), $"In {language} the graph at {graph} covers \"{covered.FirstOrDefault()?.Text}\".");
         }
     }
@@ -110,7 +110,7 @@ public sealed class DebugToolTests : FrontendTest
         field.Run(2.5f).Set("CollectSet.Growth", 0);
         spawned = 0;
 
-        Assert.Equal([3, 3, 6], new[] { 1, 4, 1 }.Select(seconds => After(seconds)).ToList());
+        Assert.Equal([3, 3, 6], new List<int> { After(1), After(4), After(1) });
         SceneObject.AllInWorld<BP_DebugEnemySpawner>()[0].bActive = false;
         Assert.Equal(6, After(6));
         Assert.Contains(DebugMenu.Texts, text => text == "FPS: 60.00");

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;

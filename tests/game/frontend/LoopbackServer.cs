@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
@@ -13,6 +14,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>As a status: the request is never answered.</summary>
     public const int Silence = 0;
 
+    [SuppressMessage("Usage", "CA2213", Justification = "Abort closes the listener as Dispose does, without waiting on the requests left unanswered on purpose.")]
     private readonly HttpListener listener = new();
     private readonly ConcurrentQueue<SeenRequest> seen = new();
     private readonly ConcurrentDictionary<string, (int Status, string Body)> replies = new();

@@ -1,7 +1,5 @@
-using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
-using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;

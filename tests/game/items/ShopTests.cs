@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;

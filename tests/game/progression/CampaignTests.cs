@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;

@@ -55,7 +55,7 @@ public class ContentRuleTests : ProgressionTest
     public void Both_default_chip_configurations_let_the_hero_move_and_shoot_within_the_first_capacity()
     {
         string[] baseFive = ["MoveControlSystem", "ShootingPermit", "HUDDisplay", "RadarSystem", "DamageMeasurement"];
-        var configs = new[] { "DefaultChipConfig2", "DefaultChipConfig1" }.Select(id => Config.ChipDefault[id].List).ToList();
+        var configs = new[] { Config.ChipDefault["DefaultChipConfig2"].List, Config.ChipDefault["DefaultChipConfig1"].List };
         Assert.All(configs, list =>
         {
             Assert.Superset(baseFive.ToHashSet(), list.ToHashSet());

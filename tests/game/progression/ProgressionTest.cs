@@ -1,6 +1,5 @@
 using Vorhaven.Content.Scenes;
 using Vorhaven.Engine;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 
 namespace Vorhaven.Tests.Progression;

@@ -3,7 +3,6 @@ using System.Text;
 using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
@@ -16,7 +15,7 @@ namespace Vorhaven.Tests.Progression;
 /// </summary>
 public sealed class SaveAttackTests : ProgressionTest
 {
-    private const string Main = @"Local\VH-00", Backup = @"Local_Backup\VH-00";
+    private const string Main = @"Local\VH-00";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorhaven-attack-");
     private readonly List<LogEntry> logged = [];

@@ -1,14 +1,9 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
-using Vorhaven.Engine.Rendering;
-using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
-using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
-using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Screens;
 

@@ -8,7 +8,6 @@ using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
-using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Screens;
 

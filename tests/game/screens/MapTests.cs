@@ -2,10 +2,8 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Frontend;
-using Vorhaven.Game.Progression;
 using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
-using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Screens;
 

@@ -1,5 +1,4 @@
 using Vorhaven.Engine;
-using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;

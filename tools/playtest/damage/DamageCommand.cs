@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
@@ -89,6 +90,7 @@ public sealed class DamageCommand : ICommand
         }
     }
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "The contact sheets take the cut-out picture over, and dispose it.")]
     private float Measure(DamageTrial trial, string label, Options options)
     {
         trial.Run(GatherSeconds);

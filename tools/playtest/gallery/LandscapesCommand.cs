@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Content.Models;
 using Vorhaven.Content.Scenes;
 using Vorhaven.Desktop;
@@ -20,6 +21,7 @@ public sealed class LandscapesCommand : ICommand
 
     public string Usage => "--shots DIR [--area NAME]";
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "Wrong: each sheet is disposed by its using declaration, at the end of its area.")]
     public void Run(Options options, Result result)
     {
         using var window = new GameWindow(Width, Height);

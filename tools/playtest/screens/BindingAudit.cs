@@ -48,7 +48,7 @@ public sealed class BindingAudit
         _ => null,
     };
 
-    private static IEnumerable<string> KeysOf(Component component) => component switch
+    private static string[] KeysOf(Component component) => component switch
     {
         I18NText when component.Get<Label>() is { } label => [label.Text],
         LanguageBindings { ChangeWord: false } text => [text.WordID],

@@ -1,13 +1,9 @@
 using Vorhaven.Content;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
-using Vorhaven.Game.Abilities;
-using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
-using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;
 using static Vorhaven.Playtest.UserInput;
 

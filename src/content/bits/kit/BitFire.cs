@@ -1,5 +1,4 @@
 using Vorhaven.Content.Abilities;
-using Vorhaven.Engine;
 using Vorhaven.Game.Combat;
 
 namespace Vorhaven.Content.Bits;

@@ -26,7 +26,7 @@ internal static class RayModels
             m.Mirror(() =>
             {
                 m.Rod((0.14, 0.04, 0), (0.8, 0.04, 0), 0.025, 0.025, Hazard, sides: 4);
-                foreach (double x in new[] { 0.38, 0.66 })
+                foreach (double x in (ReadOnlySpan<double>)[0.38, 0.66])
                     m.Box((x, 0.06, 0), (0.24, 0.025, 0.4), Paint.Glowing(0x2F6FD6, 0.6));
             });
         }

@@ -1,6 +1,5 @@
 using Vorhaven.Content.Models;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Content.Items;
 

@@ -4,7 +4,6 @@ using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Screens;
-using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.EquipmentPieces;
 using static Vorhaven.Content.Screens.Kit;
 

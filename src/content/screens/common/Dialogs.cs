@@ -1,6 +1,5 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
-using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;

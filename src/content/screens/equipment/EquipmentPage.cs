@@ -1,7 +1,6 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Screens;
 using Vorhaven.Game.UI;

@@ -1,7 +1,6 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
 using static Vorhaven.Content.Screens.Kit;
 

@@ -1,5 +1,4 @@
 using Vorhaven.Engine;
-using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Content.Screens;
 

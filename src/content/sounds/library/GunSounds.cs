@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using static Vorhaven.Content.Sounds.SoundLibrary;
 using static Vorhaven.Content.Sounds.Synth;
 

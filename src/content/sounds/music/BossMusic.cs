@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using static Vorhaven.Content.Sounds.Band;
 using static Vorhaven.Content.Sounds.Staff;
 

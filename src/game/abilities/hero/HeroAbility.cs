@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Characters;
-using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Abilities;
 

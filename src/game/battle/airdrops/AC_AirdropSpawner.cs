@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;

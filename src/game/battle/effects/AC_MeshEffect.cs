@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;

@@ -20,9 +20,9 @@ public abstract class DropshipTurret(float aimHeight) : AWeaponBase
         AC_SearchEnemy.bNeedInScreen = false;
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         if (!AC_SearchEnemy.TargetIsAlive())
         {
             Close();

@@ -36,7 +36,7 @@ public sealed partial class WBP_EquipmentInfo
         }
     }
 
-    public void SetCD(BitInfo info) => info.bit.Percent.Value = info.Cooldown > 0 ? info.Bit.CDTimeUI / info.Cooldown : 0f;
+    public void SetCD(BitInfo info) => info.Slot.Percent.Value = info.Cooldown > 0 ? info.Bit.CDTimeUI / info.Cooldown : 0f;
 
     private void Follow(ABitBase? actor, TWBP_EquipmentInfo.TBitItem slot)
     {
@@ -69,7 +69,7 @@ public sealed partial class WBP_EquipmentInfo
     }
 
     /// <summary>A bit and the slot that shows it.</summary>
-    public sealed record BitInfo(ABitBase Bit, TWBP_EquipmentInfo.TBitItem bit)
+    public sealed record BitInfo(ABitBase Bit, TWBP_EquipmentInfo.TBitItem Slot)
     {
         public float Cooldown => Bit.GetActorComponent<UWeaponSet>() is { } set ? set.GetValue(set.Cooldown) : 0;
     }

@@ -1,7 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Characters;
-using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Battle;
 

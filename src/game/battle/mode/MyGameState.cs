@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Game.UI;
 
@@ -8,7 +9,9 @@ public class MyGameState : Component
 {
     private const string ListenerKey = nameof(MyGameState);
 
+    [SuppressMessage("Usage", "CA2211", Justification = "The battle's counters are static by design: shared by the whole process, zeroed when a battle starts, read as fields.")]
     public static int KillCount, RevivalCount, HurtCount;
+    [SuppressMessage("Usage", "CA2211", Justification = "The battle's counters are static by design: shared by the whole process, zeroed when a battle starts, read as fields.")]
     public static float time;
 
     /// <summary>Switched off when the result screen opens.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.UI;
@@ -10,6 +11,7 @@ public class WBP_SuperCore : ChoicePanel
     private const int CoresPerDeal = 2;
 
     /// <summary>The picks still to be made.</summary>
+    [SuppressMessage("Usage", "CA2211", Justification = "The pending picks are one static count, shared by every super-core screen and the pickup ability.")]
     public static int count;
 
     public bool bIsApplyed;

@@ -1,7 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
-using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Battle;

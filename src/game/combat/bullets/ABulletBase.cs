@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
@@ -50,6 +51,7 @@ public class ABulletBase : PoolObject<ABulletBase>
         base.BeginPlay(callback);
     }
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The bullets' steps call their time DeltaTime, as every override below does; only the actor's own hook calls it delta.")]
     public override void Tick(float DeltaTime)
     {
         base.Tick(DeltaTime);

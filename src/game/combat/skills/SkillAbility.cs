@@ -1,5 +1,4 @@
 using Vorhaven.Game.Abilities;
-using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Combat;

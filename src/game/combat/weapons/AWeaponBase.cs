@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
@@ -63,6 +64,7 @@ public class AWeaponBase : PoolObject<AWeaponBase>, IAbilitySystemInterface
         base.BeginPlay(callback);
     }
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The weapons' steps call their time DeltaSeconds, as every override below does; only the actor's own hook calls it delta.")]
     public override void Tick(float DeltaSeconds)
     {
         base.Tick(DeltaSeconds);

@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;

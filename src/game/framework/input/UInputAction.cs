@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Input;
 
 namespace Vorhaven.Game.Framework;
 
 /// <summary>The gameplay input channels: sticks, keys and HUD buttons raise them, the player controller listens.</summary>
+[SuppressMessage("Usage", "CA2211", Justification = "The input channels and the input mode are static fields by design, raised and read from everywhere.")]
 public static class UInputAction
 {
     public static bool GamepadModeActive;

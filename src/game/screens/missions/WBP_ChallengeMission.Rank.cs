@@ -1,7 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
-using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Screens;
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Game.Battle;
 
 /// <summary>Sends a ring across the ground by growing the decal on its object.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the scan pulse's data: setting is the component's field, Setting its type.")]
 public class BP_RadialScanComponent : Component
 {
     public const string SphereScaleName = "_SphereScale", DistanceName = "_Distance";

@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
-using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Battle;

@@ -20,7 +20,7 @@ public class BP_EnemyASMHasSkill : BP_EnemyASM
         base.OnInited();
         skillSpecs.Clear();
         foreach (var skill in Skills)
-            skillSpecs.Add(abilitySystemComponent.AbilitySystem.GiveAbility((AbilitySO)skill));
+            skillSpecs.Add(abilitySystemComponent.AbilitySystem.GiveAbility(skill));
     }
 
     public virtual bool UseSkill(int idx) => idx < skillSpecs.Count && abilitySystemComponent.AbilitySystem.TryActiveAbility(skillSpecs[idx]);

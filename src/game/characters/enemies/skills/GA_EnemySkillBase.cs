@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Framework;

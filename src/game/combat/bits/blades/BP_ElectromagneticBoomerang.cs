@@ -16,9 +16,9 @@ public class BP_ElectromagneticBoomerang : BP_BitHasItems
         CategoryTag.Tags.Add("ElectromagneticBoomerang");
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         SceneObject.Rotation = Quaternion.Identity;
     }
 

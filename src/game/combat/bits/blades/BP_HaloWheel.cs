@@ -49,10 +49,10 @@ public class BP_HaloWheel : BP_BitHasItems
         ActiveCollision(bladesHurt);
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        rot = Quaternion.Normalize(rot * Rotations.FromYaw(Stat(AttributeSet.Speed) * delta));
+        base.Tick(DeltaSeconds);
+        rot = Quaternion.Normalize(rot * Rotations.FromYaw(Stat(AttributeSet.Speed) * DeltaSeconds));
         SceneObject.Rotation = rot;
     }
 

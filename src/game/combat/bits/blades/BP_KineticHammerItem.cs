@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Physics;
-using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Framework;
 

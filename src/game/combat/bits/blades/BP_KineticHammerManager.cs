@@ -27,10 +27,10 @@ public class BP_KineticHammerManager : BP_BitHasItems
         UpdateSpeeds(Stat(AttributeSet.Speed));
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        SceneObject.Turn(0, TurnSpeed * delta, 0);
+        base.Tick(DeltaSeconds);
+        SceneObject.Turn(0, TurnSpeed * DeltaSeconds, 0);
     }
 
     private void UpdateSpeeds(float speed)

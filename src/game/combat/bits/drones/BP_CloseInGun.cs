@@ -22,9 +22,9 @@ public class BP_CloseInGun : BP_BitHasItems
             CreateItem(Vector3.UnitY, Rotations.FromYaw(angle + 180), 0, root);
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         if (OwnerHero() is { bIsAttacking: true })
             Open();
         else

@@ -22,10 +22,10 @@ public class BP_FloatingLaserCannon : BP_BitHasItems
 
     public override void CreateItems(int Amount) => CreateRing(Amount);
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        lastRotate = Quaternion.Normalize(lastRotate * Rotations.FromYaw(Stat(AttributeSet.Speed) * SpeedBonus * delta));
+        base.Tick(DeltaSeconds);
+        lastRotate = Quaternion.Normalize(lastRotate * Rotations.FromYaw(Stat(AttributeSet.Speed) * SpeedBonus * DeltaSeconds));
         SceneObject.Rotation = lastRotate;
     }
 }

@@ -49,9 +49,9 @@ public class BP_DamageField : ABitBase
         opening?.Kill();
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         SceneObject.Rotation = Quaternion.Identity;
     }
 

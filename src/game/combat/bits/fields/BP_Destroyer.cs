@@ -52,9 +52,9 @@ public class BP_Destroyer : ABitBase
         TimerManager.ClearTimer(ref TimerHandle);
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         SceneObject.Rotation = Quaternion.Identity;
     }
 

@@ -46,9 +46,9 @@ public class BP_EnergyAura : ABitBase
         TimerManager.ClearTimer(ref timer);
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         SceneObject.Rotation = Quaternion.Identity;
     }
 

@@ -15,9 +15,9 @@ public class BP_FlameSpin : ABitBase
         SC_LauncherSpawn = launcher as USC_LauncherSpawn;
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        SceneObject.Turn(0, TurnSpeed * delta, 0);
+        base.Tick(DeltaSeconds);
+        SceneObject.Turn(0, TurnSpeed * DeltaSeconds, 0);
     }
 }

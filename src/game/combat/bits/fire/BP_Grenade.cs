@@ -16,10 +16,10 @@ public class BP_Grenade : ABitBase
         CategoryTag.Tags.Add("Grenade");
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        Scene_.Turn(0, TurnSpeed * delta, 0);
+        base.Tick(DeltaSeconds);
+        Scene_.Turn(0, TurnSpeed * DeltaSeconds, 0);
     }
 
     public override void OnEvolution() => EvolvedLook.Shimmer(SceneObject);

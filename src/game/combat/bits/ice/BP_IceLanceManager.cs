@@ -41,10 +41,10 @@ public class BP_IceLanceManager : BP_BitHasItems
     }
 
     // Before firing too, or the lances would sweep where the hero has turned them in this frame.
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
         SceneObject.Rotation = Quaternion.Identity;
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
     }
 
     protected override void OnLateFrame() => SceneObject.Rotation = Quaternion.Identity;

@@ -14,10 +14,10 @@ public class BP_PiercingMissile : BP_BitHasItems
             CreateItem(Vector3.Zero, RingAngle(i, Amount), 0, root);
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        SceneObject.Turn(0, TurnSpeed * delta, 0);
+        base.Tick(DeltaSeconds);
+        SceneObject.Turn(0, TurnSpeed * DeltaSeconds, 0);
     }
 }
 

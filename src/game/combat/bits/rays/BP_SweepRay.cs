@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Audio;
 using Vorhaven.Game.Framework;
 

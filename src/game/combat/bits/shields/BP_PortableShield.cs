@@ -37,11 +37,11 @@ public class BP_PortableShield : ABitBase
         callback?.Invoke();
     });
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         SceneObject.Rotation = Quaternion.Identity;
-        if (_time > 0 && (_time -= delta) <= 0)
+        if (_time > 0 && (_time -= DeltaSeconds) <= 0)
             AddShield();
     }
 

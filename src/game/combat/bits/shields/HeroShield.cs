@@ -1,6 +1,5 @@
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
-using Vorhaven.Game.Framework;
 
 namespace Vorhaven.Game.Combat;
 

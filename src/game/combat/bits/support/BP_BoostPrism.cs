@@ -42,10 +42,10 @@ public class BP_BoostPrism : BP_BitHasItems
 
     public override void CreateItems(int Amount) => CreateRing(Amount);
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
-        eulerY = Maths.Repeat(eulerY + Stat(AttributeSet.Speed) * delta, 360);
+        base.Tick(DeltaSeconds);
+        eulerY = Maths.Repeat(eulerY + Stat(AttributeSet.Speed) * DeltaSeconds, 360);
         SceneObject.Yaw = eulerY;
         UpdateState();
         UpdateBuff();

@@ -34,15 +34,15 @@ public class BP_MentalController : ABitBase
         Delay(BobDelay, () => (bStartAnim, animTick) = (true, 0));
     }
 
-    public override void Tick(float delta)
+    public override void Tick(float DeltaSeconds)
     {
-        base.Tick(delta);
+        base.Tick(DeltaSeconds);
         if (!bStartAnim)
             return;
 
-        animTick += MathF.Tau / BobSeconds * delta;
+        animTick += MathF.Tau / BobSeconds * DeltaSeconds;
         springArm.targetOffset.Y = Height + BobHeight * MathF.Sin(animTick);
-        Cube.Turn(0, SpinSpeed * delta, 0);
+        Cube.Turn(0, SpinSpeed * DeltaSeconds, 0);
     }
 
     public override void OnLaunch()

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.UI;
 
 /// <summary>Ties a widget to nodes of the data tree: bound while enabled, and refreshed whenever one of them notifies.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the bindings' model: values is the slots that subclasses fill, Values their view.")]
 public abstract class Binding : Component
 {
     public List<BindPath> paths = [];

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.UI;
 
 /// <summary>A root that is itself bound: its own path starts at the next root above it.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the bindings' model: context is the roots' field, Context their contract.")]
 public abstract class BoundContextRoot : BindingSingle, ContextRootInterface
 {
     protected TObject? context;

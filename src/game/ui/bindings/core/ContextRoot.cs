@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.UI;
@@ -18,6 +19,7 @@ public interface ContextRootInterface
 }
 
 /// <summary>A root that switches its content's active bindings on in the frame after it is enabled, and off when disabled.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the bindings' model: context is the roots' field, Context their contract.")]
 public abstract class ContextRootBase : Component, ContextRootInterface
 {
     protected TObject? context;

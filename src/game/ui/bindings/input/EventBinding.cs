@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 
@@ -17,6 +18,7 @@ public enum E_EventType
 }
 
 /// <summary>Writes an event of the widget on its object into a node: a click as <see cref="param"/>, any other as its value.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Both names belong to the screens' data model: templates set key, code reads Key.")]
 public sealed class EventBinding : BindingSingle
 {
     public E_EventType Type;

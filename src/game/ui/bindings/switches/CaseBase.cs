@@ -16,7 +16,7 @@ public abstract class CaseBase : Component
     public ActionBase? action;
     public SceneObject? target;
 
-    protected SceneObject Target => target ?? SceneObject;
+    protected SceneObject TargetObject => target ?? SceneObject;
 
     public void OnSwitch(int val)
     {

@@ -7,7 +7,7 @@ public sealed class CaseColor : CaseBase<Color>
 {
     public CaseColor() => values = [Color.White];
 
-    public override void DoValue(Color v) => Target.Get<Graphic>()?.Color = v;
+    public override void DoValue(Color v) => TargetObject.Get<Graphic>()?.Color = v;
 }
 
 /// <summary>Sets the value of a slider, scroll bar or dropdown.</summary>
@@ -15,9 +15,9 @@ public sealed class CaseNumber : CaseBase<float>
 {
     public override void DoValue(float v)
     {
-        Target.Get<Slider>()?.Value = v;
-        Target.Get<ScrollBar>()?.Value = v;
-        Target.Get<Dropdown>()?.Value = Convert.ToInt32(v);
+        TargetObject.Get<Slider>()?.Value = v;
+        TargetObject.Get<ScrollBar>()?.Value = v;
+        TargetObject.Get<Dropdown>()?.Value = Convert.ToInt32(v);
     }
 }
 
@@ -27,7 +27,7 @@ public sealed class CaseSprite : CaseBase<Picture?>
 
     public override void DoValue(Picture? v)
     {
-        var image = Target.Get<Image>();
+        var image = TargetObject.Get<Image>();
         image?.Picture = v;
         if (SetNativeSize)
             image?.SetNativeSize();
@@ -37,7 +37,7 @@ public sealed class CaseSprite : CaseBase<Picture?>
 /// <summary>Sets a label's text, or its key if the label is a translated one.</summary>
 public sealed class CaseString : CaseBase<string>
 {
-    public override void DoValue(string v) => I18NText.Show(Target.Get<Label>(), v);
+    public override void DoValue(string v) => I18NText.Show(TargetObject.Get<Label>(), v);
 }
 
 /// <summary>Acts only through an action.</summary>
