@@ -29,13 +29,17 @@ public sealed class LogFile : IDisposable
     /// <summary>Call once this copy holds the data folder. Writes what was logged until then.</summary>
     public void Open()
     {
-        logger ??= new LoggerConfiguration().WriteTo
+        if (logger != null)
+            return;
+        var movedAside = ClearWay(folder);
+        logger = new LoggerConfiguration().WriteTo
             .File(Path.Combine(folder, "vorhaven.log"), shared: true, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept)
             .CreateLogger();
         foreach (var entry in early)
             WriteToFile(entry);
         early.Clear();
+        foreach (string message in movedAside) Log.Warning(message);
     }
 
     /// <summary>Logs the crash and says where its details are; the text to show the player.</summary>
@@ -54,6 +58,26 @@ public sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         logger?.Dispose();
+    }
+
+    // The log is appended to, so a link under one of its names would have it written wherever the link points.
+    static List<string> ClearWay(string folder)
+    {
+        var told = new List<string>();
+        if (!Directory.Exists(folder)) return told;
+        foreach (string path in Directory.EnumerateFileSystemEntries(folder, "vorhaven*.log"))
+        {
+            try
+            {
+                if (DataFiles.ClearWay(path) is { } aside)
+                    told.Add($"{path} was not a log file of the game's own and was set aside as {aside}.");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                told.Add($"{path} is not a log file of the game's own and cannot be moved aside: {exception.Message}");
+            }
+        }
+        return told;
     }
 
     void Write(LogEntry entry)

@@ -15,15 +15,19 @@ public static class Store
 
     public static IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>Where the unreadable files that the last <see cref="Open"/> moved aside now are; what it read came from the rest.</summary>
-    public static IReadOnlyList<string> SetAside => file?.SetAside ?? [];
+    /// <summary>What the last <see cref="Open"/> moved aside, where it now is and why; what it read came from the rest.</summary>
+    public static IReadOnlyList<SetAsideFile> SetAside => file?.SetAside ?? [];
+
+    /// <summary>The last <see cref="Open"/> set the current file aside and read the one saved before it.</summary>
+    public static bool ReadPrevious => file?.ReadPrevious ?? false;
 
     /// <summary>Every file that the last <see cref="Open"/> found was unreadable, so nothing stored was read.</summary>
     public static bool NothingRead => file?.NothingRead ?? false;
 
     /// <summary>Reads the store of that folder and keeps other running copies of the game out of it.</summary>
     /// <exception cref="StoreException">
-    /// Another copy has it open, the folder cannot be locked or written, or going on could lose what is stored. Nothing is open then.
+    /// Another copy has it open, the folder cannot be locked or written, a file cannot be read even after a few tries, or going on
+    /// could lose what is stored. Nothing is open then.
     /// </exception>
     public static void Open(string folder)
     {

@@ -3,34 +3,92 @@ using System.Text.Json;
 
 namespace Vorhaven.Engine;
 
-/// <summary>The store on disk: one JSON object, its predecessor beside it, and a lock against a second running copy.</summary>
+/// <summary>Why opening the store moved a file aside.</summary>
+public enum SetAsideReason
+{
+    /// <summary>What it holds is not a store that can be read and written back.</summary>
+    Damaged,
+
+    /// <summary>It names a key twice, as a tool that merges or syncs files may leave it.</summary>
+    NamedTwice,
+
+    /// <summary>It is far larger than any store that the game writes, so it was not read.</summary>
+    TooLarge,
+
+    /// <summary>A folder, a pipe, a device or a link that ends at none of the files that the game writes.</summary>
+    NotAFile,
+}
+
+/// <summary>A file that opening the store moved aside, where it now is, and why.</summary>
+public readonly record struct SetAsideFile(string Path, SetAsideReason Reason);
+
+/// <summary>
+/// The store on disk: one JSON object, its predecessor beside it, and a lock against a second running copy. It writes only
+/// plain files of its own in its folder, and replaces them by renaming, so that no link is written through and no other
+/// name of the same file changes.
+/// </summary>
 sealed class StoreFile(string folder) : IDisposable
 {
+    /// <summary>
+    /// The largest file that is read. A player's store holds a few dozen saves of well under 100 KB each, so this leaves room
+    /// for hundreds of times that, while a damaged file of any size costs at most this much memory to look at.
+    /// </summary>
+    internal const int MaxBytes = 64 << 20;
+
     // How Linux, macOS and Windows say that somebody else holds a file.
     static readonly int[] lockHeldCodes = [11, 35, unchecked((int)0x80070020)];
+
+    // A virus scanner or a backup tool may hold a file for a moment; the reads are this far apart, each time twice as far.
+    static readonly TimeSpan firstRetry = TimeSpan.FromMilliseconds(100);
+    const int ReadAttempts = 5;
 
     readonly string current = Path.Combine(folder, "store.json");
     readonly string previous = Path.Combine(folder, "store.previous.json");
     readonly string next = Path.Combine(folder, "store.next.json");
+    readonly string copy = Path.Combine(folder, "store.previous.next.json");
     FileStream? held;
 
     /// <summary>Called between the steps of a write, so that a test can cut it off at each.</summary>
     internal static Action? BetweenSteps { get; set; }
 
-    /// <summary>The unreadable files that opening moved aside, where they now are.</summary>
-    public List<string> SetAside { get; } = [];
+    /// <summary>What opening moved aside.</summary>
+    public List<SetAsideFile> SetAside { get; } = [];
 
     /// <summary>Files were set aside and none could be read, so the store began empty.</summary>
     public bool NothingRead { get; private set; }
+
+    /// <summary>The current file was set aside, and what was read came from the one before it.</summary>
+    public bool ReadPrevious { get; private set; }
 
     public static StoreFile Open(string folder, out Dictionary<string, object> values)
     {
         var file = new StoreFile(folder);
         file.Lock();
-        var read = file.ReadOrSetAside(file.current) ?? file.ReadOrSetAside(file.previous);
-        file.NothingRead = read == null && file.SetAside.Count > 0;
-        values = read ?? [];
-        return file;
+        try
+        {
+            // What stands in the way of the next write would make every save fail.
+            file.ClearForWriting(file.next);
+            var read = file.ReadOrSetAside(file.current);
+            if (read == null)
+            {
+                read = file.ReadOrSetAside(file.previous);
+                file.ReadPrevious = read != null
+                    && file.SetAside.Any(aside => aside.Path.StartsWith(file.current + ".", StringComparison.Ordinal));
+            }
+            else
+            {
+                file.ClearForWriting(file.previous);
+            }
+
+            file.NothingRead = read == null && file.SetAside.Count > 0;
+            values = read ?? [];
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Replaces the file with these values. On any failure the file stays as it was and nothing is left beside it.</summary>
@@ -39,20 +97,41 @@ sealed class StoreFile(string folder) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
+            MakeWayForWrite(next, andDelete: true);
+            using (var stream = new FileStream(next, FileMode.CreateNew, FileAccess.Write))
             {
                 BetweenSteps?.Invoke();
                 WriteJson(stream, values);
+                // The next start would set such a file aside unread.
+                if (stream.Length > MaxBytes)
+                    throw new IOException($"The store would be larger than {MaxBytes >> 20} MB, more than the game reads back.");
                 BetweenSteps?.Invoke();
                 stream.Flush(flushToDisk: true);
             }
             BetweenSteps?.Invoke();
-            if (File.Exists(current)) File.Replace(next, current, previous);
-            else File.Move(next, current);
+            MakeWayForWrite(previous, andDelete: false);
+            switch (MakeWayForWrite(current, andDelete: false))
+            {
+                case DataFileKind.Plain or DataFileKind.Empty:
+                    File.Replace(next, current, previous);
+                    break;
+                case DataFileKind.LinkToFile:
+                    // Linked aside, a link would stay a link: the previous file is a plain copy of what it points at, renamed
+                    // into place, since the link may point at the previous file itself.
+                    MakeWayForWrite(copy, andDelete: true);
+                    File.Copy(current, copy);
+                    File.Move(copy, previous, overwrite: true);
+                    File.Move(next, current, overwrite: true);
+                    break;
+                default:
+                    File.Move(next, current);
+                    break;
+            }
         }
         catch
         {
             Forget(next);
+            Forget(copy);
             throw;
         }
         BetweenSteps?.Invoke();
@@ -63,10 +142,13 @@ sealed class StoreFile(string folder) : IDisposable
     // A copy that runs without the lock could overwrite what another one saves, so it does not run.
     void Lock()
     {
+        string path = Path.Combine(folder, "store.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            held = new FileStream(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Opening would create a link's target, wherever it is, and a pipe or a folder can hold no lock.
+            ClearForWriting(path);
+            held = OpenLock(path);
         }
         catch (IOException exception) when (lockHeldCodes.Contains(exception.HResult))
         {
@@ -80,40 +162,139 @@ sealed class StoreFile(string folder) : IDisposable
         }
     }
 
-    Dictionary<string, object>? ReadOrSetAside(string path)
+    // The lock is never written, so a lock file that this user may only read, as one left by a run as another user, serves.
+    static FileStream OpenLock(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
+    void ClearForWriting(string path)
+    {
+        string? aside;
+        try
+        {
+            aside = DataFiles.ClearWay(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreException(
+                $"{path} is not a file of the game's own, and it cannot be moved out of the way, so nothing could be saved: "
+                + $"{exception.Message} Move or remove it, and start the game again.");
+        }
+        if (aside != null)
+        {
+            SetAside.Add(new(aside, SetAsideReason.NotAFile));
+            Log.Error($"{path} was not a file of the game's own and was set aside as {aside}.");
+        }
+    }
+
+    // Something may have taken a name since the store was opened. What it is stays, under another name.
+    DataFileKind MakeWayForWrite(string path, bool andDelete)
+    {
+        var kind = DataFiles.KindOf(path);
+        if (kind == DataFileKind.NotAFile || (kind == DataFileKind.LinkToFile && path != current))
+        {
+            string aside = DataFiles.MoveAside(path, "aside");
+            Log.Warning($"{path} was not a file of the game's own and was set aside as {aside}.");
+            return DataFileKind.Missing;
+        }
+        if (andDelete && kind != DataFileKind.Missing)
+            File.Delete(path);
+        return kind;
+    }
+
+    Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ReadOrSetAsideOnce(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (attempt == ReadAttempts)
+                    throw new StoreException(
+                        $"The save file {path} could not be read: {exception.Message} Another program, such as a virus "
+                        + "scanner or a backup tool, may be holding it, or this user may not open it. Nothing was changed; "
+                        + "start the game again once the file can be read.");
+                Thread.Sleep(firstRetry * (1 << (attempt - 1)));
+            }
+        }
+    }
+
+    // A read that fails throws; only a file whose content is bad is set aside.
+    Dictionary<string, object>? ReadOrSetAsideOnce(string path)
+    {
+        switch (DataFiles.KindOf(path))
+        {
+            case DataFileKind.Missing:
+                return null;
+            case DataFileKind.NotAFile:
+                return SetAsideAs(path, SetAsideReason.NotAFile, "it is not a file");
+            case DataFileKind.Empty:
+                return SetAsideAs(path, SetAsideReason.Damaged, "it is empty");
+        }
+
+        byte[]? bytes = ReadBounded(path);
+        if (bytes == null)
+            return SetAsideAs(path, SetAsideReason.TooLarge, $"it is larger than {MaxBytes >> 20} MB");
+        try
+        {
+            // A text editor may put a byte-order mark in front, which the reader does not skip by itself.
+            using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
             var values = new Dictionary<string, object>();
-            foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = ReadValue(member.Value);
+            foreach (var member in json.RootElement.EnumerateObject())
+            {
+                if (!values.TryAdd(member.Name, ReadValue(member.Value)))
+                    return SetAsideAs(path, SetAsideReason.NamedTwice, $"it names {member.Name} twice");
+            }
             // What could not be written back would make every later save fail.
             WriteJson(Stream.Null, values);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException
-            or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            string aside = MoveAside(path);
-            SetAside.Add(aside);
-            Log.Error($"{path} is unreadable and was set aside as {aside}: {exception.Message}");
-            return null;
+            return SetAsideAs(path, SetAsideReason.Damaged, exception.Message);
         }
     }
 
-    static string MoveAside(string path)
+    // Null for a file larger than the bound, which is told by reading one byte past it, whatever the file says its length is.
+    static byte[]? ReadBounded(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(name => !File.Exists(name));
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MaxBytes) return null;
+        using var bytes = new MemoryStream((int)stream.Length);
+        var chunk = new byte[81920];
+        for (int read = stream.Read(chunk); read > 0; read = stream.Read(chunk))
+        {
+            if (bytes.Length + read > MaxBytes) return null;
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
+    Dictionary<string, object>? SetAsideAs(string path, SetAsideReason reason, string why)
+    {
+        string aside;
         try
         {
-            File.Move(path, aside);
-            return aside;
+            aside = DataFiles.MoveAside(path, reason == SetAsideReason.NotAFile ? "aside" : "unreadable");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StoreException($"{path} is unreadable and cannot be moved: {exception.Message}");
+            throw new StoreException($"{path} cannot be used, since {why}, and cannot be moved: {exception.Message}");
         }
+        SetAside.Add(new(aside, reason));
+        Log.Error($"{path} is unreadable and was set aside as {aside}: {why}");
+        return null;
     }
 
     static object ReadValue(JsonElement value)

@@ -15,6 +15,14 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
     // Long enough to be read on the title after the logos.
     private const float DamageNoticeSeconds = 12;
 
+    private static readonly Dictionary<SetAsideReason, string> SetAsideKeys = new()
+    {
+        [SetAsideReason.Damaged] = "ST_Save,SetAside",
+        [SetAsideReason.NamedTwice] = "ST_Save,SetAsideTwice",
+        [SetAsideReason.TooLarge] = "ST_Save,SetAsideLarge",
+        [SetAsideReason.NotAFile] = "ST_Save,SetAsideNotAFile",
+    };
+
     public Action? OnLostFocus;
 
     static VHGameInstance() => ProcessState.OnReset(() => bQuit = false);
@@ -78,13 +86,30 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
     }
 
     /// <summary>
-    /// Tells the player that the store file was damaged and moved aside as the game started, and whether the copy before it
-    /// was taken instead. Call it once the language is known.
+    /// Tells the player what opening the store moved aside and why, what the game goes on from, and of games saved by a newer
+    /// version that are kept unloaded. Call it once the language is known.
     /// </summary>
     protected static void TellOfDamagedStore()
     {
+        var told = new List<string>();
+        foreach (var reason in Store.SetAside.Select(aside => aside.Reason).Distinct())
+            told.Add(Util.Translate(SetAsideKeys[reason]));
         if (Store.SetAside.Count > 0)
-            Toast.Show(Util.Translate(Store.NothingRead ? "ST_Save,SetAsideAll" : "ST_Save,SetAside"), DamageNoticeSeconds);
+        {
+            string goesOn = Store.NothingRead ? "ST_Save,StartsEmpty" : Store.ReadPrevious ? "ST_Save,GoesOnBefore" : "ST_Save,GoesOn";
+            told.Add(Util.Translate(goesOn));
+        }
+        TellOfNewerSaves(told);
+    }
+
+    /// <summary>Tells of the games saved by a newer version found since the last time, with what else there is to tell.</summary>
+    protected static void TellOfNewerSaves(List<string>? told = null)
+    {
+        told ??= [];
+        foreach (string version in UCommonSaveSystem.Instance.TakeNewerVersionsFound())
+            told.Add(Util.FormatI18N("ST_Save,Newer", "{Version}", version));
+        if (told.Count > 0)
+            Toast.Show(string.Join("\n", told), DamageNoticeSeconds);
     }
 
     private static void WarnOfFailedSave() => Toast.Show(Util.Translate("ST_Save,Failed"), WarningSeconds);

@@ -23,14 +23,20 @@ public sealed class RefusalTests : WorldTest
     /// The player keeps the other copy's saves and log untouched and sees why in a window, which ends the program when closed.
     /// </summary>
     [Theory]
-    [InlineData("a second copy", "already running")]
-    [InlineData("a folder where the lock goes", "cannot be locked")]
-    public void A_copy_that_cannot_hold_the_save_folder_says_why_in_a_window_and_does_not_start(string obstacle, string said)
+    [InlineData("a second copy", "already running", "store.lock")]
+    [InlineData("a store that another program holds", "could not be read", "store.json,store.lock")]
+    public void A_copy_that_cannot_hold_the_save_folder_says_why_in_a_window_and_does_not_start(string obstacle, string said, string left)
     {
-        if (obstacle == "a second copy")
-            Store.Open(Folder);
-        else
-            Directory.CreateDirectory(Path.Combine(Folder, "store.lock"));
+        FileStream? holder = null;
+        Store.Open(Folder);
+        if (obstacle != "a second copy")
+        {
+            // As a virus scanner or a backup tool holds a file on Windows, for longer than the game tries to read it.
+            Store.SetString("kept", "as it was");
+            Store.Flush();
+            Store.Close();
+            holder = new FileStream(Path.Combine(Folder, "store.json"), FileMode.Open, FileAccess.Read, FileShare.None);
+        }
         var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location])
         {
             RedirectStandardOutput = true,
@@ -49,8 +55,12 @@ public sealed class RefusalTests : WorldTest
             game.WaitForExit(TimeSpan.FromSeconds(1));
         }
 
+        holder?.Dispose();
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(said, game.StandardError.ReadToEnd());
-        Assert.Equal(["store.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+        var entries = Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName);
+        Assert.Equal(left.Split(','), entries.Order());
+        Store.Open(Folder);
+        Assert.Equal(holder == null ? "" : "as it was", Store.GetString("kept"));
     }
 }

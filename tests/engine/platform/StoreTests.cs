@@ -83,24 +83,21 @@ public sealed class StoreTests : WorldTest
         Assert.Equal("kept", Store.GetString(Key));
     }
 
+    /// <summary>A link to a device that answers every write with "no space left" is moved out of the way, never written through.</summary>
     [Fact]
-    public void AFullDiskIsReportedAndLeavesTheStoredFileAsItWas()
+    public void ALinkToADeviceInPlaceOfTheNextFileIsMovedAsideAndTheSaveWorks()
     {
-        // A device that answers every write with "no space left", in the place of the file that a save writes first.
         if (!File.Exists("/dev/full"))
             return;
         Save("stored");
         string next = Path.Combine(folder, "store.next.json");
         File.CreateSymbolicLink(next, "/dev/full");
 
-        Assert.False(Save("unsaved"));
-        ExpectError("could not be saved");
-        Assert.Contains("stored", File.ReadAllText(Path.Combine(folder, "store.json")));
-
-        File.Delete(next);
-        Assert.True(Store.Flush());
+        Assert.True(Save("saved"));
+        Assert.Equal("/dev/full", new FileInfo(next + ".aside1").LinkTarget);
+        Assert.False(Path.Exists(next));
         Store.Open(folder);
-        Assert.Equal("unsaved", Store.GetString(Key));
+        Assert.Equal("saved", Store.GetString(Key));
     }
 
     /// <summary>A copy that cannot hold the lock could overwrite another copy's saves, so it refuses to start, and says why.</summary>
@@ -111,7 +108,6 @@ public sealed class StoreTests : WorldTest
         Store.Close();
         string lockFile = Path.Combine(folder, "store.lock");
         File.Delete(lockFile);
-        string stored = File.ReadAllText(Path.Combine(folder, "store.json"));
         if (MakeUnwritable(folder, true))
         {
             try
@@ -125,15 +121,14 @@ public sealed class StoreTests : WorldTest
             }
         }
 
+        // A folder in the place of the lock is moved out of the way with what it holds, and the store opens.
         Directory.CreateDirectory(lockFile);
-        Assert.Contains(folder, Assert.Throws<StoreException>(() => Store.Open(folder)).Message);
-        Store.SetString(Key, "unsaved");
-        Assert.True(Store.Flush());
-        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder, "store.json")));
-
-        Directory.Delete(lockFile);
+        File.WriteAllText(Path.Combine(lockFile, "inside"), "kept");
         Store.Open(folder);
+        ExpectError("set aside");
         Assert.Equal("stored", Store.GetString(Key));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(lockFile + ".aside1", "inside")));
+        Assert.Equal([new SetAsideFile(lockFile + ".aside1", SetAsideReason.NotAFile)], Store.SetAside);
     }
 
     [Theory]
@@ -179,6 +174,17 @@ public sealed class StoreTests : WorldTest
         Assert.True(Save("third"));
         Assert.False(File.Exists(Path.Combine(folder, "store.next.json")));
         File.Delete(file + ".unreadable1");
+    }
+
+    /// <summary>The next start would set a store past the size that it reads aside, so such a store is not written.</summary>
+    [Fact]
+    public void AStoreLargerThanAStartReadsIsNotWritten()
+    {
+        Save("stored");
+        Assert.False(Save(new string('x', StoreFile.MaxBytes)));
+        ExpectError("larger than");
+        Store.Open(folder);
+        Assert.Equal("stored", Store.GetString(Key));
     }
 
     [Fact]

@@ -89,9 +89,10 @@ public sealed class EnduranceTests : GameTest
         Store.Open(folder.FullName);
         GameStart.Begin();
         Step(2);
-        // In the way of the file that a save writes first, even for the superuser.
-        folder.CreateSubdirectory("store.next.json");
+        // As a disk that is full, which even the superuser cannot write.
+        StoreFile.BetweenSteps = () => throw new IOException("No space left on device");
         Career.NewGame();
+        StoreFile.BetweenSteps = null;
         Store.Close();
         folder.Delete(recursive: true);
 

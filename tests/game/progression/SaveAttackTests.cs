@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text;
-using Vorhaven.Content;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Progression;
@@ -13,7 +12,7 @@ namespace Vorhaven.Tests.Progression;
 /// with the real store and save system. Each row says what the player keeps: the money of the game that slot 0 loads after
 /// the next start (0 for a new game), and what the player or the log is told.
 /// </summary>
-public sealed class SaveAttackTests : ProgressionTest
+public sealed partial class SaveAttackTests : ProgressionTest
 {
     private const string Main = @"Local\VH-00";
 
@@ -35,8 +34,10 @@ public sealed class SaveAttackTests : ProgressionTest
     public override void Dispose()
     {
         Log.Written -= logged.Add;
+        Vorhaven.Engine.StoreFile.BetweenSteps = null;
         base.Dispose();
         folder.Delete(recursive: true);
+        outside.Delete(recursive: true);
     }
 
     [Theory]
@@ -121,9 +122,9 @@ public sealed class SaveAttackTests : ProgressionTest
 
     /// <summary>The game as it starts, from the logos: the player reads on the way to the title what became of the files.</summary>
     [Theory]
-    [InlineData(false, "ST_Save,SetAside", 1)]
-    [InlineData(true, "ST_Save,SetAsideAll", 0)]
-    public void A_damaged_store_file_is_told_to_the_player_as_the_game_starts(bool both, string notice, int kept)
+    [InlineData(false, 1, "ST_Save,SetAside", "ST_Save,GoesOnBefore")]
+    [InlineData(true, 0, "ST_Save,SetAside", "ST_Save,StartsEmpty")]
+    public void A_damaged_store_file_is_told_to_the_player_as_the_game_starts(bool both, int kept, params string[] notice)
     {
         SaveGameWith(1);
         SaveGameWith(2);
@@ -132,12 +133,8 @@ public sealed class SaveAttackTests : ProgressionTest
         if (both)
             File.WriteAllText(PreviousFile, "");
 
-        ProcessState.Reset();
-        Store.Open(folder.FullName);
-        GameStart.Begin();
-        RunUntil(() => Toast.Text != null, withinSeconds: 3);
+        Assert.Equal(Expected(notice), StartAsThePlayerDoes());
         ExpectError("set aside");
-        Assert.Equal(I18N.instance.getValue(notice), Toast.Text);
         Assert.Equal(kept, Loaded());
     }
 
@@ -187,16 +184,16 @@ public sealed class SaveAttackTests : ProgressionTest
     public void A_disk_that_fills_while_the_local_copies_are_kept_aside_loses_neither_game()
     {
         SaveGameWith(5);
-        folder.CreateSubdirectory("store.next.json");
+        Vorhaven.Engine.StoreFile.BetweenSteps = () => throw new IOException("No space left on device");
         Saves.SwitchUser("Local");
         Saves.ResetFirstSlot(Game(9, playTime: 1e6f));
         ExpectError("could not be saved");
         Assert.Equal(I18N.instance.getValue("ST_Save,Failed"), Toast.Text);
 
         // Cut off now, the folder still holds the local game as it was.
+        Vorhaven.Engine.StoreFile.BetweenSteps = null;
         StartOver();
         Assert.Equal(5, Loaded());
-        Directory.Delete(NextFile);
 
         Saves.SwitchUser("Local");
         Saves.ResetFirstSlot(Game(9, playTime: 1e6f));

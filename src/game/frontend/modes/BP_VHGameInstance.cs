@@ -31,6 +31,7 @@ public class BP_VHGameInstance : VHGameInstance
         Saves.SwitchUser(UID);
         UVHGameSetting.Instance.Load();
         HandleOldSave();
+        TellOfNewerSaves();
     }
 
     public void LoadSettingAndList()

@@ -16,6 +16,9 @@ public readonly record struct SaveSlot(string UserID, int Index)
 
     public string Statistics => $@"{UserID}\{UVHPlayerStatSettings.Instance.SaveGameName}{Index}";
 
+    /// <summary>The play time of the cloud record that last replaced the slot.</summary>
+    public string CloudPlayTime => $"{Main}-CloudPlayTime";
+
     /// <summary>Where a copy is kept when a cloud record replaces the slot. No save writes there.</summary>
     public static string KeptAside(string copy) => copy + "-BeforeCloud";
 

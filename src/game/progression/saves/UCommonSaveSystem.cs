@@ -11,9 +11,14 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 {
     private static readonly string[] VersionsBrokenOnPhones = ["0.9.12", "0.9.13"];
     private static readonly string[] LegacySlots = ["VHGameSaveOfficial", "VHGameSaveFormal"];
+    private const string NewerSide = "Newer";
 
     public readonly List<FVHSaveGameSnapshot> SnapshotList = [];
     public Action<UVHSaveGame>? OnLoaded;
+
+    /// <summary>Versions of the copies that were kept from loading as saved by a newer version, not yet told to the player.</summary>
+    private readonly List<string> untoldNewer = [];
+    private readonly HashSet<string> newerFound = [];
 
     private SaveSlot loadedSlot;
 
@@ -148,7 +153,8 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 
     /// <summary>
     /// Takes the cloud record into slot 0 if it was played longer than every local copy. The local copies are kept aside
-    /// first, where no save reaches them, as one generation: the next record that replaces them keeps the copies it replaces.
+    /// first, where no save reaches them, as one generation of the game last played here: a copy that still holds the play
+    /// time of the record before, unplayed since it came, is the cloud's and not kept, so the copy it replaced stays kept.
     /// </summary>
     public void ResetFirstSlot(string? data)
     {
@@ -159,6 +165,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         {
             KeepAside(slot);
             UGameplayStatics.TestSaveGameToSlot(data, slot.Main);
+            Store.SetFloat(slot.CloudPlayTime, remote.PlayTime);
             newest = remote;
             // The older game, if still loaded, would be saved over the record at the next loss of focus.
             if (loadedSlot == slot)
@@ -191,18 +198,44 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 
     private SaveSlot Slot(int index) => new(UserID, index);
 
-    /// <summary>Played longest first; among equals, in the order of preference of the copies.</summary>
+    /// <summary>The versions of the newer games found since the last call, which the player has not been told of.</summary>
+    public IReadOnlyList<string> TakeNewerVersionsFound()
+    {
+        string[] found = [.. untoldNewer.Distinct()];
+        untoldNewer.Clear();
+        return found;
+    }
+
+    /// <summary>
+    /// Played longest first; among equals, in the order of preference of the copies. A copy saved by a newer version is none of
+    /// them: loaded here, it would lose what that version added at the next save, so it is kept under a side key instead.
+    /// </summary>
     private List<(string Name, UVHSaveGame Save)> ReadableCopies(int index)
     {
         var copies = new List<(string Name, UVHSaveGame Save)>();
         foreach (string name in Slot(index).AllCopies)
         {
             var copy = UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(name);
-            if (copy != null && !(Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
+            if (copy == null || (Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
+                continue;
+            if (IsNoNewerThan(copy.Version, VHGameData.Get().Version))
                 copies.Add((name, copy));
+            else
+                KeepNewer(name, copy.Version);
         }
 
         return [.. copies.OrderByDescending(copy => copy.Save.PlayTime)];
+    }
+
+    private void KeepNewer(string name, string version)
+    {
+        UGameplayStatics.SetAsideWhenReused(name, why: NewerSide);
+        if (!newerFound.Add(name + "\n" + UGameplayStatics.GetRawSaveString(name)))
+            return;
+        untoldNewer.Add(version);
+        Log.Warning($"{name} was saved by version {version}, and this is {VHGameData.Get().Version}: it is not loaded, and "
+            + $"before its key is reused it is kept as it is under {UGameplayStatics.SideSlotName(name, 0, NewerSide)} or the "
+            + "next free number.");
     }
 
     /// <summary>A record that this game can take: one that it reads, that was played a real time, by this version or an earlier one.</summary>
@@ -222,8 +255,16 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         return null;
     }
 
+    /// <summary>
+    /// A version that is no version may be anything, so it counts as newer. Parts that a version leaves out count as 0, so
+    /// that "1.0" is "1.0.0".
+    /// </summary>
     private static bool IsNoNewerThan(string version, string game) =>
-        Version.TryParse(version.TrimStart('v'), out var theirs) && (!Version.TryParse(game, out var ours) || theirs <= ours);
+        Version.TryParse(version.TrimStart('v'), out var theirs)
+        && (!Version.TryParse(game, out var ours) || Whole(theirs).CompareTo(Whole(ours)) <= 0);
+
+    private static Version Whole(Version version) =>
+        new(version.Major, version.Minor, Math.Max(version.Build, 0), Math.Max(version.Revision, 0));
 
     private void KeepAside(SaveSlot slot)
     {
@@ -231,6 +272,8 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         foreach (string name in slot.AllCopies)
         {
             string aside = SaveSlot.KeptAside(name), text = UGameplayStatics.GetRawSaveString(name);
+            if (IsUnplayedCloudRecord(slot, name))
+                continue;
             UGameplayStatics.DeleteGameInSlot(aside);
             if (text == "")
                 continue;
@@ -242,12 +285,19 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
             Log.Info($"Before the cloud record replaces slot {slot.Index}, its local copies are kept as {string.Join(", ", kept)}.");
     }
 
+    // A save stores the time played here on top of the game's, so a copy that still has the record's play time is the record
+    // itself, or saved again before any time was played.
+    private static bool IsUnplayedCloudRecord(SaveSlot slot, string name) =>
+        Store.Has(slot.CloudPlayTime) && UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(name) is { } copy
+        && copy.PlayTime.Equals(Store.GetFloat(slot.CloudPlayTime, float.NaN));
+
     private void DeleteCopies(SaveSlot slot)
     {
         // Reading first finds the unreadable copies, which are then set aside instead of lost.
         LoadNewestSaveGame(slot.Index);
         foreach (string name in slot.AllCopies)
             UGameplayStatics.DeleteGameInSlot(name);
+        Store.Delete(slot.CloudPlayTime);
     }
 
     private bool Adopt(UVHSaveGame save, SaveSlot slot, bool freshStatistics = false)

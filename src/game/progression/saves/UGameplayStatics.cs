@@ -5,8 +5,14 @@ namespace Vorhaven.Game.Progression;
 /// <summary>Records in named slots of the store. Nothing here flushes: callers do that once after a group of writes.</summary>
 public static partial class UGameplayStatics
 {
-    /// <summary>Texts that failed to load, by key. Each is moved to a side key before its own is written or deleted.</summary>
-    private static readonly Dictionary<string, string> Unreadable = [];
+    /// <summary>The word in the side keys of texts that cannot be read.</summary>
+    public const string UnreadableSide = "Unreadable";
+
+    /// <summary>
+    /// Texts that failed to load or may not be loaded, by key, with the word that names their side keys. Each is moved to a
+    /// side key before its own is written or deleted.
+    /// </summary>
+    private static readonly Dictionary<string, (string Text, string Why)> Unreadable = [];
 
     static UGameplayStatics() => ProcessState.OnReset(Unreadable.Clear);
 
@@ -31,21 +37,24 @@ public static partial class UGameplayStatics
     {
         string key = SlotName + UserIndex;
         string stored = GetRawSaveString(SlotName, UserIndex);
-        if (stored == "" || Unreadable.GetValueOrDefault(key) == stored)
+        if (stored == "" || Unreadable.GetValueOrDefault(key).Text == stored)
             return null;
         if (SaveFormat.TryDecode(stored, out T? record, out string problem))
             return record;
 
         Log.Warning($"Skipping {SlotName}, which cannot be read: {problem}");
-        Unreadable[key] = stored;
+        Unreadable[key] = (stored, UnreadableSide);
         return null;
     }
 
-    /// <summary>For a record that reads but cannot be used: it is skipped from now on and set aside before its key is reused.</summary>
-    public static void SetAsideWhenReused(string SlotName, int UserIndex = 0)
+    /// <summary>
+    /// For a record that reads but cannot be used: it is skipped from now on and set aside before its key is reused, under a
+    /// side key named by the reason.
+    /// </summary>
+    public static void SetAsideWhenReused(string SlotName, int UserIndex = 0, string why = UnreadableSide)
     {
         if (GetRawSaveString(SlotName, UserIndex) is { Length: > 0 } stored)
-            Unreadable[SlotName + UserIndex] = stored;
+            Unreadable[SlotName + UserIndex] = (stored, why);
     }
 
     public static bool DoesSaveGameExist(string SlotName, int UserIndex = 0) => Store.Has(SlotName + UserIndex);
@@ -73,17 +82,17 @@ public static partial class UGameplayStatics
 
     public static string Decompress(string str) => SaveFormat.Decompress(str);
 
-    /// <summary>The slot that keeps the n-th unreadable text found in another.</summary>
-    public static string SideSlotName(string SlotName, int n) => $"{SlotName}-Unreadable{n}";
+    /// <summary>The slot that keeps the n-th text set aside from another for this reason.</summary>
+    public static string SideSlotName(string SlotName, int n, string why = UnreadableSide) => $"{SlotName}-{why}{n}";
 
     private static void SetAsideIfUnreadable(string slotName, int userIndex)
     {
-        if (!Unreadable.Remove(slotName + userIndex, out string? text))
+        if (!Unreadable.Remove(slotName + userIndex, out var aside))
             return;
 
         int free = 0;
-        while (DoesSaveGameExist(SideSlotName(slotName, free), userIndex))
+        while (DoesSaveGameExist(SideSlotName(slotName, free, aside.Why), userIndex))
             free++;
-        Store.SetString(SideSlotName(slotName, free) + userIndex, text);
+        Store.SetString(SideSlotName(slotName, free, aside.Why) + userIndex, aside.Text);
     }
 }
