@@ -31,7 +31,7 @@ public sealed class RefusalWindow : IDisposable
     private RefusalWindow(string message, string heading)
     {
         this.heading = heading;
-        if (!Display.IsAvailable)
+        if (!Display.IsAvailable || !OpenGLCheck.Offers33)
             throw new NoDisplayException(message);
         Typography.Metrics = Fonts.Shared;
         var lines = Typography.BreakLines(message, FontWeight.Regular, Width - 2 * Padding, TextSize);

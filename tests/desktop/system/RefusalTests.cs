@@ -5,7 +5,7 @@ using Vorhaven.Tests.Canvas;
 
 namespace Vorhaven.Tests.Desktop;
 
-/// <summary>The real program, started where it cannot hold its save folder.</summary>
+/// <summary>The real program, started where it cannot hold its save folder or cannot draw.</summary>
 public sealed class RefusalTests : WorldTest
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-refusal-");
@@ -62,5 +62,22 @@ public sealed class RefusalTests : WorldTest
         Assert.Equal(left.Split(','), entries.Order());
         Store.Open(Folder);
         Assert.Equal(holder == null ? "" : "as it was", Store.GetString("kept"));
+    }
+
+    /// <summary>The window library dies without an OpenGL 3.3 context, so the game asks the display first.</summary>
+    [Fact]
+    public void A_display_without_OpenGL_3_3_is_told_in_one_line_instead_of_a_crash()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        // The software renderer, made to offer no more than OpenGL 2.1.
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        start.Environment["MESA_GLSL_VERSION_OVERRIDE"] = "120";
+        using var game = Process.Start(start)!;
+        string said = game.StandardError.ReadToEnd();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("Vorhaven needs OpenGL 3.3, which this display does not offer.", said);
     }
 }
