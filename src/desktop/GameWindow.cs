@@ -36,7 +36,7 @@ public sealed class GameWindow : IDisposable
         if (!OpenGLCheck.Offers33)
             throw new NoDisplayException(NoOpenGL);
         NativeHeap.KeepFreedMemory();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeMessages.Route();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())

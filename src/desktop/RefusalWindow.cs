@@ -38,7 +38,7 @@ public sealed class RefusalWindow : IDisposable
         int height = Padding + (int)HeadingSize + 20 + (int)(lines.Count * LineHeight) + 24 + ButtonHeight + Padding;
         button = new Rectangle(Width - Padding - ButtonWidth, height - Padding - ButtonHeight, ButtonWidth, ButtonHeight);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeMessages.Route();
         Raylib.InitWindow(Width, height, "Vorhaven");
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException(message);

@@ -27,15 +27,26 @@ public sealed class AudioDevice : IDisposable
     /// <summary>Null when the machine has no audio device: the game then runs on in silence. Call it once the content is installed.</summary>
     public static AudioDevice? Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeMessages.Route();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Log.Info("No audio device was found; playing without sound.");
+            string line = $"Sound is off: {WhyNoDevice()}.";
+            Log.Info(line);
+            Console.Error.WriteLine(line);
             return null;
         }
         PrepareClips();
         return new AudioDevice();
+    }
+
+    private static string WhyNoDevice()
+    {
+        // The kernel lists its sound cards here; a container or a machine without one has none or no list.
+        const string cards = "/proc/asound/cards";
+        if (OperatingSystem.IsLinux() && (!File.Exists(cards) || File.ReadAllText(cards).Contains("no soundcards")))
+            return "this computer has no sound card";
+        return "no sound device could be opened, and the log says what the system answered";
     }
 
     public void Dispose()

@@ -1,8 +1,9 @@
 namespace Vorhaven.Engine;
 
 /// <summary>
-/// The random source of the game's rules: the same seed gives the same run. What only decorates and may be skipped
-/// without a window (particles, noise) must draw from a source of its own.
+/// The random source of the game's rules: the same seed gives the same run, in a view of the same size (a battle places
+/// its arrivals by the screen's edges, in pixels). What only decorates and may be skipped without a window (particles,
+/// noise) must draw from a source of its own.
 /// </summary>
 public static class Rng
 {

@@ -34,6 +34,49 @@ public class AudioDeviceTests : WorldTest
         }
     }
 
+    [LinuxFact]
+    public void What_the_sound_library_complains_of_reaches_the_log_in_full_and_not_the_terminal()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorhaven-audio");
+        List<string> logged = [];
+        void Hear(LogEntry entry) => logged.Add(entry.Message);
+        Log.Written += Hear;
+        try
+        {
+            string config = Path.Combine(folder.FullName, "alsa.conf"), terminal = Path.Combine(folder.FullName, "stderr");
+            File.WriteAllText(config, "pcm.!default { type null }");
+            Assert.Equal(0, setenv("ALSA_CONFIG_PATH", config, 1));
+            NativeMessages.Route();
+
+            int opened;
+            using (var redirected = File.OpenHandle(terminal, FileMode.Create, FileAccess.Write))
+            {
+                int saved = dup(StandardError);
+                Assert.True(saved >= 0);
+                try
+                {
+                    Assert.Equal(StandardError, dup2((int)redirected.DangerousGetHandle(), StandardError));
+                    opened = snd_pcm_open(out _, "vorhaven-nowhere", 0, 0);
+                }
+                finally
+                {
+                    Assert.Equal(StandardError, dup2(saved, StandardError));
+                    Assert.Equal(0, close(saved));
+                }
+            }
+            Assert.True(opened < 0);
+
+            Assert.Equal("", File.ReadAllText(terminal));
+            Assert.Contains(logged, line => line.StartsWith("Sound library", StringComparison.Ordinal)
+                && line.EndsWith("Unknown PCM vorhaven-nowhere", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+            folder.Delete(recursive: true);
+        }
+    }
+
     // The card is a file, which takes samples as fast as they can be mixed: hence loops, and no waiting.
     static byte[] Capture(string folder)
     {
@@ -63,7 +106,21 @@ public class AudioDeviceTests : WorldTest
         return bytes;
     }
 
+    const int StandardError = 2;
+
     // Native libraries do not see what Environment.SetEnvironmentVariable sets.
     [DllImport("libc")]
     static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    static extern int dup(int descriptor);
+
+    [DllImport("libc")]
+    static extern int dup2(int descriptor, int replaced);
+
+    [DllImport("libc")]
+    static extern int close(int descriptor);
+
+    [DllImport("libasound.so.2")]
+    static extern int snd_pcm_open(out nint pcm, string name, int stream, int mode);
 }

@@ -164,6 +164,29 @@ public class EndingTests : BattleModeTest
     }
 
     [Fact]
+    public void A_kill_behind_the_result_screen_counts_nowhere_so_that_every_count_of_the_battle_agrees()
+    {
+        Start().Invulnerable();
+        var statistics = UVHPlayerStatsSubSystem.Instance;
+        (int kills, float lifetime) = (MyGameState.KillCount + 1, statistics.GetValue("KillEnemy") + 1);
+        var (early, late) = (Field.Place("Cras", new Vector3(-30, 0, 0)), Field.Place("Cras", new Vector3(30, 0, 0)));
+        Shoot(early);
+        Run(0.5f);
+
+        Data.Event.GameEnd.Value = false;
+        Await<WBP_ResultPanel>();
+        Shoot(late);
+        Run(1);
+        Assert.Empty(Battlefield.Enemies());
+
+        Assert.EndsWith($"({kills})", Data.WBP_ResultPanel.list[1].title.ValueString);
+        Assert.Equal((kills, kills, lifetime, kills), (MyGameState.KillCount, Data.MainHUD.Kill.ValueInt,
+            statistics.GetValue("KillEnemy"), (int)statistics.GetValue("HighKilled")));
+    }
+
+    private void Shoot(AActor enemy) => UBPFL_GAS.ApplyDamage(Field.Hero.Weapon, enemy, 1e6f, enemy.SceneObject);
+
+    [Fact]
     public void A_death_after_boarding_does_not_take_the_win_away()
     {
         Start();

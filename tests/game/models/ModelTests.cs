@@ -121,6 +121,81 @@ public class ModelTests : GameTest
     }
 
     [Fact]
+    public void SeenFromAboveEveryLevelOfAnEnemyCoversItsGroundAndShowsItsGlow()
+    {
+        // As the battle's camera sees a crowd: what covers the ground, and which glowing part is on top. A coarser level may
+        // lose thin legs and show a little more of a band that its wings hid, but not turn round bodies into diamonds, lose a
+        // sac, or bring out a glow that the full level keeps hidden.
+        foreach (string path in Assets.Paths<Model>().Where(path => path.StartsWith("Models/Enemies/")))
+        {
+            var model = Assets.Require<Model>(path);
+            var full = FromAbove(model.Mesh, model.Mesh.Bounds);
+            foreach (var (coarser, level) in model.Details.Select((mesh, level) => (mesh, level)).Skip(1))
+            {
+                var seen = FromAbove(coarser, model.Mesh.Bounds);
+                int shared = 0, either = 0;
+                var (fullGlow, glow) = (new Dictionary<int, int>(), new Dictionary<int, int>());
+                for (int cell = 0; cell < seen.Length; cell++)
+                {
+                    shared += seen[cell].Top != Top.Ground && full[cell].Top != Top.Ground ? 1 : 0;
+                    either += seen[cell].Top != Top.Ground || full[cell].Top != Top.Ground ? 1 : 0;
+                    if (full[cell].Top == Top.Glow)
+                        fullGlow[full[cell].Joint] = fullGlow.GetValueOrDefault(full[cell].Joint) + 1;
+                    if (seen[cell].Top == Top.Glow)
+                        glow[seen[cell].Joint] = glow.GetValueOrDefault(seen[cell].Joint) + 1;
+                }
+                string name = $"{path} detail {level}";
+                Assert.True(shared >= either * 0.65f, $"{name} covers {shared} of the {either} cells that either level covers.");
+                var (glows, fullGlows) = (glow.Values.Sum(), fullGlow.Values.Sum());
+                Assert.True(glows >= fullGlows * 0.6f && glows <= fullGlows * 1.5f, $"{name} glows in {glows} cells, the full level in {fullGlows}.");
+                foreach (var (joint, cells) in glow)
+                    Assert.True(cells <= fullGlow.GetValueOrDefault(joint) * 2 + 8, $"{name} glows in {cells} cells on joint {joint}, the full level in {fullGlow.GetValueOrDefault(joint)}.");
+            }
+        }
+    }
+
+    private enum Top : byte { Ground, Body, Glow }
+
+    /// <summary>What a mesh shows straight from above, cell by cell over the given bounds: nothing, its body, or a glowing face.</summary>
+    private static (Top Top, int Joint)[] FromAbove(Mesh mesh, Bounds bounds, int cells = 64)
+    {
+        var (tops, heights) = (new (Top Top, int Joint)[cells * cells], new float[cells * cells]);
+        Array.Fill(heights, float.NegativeInfinity);
+        var (origin, size) = (new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Size.X, bounds.Size.Z) / cells);
+        var vertices = mesh.Vertices.ToArray();
+        for (int t = 0; t < vertices.Length; t += 3)
+        {
+            var (a, b, c) = (vertices[t], vertices[t + 1], vertices[t + 2]);
+            Vector2 Cell(Vertex v) => (new Vector2(v.Position.X, v.Position.Z) - origin) / size;
+            var (pa, pb, pc) = (Cell(a), Cell(b), Cell(c));
+            float area = Cross(pb - pa, pc - pa);
+            if (MathF.Abs(area) < 1e-6f)
+                continue;
+            int x0 = Math.Max(0, (int)MathF.Min(pa.X, MathF.Min(pb.X, pc.X))), x1 = Math.Min(cells - 1, (int)MathF.Max(pa.X, MathF.Max(pb.X, pc.X)));
+            int y0 = Math.Max(0, (int)MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y))), y1 = Math.Min(cells - 1, (int)MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y)));
+            for (int y = y0; y <= y1; y++)
+            {
+                for (int x = x0; x <= x1; x++)
+                {
+                    var p = new Vector2(x + 0.5f, y + 0.5f);
+                    float u = Cross(pb - p, pc - p) / area, v = Cross(pc - p, pa - p) / area, w = 1 - u - v;
+                    if (u < 0 || v < 0 || w < 0)
+                        continue;
+                    float height = u * a.Position.Y + v * b.Position.Y + w * c.Position.Y;
+                    int cell = y * cells + x;
+                    if (height <= heights[cell])
+                        continue;
+                    heights[cell] = height;
+                    tops[cell] = (a.Glow > 0 ? Top.Glow : Top.Body, a.Joint);
+                }
+            }
+        }
+        return tops;
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
+    }
+
+    [Fact]
     public void PropsHaveACoarserLevelForTheCheapestQualityWithEveryGlowAndTheirOutline()
     {
         // Bevelled and many-sided, each drawn large or many times over: the hero's bits are drawn a few at a time all battle long.

@@ -27,7 +27,7 @@ public class SaveFormatTests : ProgressionTest
 
         var loadouts = Saves.SaveGame!.EquipmentSave;
         Assert.Equal((0, "Mecha1"), (loadouts.SelectedConfigIndex, loadouts.Configs[0].MechaID));
-        Assert.Equal([-1, 6, 6, 6], loadouts.Configs.Select(config => config.MaxBitLimit));
+        Assert.Equal([6, 6, 6, 6], loadouts.Configs.Select(config => config.MaxBitLimit));
 
         // The loadout names a fifth chip configuration, so edits fall back to the first.
         var chips = UChipSystem.Instance;

@@ -41,16 +41,21 @@ public sealed class LaunchTests : MapTest
             PowerArmorID = "Armor2", MainWeaponID = "Shotgun", IsDriverMecha = false, ChipConfigIndex = 1,
             MaxBitLimit = FEquipmentConfig.NoBitLimit,
         };
+        Assert.Equal(chosen, Loadout);
 
         Click("Launch");
         RunUntil(() => BPFL_Player.GetPlayer1()?.PowerArmor != null);
-        Assert.Equal(("Desert", 2, "Armor2"), (Battle.AreaID, Battle.LevelIndex, BPFL_Player.GetPlayer1()!.PowerArmor!.GetID()));
+        var hero = BPFL_Player.GetPlayer1()!;
+        Assert.Equal(("Desert", 2, "Armor2"), (Battle.AreaID, Battle.LevelIndex, hero.PowerArmor!.GetID()));
         Assert.Equal([true, false, true], Battle.ChallengeOpenList);
         Run(8);
+        Assert.Equal(FEquipmentConfig.NoBitLimit, hero.UpgradeSystem.MaxBitAmount);
 
+        // No limit holds for this session only: the stored loadout loads back with the usual cap.
         Boot();
         Saves.Load();
-        Assert.Equal((2, chosen), (UEquipmentSystem.Instance.GetSelectedConfigIndex(), Loadout));
+        Assert.Equal((2, chosen with { MaxBitLimit = FEquipmentConfig.DefaultBitLimit }),
+            (UEquipmentSystem.Instance.GetSelectedConfigIndex(), Loadout));
     }
 
     [Fact]

@@ -173,18 +173,25 @@ public class WidgetBindingTests : GameTest
     }
 
     [Theory]
-    [InlineData(0.1f, 0)]
-    [InlineData(0.5f, 2)]
-    public void ALongPressFiresAtItsThresholdAndAgainOnRelease(float seconds, int expected)
+    [InlineData(0.1f, false, 0)]
+    [InlineData(0.5f, false, 2)]
+    [InlineData(0.5f, true, 0)]
+    public void ALongPressFiresAtItsThresholdAndAgainOnReleaseButNeverWhenPressedAtGameTimeZero(
+        float seconds, bool pressedAtTimeZero, int expected)
     {
         int fired = 0;
         Data.MainHUD.Pause._Event += () => fired++;
         Show("MainHUD", new Image { Solid = true, CatchesPointer = true }, new ButtonLongClick { bUpEvent = true },
             new EventBinding { Path = "Pause", Type = E_EventType.ButtonLongClick });
         DeviceFeed.Pointer = Screen.Size / 2;
+        if (pressedAtTimeZero)
+            Time.Scale = 0;
         Step(2);
 
         DeviceFeed.Set(MouseButton.Left, down: true);
+        Step();
+        Assert.Equal(pressedAtTimeZero, Time.Now == 0);
+        Time.Scale = 1;
         Run(seconds);
         DeviceFeed.Set(MouseButton.Left, down: false);
         Step(2);

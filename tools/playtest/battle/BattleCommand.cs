@@ -24,8 +24,9 @@ public sealed class BattleCommand : ICommand
     public void Run(Options options, Result result)
     {
         string? folder = options.Text("shots") is { } path ? Directory.CreateDirectory(path).FullName : null;
-        int width = options.Number("width", 1280);
-        using var window = folder is null ? null : new GameWindow(width, width * 9 / 16);
+        int width = options.Number("width", Replay.Width), height = width * Replay.Height / Replay.Width;
+        Replay.Fix(options, result, width, height);
+        using var window = folder is null ? null : new GameWindow(width, height);
         var field = Enter(options);
         var bot = new Bot(field);
         result["hurt_by"] = TallyWounds(field.Hero);

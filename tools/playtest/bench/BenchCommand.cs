@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vorhaven.Desktop;
+using Vorhaven.Engine;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
@@ -27,7 +28,7 @@ public sealed class BenchCommand : ICommand
         if (only is null or "rules")
             MeasureRules(options.Number("frames", 1800), result);
         if (only is null or "drawing")
-            MeasureDrawing(options.Text("shots"), result);
+            MeasureDrawing(options.Seed, options.Text("shots"), result);
     }
 
     private static void MeasureConvergence(Result result)
@@ -92,7 +93,7 @@ public sealed class BenchCommand : ICommand
         Console.WriteLine($"Extraction with {gems} gems: longest {frames.Percentile(100)} ms");
     }
 
-    private static void MeasureDrawing(string? shots, Result result)
+    private static void MeasureDrawing(int seed, string? shots, Result result)
     {
         using var window = new GameWindow();
         var siege = new Siege();
@@ -114,8 +115,14 @@ public sealed class BenchCommand : ICommand
             Shoot($"best-{strength}");
         }
 
+        // The very frame of the best picture, drawn again at the cheapest quality, so that the two compare side by side.
         UVHGameSetting.Instance.SetGraphicsQuality(UVHGameSetting.PresetQuality, QualityManager.CheapestLevel);
         UVHGameSetting.Instance.SetResolution(QualityManager.CheapestLevel);
+        window.Draw();
+        Shoot($"lowest-{Large}");
+        if (shots is not null)
+            Console.WriteLine($"Both pictures of {Large} enemies show frame {siege.Steps} of the battle of seed {seed}, at {Screen.Width}x{Screen.Height}.");
+
         Samples ours = new(DrawnFrames), bare = new(DrawnFrames);
         for (int frame = 0; frame < DrawnFrames; frame++)
         {
@@ -127,7 +134,6 @@ public sealed class BenchCommand : ICommand
         }
         result[$"draw_ms_{Large}"] = ours.Median;
         result[$"bare_draw_ms_{Large}"] = bare.Median;
-        Shoot($"lowest-{Large}");
 
         void Shoot(string quality)
         {

@@ -18,7 +18,7 @@ public sealed class Siege
     private static readonly string[] Bits = ["CloseInGun", "FloatingLaserCannon", "HaloWheel", "DamageField", "FlyKnife", "Bee"];
     private static readonly string[] Kinds = ["Ento", "Arack", "Spider", "Ento", "Cras", "Mant"];
 
-    private int arrivals, steps;
+    private int arrivals;
 
     public Siege()
     {
@@ -30,6 +30,9 @@ public sealed class Siege
 
     public Battlefield Field { get; }
 
+    /// <summary>The frames stepped since the start.</summary>
+    public int Steps { get; private set; }
+
     /// <summary>The number of enemies that is kept up.</summary>
     public int Strength { get; set; }
 
@@ -40,7 +43,7 @@ public sealed class Siege
     {
         for (int wanted = Math.Min(Strength - Director.GetAllAmount(), MostArrivalsPerFrame); wanted > 0; wanted--)
             Director.SpawnEnemies(1, Kinds[arrivals++ % Kinds.Length], Toughness, 1);
-        float walked = ++steps * WalkDegreesPerSecond * Battlefield.FrameSeconds;
+        float walked = ++Steps * WalkDegreesPerSecond * Battlefield.FrameSeconds;
         Field.MoveHero((Rotations.Heading(walked) - Vector3.UnitZ) * WalkRadius);
         GameLoop.Step(Battlefield.FrameSeconds);
     }
@@ -60,7 +63,7 @@ public sealed class Siege
     public void WalkToStart()
     {
         const int StepsPerLap = (int)(360 / (WalkDegreesPerSecond * Battlefield.FrameSeconds));
-        while (steps % StepsPerLap != 0)
+        while (Steps % StepsPerLap != 0)
             Step();
     }
 }

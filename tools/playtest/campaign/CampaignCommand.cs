@@ -18,6 +18,7 @@ public sealed class CampaignCommand : ICommand
     public void Run(Options options, Result result)
     {
         int allowed = options.Number("battles", 150);
+        Replay.Fix(options, result);
         Career.NewGame();
         I18N.instance.setLanguage("EN");
         var player = new HomePlayer();

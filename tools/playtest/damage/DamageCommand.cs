@@ -32,6 +32,7 @@ public sealed class DamageCommand : ICommand
     public void Run(Options options, Result result)
     {
         string? folder = options.Text("shots");
+        Replay.Fix(options, result, ShotWidth, ShotHeight);
         using var openWindow = window = folder is null ? null : new GameWindow(ShotWidth, ShotHeight);
         using var openSheets = sheets = folder is null ? null : new ContactSheets(folder, Name, CellWidth, CellHeight);
 

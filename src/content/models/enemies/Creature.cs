@@ -78,14 +78,11 @@ internal sealed partial class Creature
         var (y, z) = (at.Y, at.Z);
         (double, double, double, double) Section(double along, double girth) => (z + along * radii.Z, y, radii.X * girth, radii.Y * girth);
 
-        // The coarser levels keep the outline's widest point and the band, and lose the rounding.
-        if (band is { } stripe && IsCoarser)
-            Kit.Hull([paint, stripe, paint], Sides, Section(1, 0), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
-        else if (band is { } glowing)
+        // Every level keeps the rounded outline that is seen from above, and the band: a coarser one has fewer sides, not fewer
+        // sections, or a crowd of small kinds would be a crowd of the same diamonds.
+        if (band is { } glowing)
             Kit.Hull([paint, paint, glowing, paint], Sides, Section(1, 0), Section(0.6, 0.8), Section(0.05, 1), Section(-0.25, 0.95), Section(-1.1, 0));
-        else if (IsCoarser)
-            Kit.Hull(paint, Sides, Section(1, 0), Section(0.2, 1), Section(-1, 0));
-        else if (IsLarge)
+        else if (IsLarge && !IsCoarser)
             Kit.Hull(paint, Sides, Section(1, 0), Section(0.75, 0.65), Section(0.25, 1), Section(-0.35, 0.95), Section(-0.8, 0.55), Section(-1, 0));
         else
             Kit.Hull(paint, Sides, Section(1, 0), Section(0.5, 0.95), Section(-0.4, 1), Section(-1, 0));
@@ -235,9 +232,8 @@ internal sealed partial class Creature
         else
             Kit.Tube(Hide.Shell, LimbSides, (shoulder, thickness), (elbow, thickness), (wrist, thickness * 1.4));
         var back = wrist.Towards(tip, 0.45) + (thickness * 1.5, thickness * 2.5, thickness * 1.5);
+        // No glowing edge: the curved blade of the full level would hide it, and the straight one of the coarser levels not.
         Horn(wrist, back, tip, thickness * 1.7);
-        if (IsLarge)
-            Kit.Tube(Hide.Glow, 3, (wrist, 0), (back + (thickness * 0.5, thickness * 1.4, 0), thickness * 0.5), (tip, 0));
     });
 
     /// <summary>A pair of wings that beat.</summary>
@@ -267,14 +263,9 @@ internal sealed partial class Creature
         }
     }
 
-    /// <summary>A glowing sac. A coarser small one is a glowing three-sided point, as its eyes are, that rises out of the body.</summary>
-    public void Sac(Point3 at, double radius)
-    {
-        if (IsCoarser && !IsLarge)
-            Kit.Spike(at - (0, radius * 0.5, 0), at + (Math.Sign(at.X) * radius * 0.6, radius * 1.2, 0), radius * 1.1, Hide.Glow, sides: 3);
-        else
-            Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
-    }
+    /// <summary>A glowing sac, the same round swelling at every level.</summary>
+    public void Sac(Point3 at, double radius) =>
+        Kit.Blob(at, (radius, radius, radius * 1.25), Hide.Glow, sides: IsLarge ? 6 : 4, rings: IsLarge ? 3 : 1);
 
     private void Leg(Point3 hip, Point3 knee, Point3 foot, double thickness)
     {

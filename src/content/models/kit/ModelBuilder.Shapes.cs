@@ -66,7 +66,9 @@ public sealed partial class ModelBuilder
     /// </summary>
     public void Blob(Point3 centre, Point3 radii, Paint paint, int sides = 6, int rings = 3, double rough = 0)
     {
-        (sides, rings) = (Fewer(sides, fewest: 4), Detail switch { 0 => rings, 1 => rings - rings / 3, < Coarsest => (rings + 1) / 2, _ => 1 });
+        // From the third level on, where a body is a few dozen pixels tall, fewer than five sides would turn it into a diamond
+        // from above.
+        (sides, rings) = (Fewer(sides, fewest: Detail >= Thinned ? 5 : 4), Detail switch { 0 => rings, 1 => rings - rings / 3, < Coarsest => (rings + 1) / 2, _ => 1 });
         var dome = Detail >= Coarsest;
         var levels = new List<Vector3[]>();
         for (var ring = 0; ring <= rings + (dome ? 0 : 1); ring++)

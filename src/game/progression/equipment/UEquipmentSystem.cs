@@ -31,7 +31,8 @@ public class UEquipmentSystem : Singleton<UEquipmentSystem>
         var tables = ConfigManager.Instance;
         foreach (var config in save.Configs)
         {
-            if (config.MaxBitLimit is <= 1 and not FEquipmentConfig.NoBitLimit)
+            // No limit is a choice for the session at hand: a stored one comes back as the usual cap.
+            if (config.MaxBitLimit <= 1)
                 config.MaxBitLimit = FEquipmentConfig.DefaultBitLimit;
             if (Util.IsNone(config.MechaID))
                 config.MechaID = UMechaSystem.StartingMecha;

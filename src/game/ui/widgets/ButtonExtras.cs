@@ -31,9 +31,10 @@ public sealed class ButtonLongClick : Button
         bIsStart = false;
     }
 
+    // A press at game time 0 never counts as long: the clock had not yet begun when it was made.
     protected override void OnFrame()
     {
-        if (!IsPressed || !bIsStart || Time.Now - fLastTime < fPressedTime)
+        if (!IsPressed || !bIsStart || fLastTime <= 0 || Time.Now - fLastTime < fPressedTime)
             return;
 
         bIsStart = false;

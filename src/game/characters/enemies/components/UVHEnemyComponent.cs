@@ -1,5 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Game.Abilities;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
@@ -149,7 +150,9 @@ public partial class UVHEnemyComponent : UActorComponent
         parent.GetActorComponent<UAC_ItemSpawner>()?.SpawnItem();
         if (IsViolent(KillerID))
             GameplayCueManager.ExecuteGameplayCueOnActor(parent, VHGameplayTags.Instance.GameplayCue_Death);
-        if (EnemyData is not null)
+        // The battle's count closes with the battle: the result, the statistics and the missions must all show one number,
+        // while the drones may go on clearing the field behind the result screen.
+        if (EnemyData is not null && !BattleMode.IsGameEnded())
             ReportKill(EnemyData.ID, KillerID);
         OnDied?.Invoke();
     }
