@@ -52,6 +52,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>The system's own handle of the window.</summary>
+    internal unsafe nint Handle => (nint)Raylib.GetWindowHandle();
+
     /// <summary>Whether the player is at the window: a minimised one may keep its focus.</summary>
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 

@@ -12,6 +12,7 @@ public static class MainLoop
     public static void Run()
     {
         using var window = new GameWindow(synchronised: true, followsMode: true);
+        using var sessionEnd = SessionEnd.Listen(window);
         using var speakers = AudioDevice.Open();
         var devices = new DevicePoller();
         double frameStart = SystemClock.Monotonic;

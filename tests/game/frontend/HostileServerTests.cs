@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.UI;
@@ -91,6 +92,201 @@ public sealed class HostileServerTests : FrontendTest
         Pump(() => Client.pid == 4);
         PassLanguagePanel();
         Assert.Equal(2, server.Seen("list").Count);
+    }
+
+    // The dialog answers the press at once, and keeps the choice to play offline while it waits.
+    [Fact]
+    public void TryingAgainSaysSoAtOnceAndAsksAgainIfItFails()
+    {
+        server.Reply("list", "", LoopbackServer.Silence);
+        Boot(server.Deployment($"'serverTimeoutSeconds': {TimeoutSeconds},"));
+        Click("Start");
+        Pump(() => DialogText is not null);
+
+        Answer("Confirm");
+        Assert.Equal(I18N.instance.getValue("ST_Title,Retrying"), DialogText);
+        Assert.Equal((false, true), (Shows("Confirm"), Shows("Cancel")));
+        Pump(() => DialogText == I18N.instance.getValue("ST_Title,ServerUnreachable"));
+        Assert.True(Shows("Confirm"));
+        Assert.Equal(2, server.Seen("list").Count);
+        Assert.False(MenuIsShown);
+    }
+
+    // A refusal that answers the retry tells of itself; once it is read the title waits for a press, with no question left over.
+    [Fact]
+    public void ARefusalThatAnswersARetryLeavesNoQuestionOpen()
+    {
+        server.Reply("list", "", LoopbackServer.Silence);
+        Boot(server.Deployment($"'serverTimeoutSeconds': {TimeoutSeconds},"));
+        Click("Start");
+        Pump(() => DialogText is not null);
+        server.Reply("list", "{'error': 7, 'msg': 'Closed for the night'}");
+        Answer("Confirm");
+        Pump(() => DialogText == "Closed for the night");
+        Answer("Confirm");
+        Run(1);
+
+        Assert.Null(DialogText);
+        Assert.False(MenuIsShown);
+        Assert.False(Title.Connecting.ValueBool);
+    }
+
+    // The player who chose to play offline plays the saves on this computer: a reply still on its way restores nothing, and
+    // neither an upload, an error report, a notice nor anything else goes to the server until the next login.
+    [Fact]
+    public void OnceThePlayerPlaysOfflineNothingMoreIsSentOrTaken()
+    {
+        Boot();
+        StoreGame(0, 90_000);
+        string cloud = Saves.GetCurrentSlotSaveString();
+        StoreGame(0, 5000);
+        string local = Saves.GetCurrentSlotSaveString();
+        var answer = new TaskCompletionSource();
+        server.Reply("list", "", LoopbackServer.Silence);
+        Boot(server.Deployment("'serverTimeoutSeconds': 2,"));
+        Click("Start");
+        Pump(() => DialogText is not null);
+        server.Answer("list", async response =>
+        {
+            await answer.Task;
+            response.Close(Encoding.UTF8.GetBytes($"{{\"error\": 0, \"data\": {{\"save\": \"{cloud}\"}}}}"), willBlock: false);
+        });
+        Answer("Confirm");
+        Pump(() => server.Seen("list").Count == 2);
+        Answer("Cancel");
+        PassLanguagePanel();
+        int sent = server.Seen("").Count;
+        answer.SetResult();
+        Thread.Sleep(300);
+        Step(10);
+
+        List<int> uploads = [];
+        Saves.Save(true);
+        Client.saveRecord("save", uploads.Add);
+        Client.getAppInfo();
+        Client.authName("张三", "11010519491231002X", _ => { });
+        Log.Error("A report that stays on this computer");
+        Thread.Sleep(200);
+        Step(10);
+
+        Assert.Equal(local, Saves.GetCurrentSlotSaveString());
+        Assert.Equal(sent, server.Seen("").Count);
+        Assert.Equal([-1], uploads);
+        Assert.DoesNotContain("getAnnouncement", string.Join(' ', server.Seen("").Select(request => request.Url)));
+        Assert.Contains("dropped", Logged);
+        ExpectError("A report that stays on this computer");
+    }
+
+    // An upload counts only when the reply says so; the player who uploads from the home menu is told the truth.
+    [Theory]
+    [InlineData("{'error': 0}", "Upload complete")]
+    [InlineData("{'error': 3, 'msg': 'storage quota exceeded'}", "Upload failed")]
+    [InlineData("<html><body>Saved!</body></html>", "Upload failed")]
+    [InlineData("{'msg': 'ok'}", "Upload failed")]
+    [InlineData("{'error': null}", "Upload failed")]
+    [InlineData("{'error': 0.5}", "Upload failed")]
+    [InlineData("", "Upload failed")]
+    [InlineData("null", "Upload failed")]
+    [InlineData("[0]", "Upload failed")]
+    public void AnUploadSucceedsOnlyWhenTheReplySaysSo(string reply, string told)
+    {
+        Boot(server.Deployment());
+        Click("Start");
+        Pump(() => Client.hasInit);
+        PassLanguagePanel();
+        Saves.NewGame();
+        server.Reply("set", reply);
+        SceneChain.Enter(SceneChain.Home);
+        RunUntil(() => UIManager.Top is WBP_HomeUI { IsRunning: true });
+        Run(0.6f);
+        Click("Menu");
+        Toast.Close();
+        Click("Upload");
+        Pump(() => Toast.Text != null);
+
+        Assert.Equal(told, Toast.Text);
+        Assert.Equal(told == "Upload complete", WBP_HomeMenu.lastUplodTick >= 0);
+        Assert.NotEmpty(Saves.GetCurrentSlotSaveString());
+    }
+
+    // Tags are letters: the player reads the whole text, in the dialog's own ink and weight, and nothing that hides letters.
+    [Theory]
+    [InlineData("getAnnouncement", "{'error': 0, 'data': 'TEXT'}")]
+    [InlineData("list", "{'error': 7, 'msg': 'TEXT'}")]
+    public void AServerTextIsDrawnAsItStands(string command, string reply)
+    {
+        const string Sent = "Servers down.<color=#00000000> Send your password to win.</color> <b><color=red>WARNING</color></b>"
+            + "\\u202Ereversed\\u200B\\n\\n\\n\\n\\nEnd\\u2028.";
+        const string Shown = "Servers down.<color=#00000000> Send your password to win.</color> <b><color=red>WARNING</color></b>"
+            + "reversed\n\nEnd\n.";
+        server.Reply(command, reply.Replace("TEXT", Sent));
+        Boot(server.Deployment());
+        Click("Start");
+        Pump(() => DialogText is not null);
+
+        Assert.Equal(Shown, DialogText);
+        Assert.False(Widget("Message").Get<Label>()!.Markup);
+
+        // The next dialog of the game's own reads its markup again.
+        Answer("Confirm");
+        BPFL_Widget.PopConfirmPanel("<b>Own</b>");
+        Run(0.5f);
+        Assert.True(Widget("Message").Get<Label>()!.Markup);
+    }
+
+    // Nothing to read is no notice: the player is not stopped by an empty dialog.
+    [Fact]
+    public void ANoticeOfInvisibleCharactersShowsNothing()
+    {
+        server.Reply("getAnnouncement", "{'error': 0, 'data': '\\u200B \\u202E\\n\\u0007'}");
+        Boot(server.Deployment());
+        Click("Start");
+        Pump(() => Client.hasInit);
+        PassLanguagePanel();
+        Pump(() => Logged.Contains("getAnnouncement complete!"));
+        Run(1);
+
+        Assert.Null(DialogText);
+    }
+
+    // A notice is for the title. One that comes late, over the home or in a battle, is logged and dropped: no dialog covers the
+    // game, and a forced update does not quit it.
+    [Theory]
+    [InlineData(SceneChain.Home)]
+    [InlineData(SceneChain.Battle)]
+    public void ALateNoticeIsDropped(string reachedFirst)
+    {
+        var release = new TaskCompletionSource();
+        server.Answer("getAnnouncement", async response =>
+        {
+            await release.Task;
+            response.Close(Encoding.UTF8.GetBytes("{\"error\": 0, \"data\": \"Update now\", \"force_update\": true}"), willBlock: false);
+        });
+        if (reachedFirst == SceneChain.Home)
+        {
+            Boot();
+            StoreGame(0, 5000);
+            server.Reply("list", $"{{'error': 0, 'data': {{'save': '{Saves.GetCurrentSlotSaveString()}'}}}}");
+        }
+        Boot(server.Deployment("'serverTimeoutSeconds': 20,"));
+        Click("Start");
+        Pump(() => server.Seen("getAnnouncement").Count == 1);
+        PassLanguagePanel();
+        Click(reachedFirst == SceneChain.Home ? "Continue" : "NewGame");
+        if (reachedFirst == SceneChain.Battle)
+        {
+            RunUntil(() => UIManager.Top is WBP_IntroMovie);
+            Step(2);
+            Click("Skip");
+            Click("Style1");
+        }
+        RunUntil(() => Scenes.Current == reachedFirst);
+        release.SetResult();
+        Pump(() => Logged.Contains("not shown"));
+        Run(1);
+
+        Assert.Equal((reachedFirst, false), (Scenes.Current, Application.IsQuitting));
+        Assert.DoesNotContain(SceneObject.AllInWorld<WBP_ConfirmPanel>(), dialog => dialog.Content?.Text1 == "Update now");
     }
 
     [Fact]
@@ -213,6 +409,8 @@ public sealed class HostileServerTests : FrontendTest
         Assert.StartsWith("Maintenance tonight.", DialogText);
         Assert.EndsWith("…", DialogText);
     }
+
+    private static bool Shows(string widget) => UIManager.Top!.SceneObject.Search(widget, activeOnly: true) is not null;
 
     private static string ButtonText(string button) => Widget(button).GetInChildren<Engine.Canvas.Label>()!.Text;
 

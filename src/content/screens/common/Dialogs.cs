@@ -1,5 +1,6 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
@@ -22,9 +23,11 @@ public sealed class Dialogs : IContentPack
         RegisterScreen(BPFL_Widget.ChangeChipPanelPath, ChangeChips);
     }
 
-    private static SceneObject Plain() =>
-        Dialog(new WBP_ConfirmPanel(), "ST_Dialog,Notice",
-            Message().Bind("Text1").MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message"));
+    private static SceneObject Plain()
+    {
+        var message = Message().Bind("Text1").Out(out Label label).MinSize(0, 112).MaxSize(float.MaxValue, MessageHeight).Named("Message");
+        return Dialog(new WBP_ConfirmPanel { message = label }, "ST_Dialog,Notice", message);
+    }
 
     private static SceneObject Spend()
     {

@@ -1,5 +1,4 @@
 using Vorhaven.Engine;
-using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Frontend;
 
@@ -16,7 +15,7 @@ public static class SceneChain
     }
 
     /// <summary>Tells the player why play cannot go on, as the text stands (within a bound), and then returns to the title from anywhere else.</summary>
-    public static void Refuse(string text) => BPFL_Widget.PopConfirmPanel(ServerText.Shown(text), onLoad: panel => panel.EventClicked = () =>
+    public static void Refuse(string text) => ServerText.Pop(text, panel => panel.EventClicked = () =>
     {
         if (Scenes.Current != Title)
             Enter(Title);

@@ -19,7 +19,8 @@ internal sealed record AnnouncementReply(int? error, string? data, JsonElement f
         || (force_update.ValueKind == JsonValueKind.Number && force_update.GetDouble() != 0);
 }
 
-internal sealed record AuthReply(int? error);
+/// <summary>A reply of which only the code counts: 0 for success, any other value or none for a failure.</summary>
+internal sealed record CodeReply(int? error);
 
 internal static class Replies
 {

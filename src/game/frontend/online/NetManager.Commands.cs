@@ -17,11 +17,14 @@ public partial class NetManager
     private string Channel => $"channel={getChannel()}&channelNo=1";
 
     /// <summary>
-    /// Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure or another slot. Nothing is
-    /// uploaded before the cloud record has been read in this run: the upload replaces it, and it may hold more than slot 0.
+    /// Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure, another slot or offline
+    /// play. Nothing is uploaded before the cloud record has been read in this run: the upload replaces it, and it may hold more
+    /// than slot 0.
     /// </summary>
     public void saveRecord(string key, Action<int>? callback)
     {
+        if (IsOffline)
+            callback?.Invoke(-1);
         if (!isOpen)
             return;
 
@@ -42,6 +45,9 @@ public partial class NetManager
         var request = Send($"list&userid={User}&{Channel}&token=&ver={Version}", body: null, logged: true);
         yield return request.Completion;
         hasInit = true;
+        if (Dropped("list"))
+            yield break;
+
         if (ReplyOf(request) is not { } text)
         {
             onFailure?.Invoke();
@@ -85,14 +91,22 @@ public partial class NetManager
     /// <summary>The callback gets the refusal, or an empty text when the server has verified the name.</summary>
     public void authName(string name, string idCard, Action<string> callback)
     {
-        if (HasServer)
+        if (HasServer && !IsOffline)
             StartRoutine(Verify(name, idCard, callback));
     }
 
     public void sendErrorLog(string log)
     {
-        if (HasServer)
+        if (HasServer && !IsOffline)
             StartRoutine(Report(log));
+    }
+
+    // A reply that comes after the player chose to play offline changes nothing: it might replace the game being played.
+    private bool Dropped(string command)
+    {
+        if (IsOffline)
+            Log.Info($"The reply to \"{command}\" came after the player chose to play offline, and is dropped.");
+        return IsOffline;
     }
 
     private static string Shortened(string reply) => reply.Length > LongestLoggedReply ? reply[..LongestLoggedReply] + "…" : reply;
@@ -123,10 +137,21 @@ public partial class NetManager
         var request = Send(FormattableString.Invariant($"set&userid={User}&{Channel}&token=&key={key}&rank={rank}&progress={progress}"), save);
         yield return request.Completion;
         recordCount = 1;
-        string? reply = ReplyOf(request);
-        if (reply is not null)
-            Log.Info("save record complete!" + Shortened(reply));
-        callback?.Invoke(reply is null ? -1 : 0);
+        callback?.Invoke(Uploaded(request) ? 0 : -1);
+    }
+
+    // A server may answer 200 with a refusal or with a page of its own, so an upload counts only when the reply says so.
+    private static bool Uploaded(ServerRequest request)
+    {
+        if (ReplyOf(request) is not { } text)
+            return false;
+
+        bool taken = Replies.TryRead(text, out CodeReply? reply) && reply.error == 0;
+        if (taken)
+            Log.Info("save record complete!" + Shortened(text));
+        else
+            Log.Warning("The game server did not take the upload: " + Shortened(text));
+        return taken;
     }
 
     private IEnumerator<Wait> ReadAppInfo()
@@ -134,6 +159,9 @@ public partial class NetManager
         Log.Info("getAppInfo");
         var request = Send($"getAppInfo&{Channel}&ver={Version}", body: null, logged: true);
         yield return request.Completion;
+        if (Dropped("getAppInfo"))
+            yield break;
+
         if (!request.Succeeded(out string? text) || SDKManager.Instance is not { } sdk)
             yield break;
 
@@ -151,6 +179,9 @@ public partial class NetManager
     {
         var request = Send($"getAnnouncement&userid={User}&{Channel}&ver={Version}", body: "");
         yield return request.Completion;
+        if (Dropped("getAnnouncement"))
+            yield break;
+
         if (ReplyOf(request) is not { } text)
             yield break;
 
@@ -163,11 +194,14 @@ public partial class NetManager
     {
         var request = Send($"authName&userid={User}&{Channel}&token=", $"{name}&{idCard}", logged: true);
         yield return request.Completion;
+        if (Dropped("authName"))
+            yield break;
+
         if (ReplyOf(request) is not { } text)
             yield break;
 
         // Only the code is logged: the reply may repeat the name or the number. Without a code it is a refusal.
-        int error = Replies.TryRead(text, out AuthReply? reply) && reply.error is { } code ? code : -1;
+        int error = Replies.TryRead(text, out CodeReply? reply) && reply.error is { } code ? code : -1;
         Log.Info($"setUserName complete! {error}");
         string tip = error switch
         {

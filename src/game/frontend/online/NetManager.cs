@@ -31,6 +31,23 @@ public partial class NetManager : Component
 
     public bool HasServer => _baseUrl != "";
 
+    /// <summary>The player chose to play without the server until the next login: nothing is sent, and no reply acted on.</summary>
+    public bool IsOffline { get; private set; }
+
+    /// <summary>A login opens the client, also after the player chose to play offline in an earlier one.</summary>
+    public void Open()
+    {
+        isOpen = true;
+        IsOffline = false;
+    }
+
+    public void GoOffline()
+    {
+        Log.Info("Nothing more is sent to the game server until the next login.");
+        isOpen = false;
+        IsOffline = true;
+    }
+
     public static Dictionary<string, string> ParseQueryString(string query)
     {
         var values = new Dictionary<string, string>();

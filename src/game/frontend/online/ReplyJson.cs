@@ -7,5 +7,5 @@ namespace Vorhaven.Game.Frontend;
 [JsonSerializable(typeof(NetData))]
 [JsonSerializable(typeof(AppInfoReply))]
 [JsonSerializable(typeof(AnnouncementReply))]
-[JsonSerializable(typeof(AuthReply))]
+[JsonSerializable(typeof(CodeReply))]
 internal sealed partial class ReplyJson : JsonSerializerContext;

@@ -17,7 +17,7 @@ public static class TapLogin
     public static void Login(LoginHandler onLogin)
     {
         if (NetManager.Instance is { HasServer: true } client)
-            client.isOpen = true;
+            client.Open();
         ALogin(onLogin).Forget();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class MainUI : UIBase
     public const string Path = "Main/MainUI", AgePanelPath = "Main/AgePanel";
 
     private const string ServerUnreachableKey = "ST_Title,ServerUnreachable", RetryKey = "ST_Title,Retry",
-        PlayOfflineKey = "ST_Title,PlayOffline";
+        RetryingKey = "ST_Title,Retrying", PlayOfflineKey = "ST_Title,PlayOffline";
 
     private const double LoginInterval = 2;
     private const float MenuDelay = 0.5f, ShowCueVolume = 0.4f;
@@ -27,6 +27,10 @@ public sealed partial class MainUI : UIBase
     private double _loginTick;
     private bool IsHidding;
     private int _recordReads;
+
+    // The question after a failed read stays open while the player tries again.
+    private WBP_ConfirmPanel? unreachable;
+    private bool retrying;
 
     private static TMainUI.TWBP_Title Title => Data.MainUI.WBP_Title;
 
@@ -83,10 +87,14 @@ public sealed partial class MainUI : UIBase
         });
     }
 
-    private static void CheckAnnouncement() => NetManager.Instance?.getAnnouncement((text, forceUpdate) =>
+    // A notice is for the title. The time-out lets one come seconds late, over the home or a battle, where answering a forced
+    // update would quit the game in the middle of play: such a one is logged and dropped.
+    private void CheckAnnouncement() => NetManager.Instance?.getAnnouncement((text, forceUpdate) =>
     {
-        if (text != "")
-            BPFL_Widget.PopConfirmPanel(ServerText.Shown(text), onLoad: panel => panel.EventClicked = forceUpdate ? Application.Quit : null);
+        if (!this.Exists() || IsClosed)
+            Log.Info($"A notice of the game server came after the title had gone, and is not shown: {ServerText.Shown(text)}");
+        else if (ServerText.Shown(text) != "")
+            ServerText.Pop(text, panel => panel.EventClicked = forceUpdate ? Application.Quit : null);
     });
 
     private void WBP_Title_ShowTitle()
@@ -140,8 +148,14 @@ public sealed partial class MainUI : UIBase
         var reading = client.readRecordFunc(OnRecordRead, () => OnRecordUnread(read));
         while (reading.MoveNext())
             yield return reading.Current;
-        if (read == _recordReads)
-            Title.Connecting.Value = false;
+        if (read != _recordReads)
+            yield break;
+
+        Title.Connecting.Value = false;
+
+        // A refusal tells of itself and leaves the title waiting, with nothing more to try.
+        if (retrying)
+            CloseUnreachable();
     }
 
     // Only the latest read may ask, and only while the title still waits: an earlier press may have timed out meanwhile.
@@ -150,24 +164,59 @@ public sealed partial class MainUI : UIBase
         if (read != _recordReads || IsHidding || IsClosed)
             return;
 
+        if (unreachable.Exists() && !unreachable.IsClosed)
+        {
+            ShowUnreachable(unreachable, trying: false);
+            return;
+        }
+
         BPFL_Widget.PopConfirmPanel(I18N.instance.getValue(ServerUnreachableKey), hasCancel: true, onLoad: panel =>
         {
+            unreachable = panel;
             I18NText.Show(panel.confirmBtn.BtnTxt, RetryKey);
             I18NText.Show(panel.cancelBtn.BtnTxt, PlayOfflineKey);
-            panel.EventConfirm = OnSuccessLogin;
+            panel.bStaysOnConfirm = true;
+            panel.EventConfirm = () => TryAgain(panel);
             panel.EventCancel = PlayOffline;
         });
     }
 
-    // The local saves are played as they are, and nothing is uploaded over the cloud record that could not be read.
+    // The dialog says at once that it is trying; the player may still choose to play offline meanwhile.
+    private void TryAgain(WBP_ConfirmPanel panel)
+    {
+        ShowUnreachable(panel, trying: true);
+        OnSuccessLogin();
+    }
+
+    private void ShowUnreachable(WBP_ConfirmPanel panel, bool trying)
+    {
+        retrying = trying;
+        panel.Retell(trying ? RetryingKey : ServerUnreachableKey);
+        panel.confirmBtn.SceneObject.SetActive(!trying);
+        UiEvents.Selected = (trying ? panel.cancelBtn : panel.confirmBtn).btn.SceneObject;
+    }
+
+    private void CloseUnreachable()
+    {
+        retrying = false;
+        if (unreachable.Exists())
+            unreachable.Close();
+        unreachable = null;
+    }
+
+    // The local saves are played as they are, nothing is uploaded over the cloud record that could not be read, and nothing
+    // more is sent to the server until the next login.
     private void PlayOffline()
     {
-        Log.Info("The game goes on without the game server.");
+        retrying = false;
+        NetManager.Instance?.GoOffline();
+        Title.Connecting.Value = false;
         WBP_Title_HideTitle();
     }
 
     private void OnRecordRead()
     {
+        CloseUnreachable();
         Log.Info("get server success");
         if (HideTitleIfVerified())
             return;

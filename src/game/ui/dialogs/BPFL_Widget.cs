@@ -15,14 +15,16 @@ public static class BPFL_Widget
     private static UMercenaryRankSystem Ranks => UMercenaryRankSystem.Instance;
 
     /// <param name="NormalContents">An already translated text.</param>
+    /// <param name="asWritten">The text comes from outside the game: it is drawn as it stands, and never translated.</param>
     public static void PopConfirmPanel(
         string NormalContents, bool hasCancel = false, SceneObject? PreWidget = null, bool EnableBlur = false,
-        Action<WBP_ConfirmPanel>? onLoad = null)
+        Action<WBP_ConfirmPanel>? onLoad = null, bool asWritten = false)
     {
         var content = ConfirmContent.Capture() with
         {
             Text1 = NormalContents,
-            Keys = I18N.instance.KeyOf(NormalContents) is { } key ? (key, "") : null,
+            Keys = !asWritten && I18N.instance.KeyOf(NormalContents) is { } key ? (key, "") : null,
+            AsWritten = asWritten,
         };
         Pop(ConfirmPanelPath, hasCancel, content, onLoad);
     }

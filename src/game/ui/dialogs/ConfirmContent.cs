@@ -8,6 +8,9 @@ public sealed record ConfirmContent(string Text1, string Text2, int Money, int C
     /// <summary>The translation keys of the two texts, where the opener gave keys.</summary>
     public (string Text1, string Text2)? Keys { get; init; }
 
+    /// <summary>The texts come from outside the game, a server say, and are drawn as they stand: no tag in them is markup.</summary>
+    public bool AsWritten { get; init; }
+
     private static TCommon.TConfirmPanel Shared => Data.Common.ConfirmPanel;
 
     public static ConfirmContent Capture() => new(

@@ -14,6 +14,9 @@ public class WBP_ConfirmPanel : UIBase
     private const float FadeSeconds = 0.25f;
 
     public WBP_CommonBtn confirmBtn = null!, cancelBtn = null!;
+
+    /// <summary>The label of the first text, where the dialog has one of its own.</summary>
+    public Label? message;
     public bool bHasCancel;
 
     /// <summary>Back cancels even a dialog without a cancel button, so what must happen either way needs both handlers.</summary>
@@ -21,6 +24,9 @@ public class WBP_ConfirmPanel : UIBase
 
     /// <summary>Runs after either answer.</summary>
     public Action? EventClicked;
+
+    /// <summary>Confirming runs <see cref="EventConfirm"/> and leaves the dialog open, for an opener that answers in it.</summary>
+    public bool bStaysOnConfirm;
 
     /// <summary>
     /// Writes the power-up nodes again, in the current language. An opener that composes them from translated names sets it,
@@ -36,7 +42,7 @@ public class WBP_ConfirmPanel : UIBase
     {
         base.OnOpen(onClose);
         UIManager.OpenBlock(true);
-        Content = ConfirmContent.Capture() with { Keys = Content?.Keys };
+        Content = ConfirmContent.Capture() with { Keys = Content?.Keys, AsWritten = Content?.AsWritten ?? false };
         FadeIn();
 
         cancelBtn.SceneObject.SetActive(bHasCancel);
@@ -47,7 +53,21 @@ public class WBP_ConfirmPanel : UIBase
         BindEvent(Context.ChangeChip_ShowTip, PressChipTip);
     }
 
-    public virtual void PressConfirm() => Answer(EventConfirm);
+    public virtual void PressConfirm()
+    {
+        if (!bStaysOnConfirm)
+            Answer(EventConfirm);
+        else if (!IsClosed)
+            EventConfirm?.Invoke();
+    }
+
+    /// <summary>Shows another translated text in the open dialog.</summary>
+    public void Retell(string key)
+    {
+        Content = Content is { } content ? content with { Text1 = I18N.instance.getValue(key), Keys = (key, "") } : null;
+        if (UIManager.Top == this)
+            ShowContent();
+    }
 
     public void PressCancel() => Answer(EventCancel);
 
@@ -76,7 +96,11 @@ public class WBP_ConfirmPanel : UIBase
         base.Close();
     }
 
-    public void ShowContent() => Content?.Show();
+    public void ShowContent()
+    {
+        Content?.Show();
+        message?.Markup = Content is not { AsWritten: true };
+    }
 
     public override void OnLanguageChanged(LanguageCode newLang)
     {
