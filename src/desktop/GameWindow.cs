@@ -69,6 +69,13 @@ public sealed class GameWindow : IDisposable
             FollowMode();
     }
 
+    /// <summary>Collects the window's events without drawing, for an owner that draws only some of its frames.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        MatchScreen();
+    }
+
     /// <summary>Draws a frame and returns its pixels.</summary>
     public unsafe SKBitmap Capture()
     {

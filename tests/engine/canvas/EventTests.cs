@@ -64,6 +64,26 @@ public class EventTests : CanvasTest
         Assert.True(below.IsSelected);
     }
 
+    // A row of cards over one button: up from the button goes back to the card that it was reached from, not to the nearest.
+    [Fact]
+    public void TheOppositeArrowLeadsBackToWhereTheMoveBegan()
+    {
+        var (left, middle) = (Put(new Button(), 0, 800, 200, 100), Put(new Button(), 300, 800, 200, 100));
+        var below = Put(new Button(), 300, 600, 200, 50);
+        left.Select();
+
+        Press(Key.Down);
+        Assert.True(below.IsSelected);
+        Press(Key.Up);
+        Assert.True(left.IsSelected);
+
+        Press(Key.Down);
+        Click(middle);
+        Click(below);
+        Press(Key.Up);
+        Assert.True(middle.IsSelected);
+    }
+
     [Fact]
     public void AGroupKeepsExactlyOneToggleOnAndNotifiesOnlyOfChanges()
     {

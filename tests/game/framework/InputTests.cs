@@ -105,5 +105,14 @@ public sealed class InputTests : WorldTest
         Assert.True(second.InControl());
         second.SceneObject.DestroyNow();
         Assert.Same(first.SceneObject.Children[2], UiEvents.Selected);
+
+        // A dialog opened from a button outside every group gives the selection back to that button.
+        var outside = new SceneObject("outside").With(new Button()).Spawn();
+        UiEvents.Selected = outside;
+        var third = Group();
+        Step(3);
+        Assert.True(third.InControl());
+        third.SceneObject.DestroyNow();
+        Assert.Same(outside, UiEvents.Selected);
     }
 }

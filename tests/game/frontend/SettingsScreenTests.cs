@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Engine.Rendering;
 using Vorhaven.Game.Framework;
@@ -112,6 +113,45 @@ public sealed class SettingsScreenTests : FrontendTest
         Step(3 * rate, 1f / rate);
 
         Assert.Equal(($"{rate}FPS", red, green), (Overlay.FPS.Text, Overlay.FPS.Color.R, Overlay.FPS.Color.G));
+    }
+
+    // The lines lie far to the right of the tabs and of the reset button, and must not be skipped.
+    [Theory]
+    [InlineData(0, "Language PowerUpTip LandingPod CameraShift")]
+    [InlineData(3, "MainVolume MusicVolume SoundVolume")]
+    public void TheArrowsWalkTheLinesInOrderAndBack(int page, string lines)
+    {
+        for (int step = 0; step < page; step++)
+            Press(Key.E);
+        Press(Key.Up);
+        var tab = Focused();
+        string[] walk = [.. lines.Split(' '), "Reset"];
+
+        Assert.Equal(walk, walk.Select(_ => NameAfter(Key.Down)));
+        Assert.Equal([.. walk.Reverse().Skip(1)], walk.Skip(1).Select(_ => NameAfter(Key.Up)));
+        Press(Key.Up);
+        Assert.Equal(tab, Focused());
+        Assert.Equal(page, Data.GameSetting.TabIdx.ValueInt);
+    }
+
+    [Fact]
+    public void AfterAClickTheArrowsGoOnFromWhatWasClicked()
+    {
+        Click("LandingPod", "Switch");
+        Assert.Equal("CameraShift", NameAfter(Key.Down));
+
+        Click("PowerUpTip", "Switch");
+        Assert.Equal("Language", NameAfter(Key.Up));
+    }
+
+    private static SceneObject? Focused() => UiEvents.Selected;
+
+    /// <summary>The line that holds the focus after the key, or the name of the control if it is on no line.</summary>
+    private static string NameAfter(Key key)
+    {
+        Press(key);
+        var focused = Focused()!;
+        return focused.GetInParent<GameSettingDesc>()?.ID ?? focused.Name;
     }
 
     private static void OpenPage(int page) => Click(Widget("Tabs").Children[page]);

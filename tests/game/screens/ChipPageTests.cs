@@ -43,6 +43,25 @@ public class ChipPageTests : GearTest
         AssertChipLasts();
     }
 
+    // A chip is selected for every player, and the wheel must still scroll the list past it without being pulled back.
+    [Fact]
+    public void The_wheel_scrolls_the_list_past_the_selected_chip()
+    {
+        OpenChips();
+        var list = Widget("List");
+        var view = list.GetInChildren<ScrollView>()!;
+        var offsets = new List<float>();
+        for (int notch = 0; notch < 10; notch++)
+        {
+            DeviceFeed.Pointer = list.Rect().ScreenBounds.Center;
+            DeviceFeed.Scroll(-1);
+            Run(0.4f);
+            offsets.Add(view.Offset);
+        }
+
+        Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.True(pair.Second > pair.First, string.Join(" ", offsets)));
+    }
+
     [Fact]
     public void Refusals_say_why_and_take_nothing()
     {

@@ -28,6 +28,20 @@ public sealed class ScreenKeyTests : MapTest
         Assert.IsType<WBP_ChipCtrlMenu>(UIManager.Top);
     }
 
+    // A click shows a chip, and so do the arrows on each chip that they reach, as a gamepad's do.
+    [Fact]
+    public void The_arrows_show_each_chip_that_they_reach()
+    {
+        EnterHome(rank: 3);
+        OpenTab(ChipTab);
+        Run(0.2f);
+        string first = Data.WBP_Chip.selected_ID.ValueString;
+
+        Press(Key.Down);
+
+        Assert.NotEqual(first, Data.WBP_Chip.selected_ID.ValueString);
+    }
+
     [Fact]
     public void The_mission_page_turns_to_the_achievements_and_back_by_key()
     {
@@ -67,6 +81,23 @@ public sealed class ScreenKeyTests : MapTest
 
         Press(Key.F11);
         Assert.Equal(wasFull, Screen.FullScreen);
+    }
+
+    [Fact]
+    public void Tab_opens_the_store_whose_cap_the_hub_shows_but_Alt_and_Tab_do_not()
+    {
+        EnterHome();
+        Assert.Equal(["Tab"], Caps("Tab"));
+        var store = ((WBP_HomeUI)UIManager.Top!).Store;
+
+        DeviceFeed.Set(Key.Alt, true);
+        Press(Key.Tab);
+        DeviceFeed.Set(Key.Alt, false);
+        Run(0.2f);
+        Assert.False(store.IsActive);
+
+        Press(Key.Tab);
+        Assert.True(store.IsActive);
     }
 
     /// <summary>The key caps among these that the top screen shows, in order.</summary>

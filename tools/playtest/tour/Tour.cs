@@ -56,7 +56,7 @@ public sealed partial class Tour(LanguageCode language, bool thorough)
     private static void Await<T>(float withinSeconds = 10) where T : UIBase =>
         PauseUntil(() => UIManager.Top is T { IsRunning: true }, withinSeconds);
 
-    private static void SetFunds(int amount)
+    internal static void SetFunds(int amount)
     {
         var wallet = UVHInventory.Instance;
         wallet.ConsumePrice(new FPrice(wallet.GetAmount(UVHInventory.Money), wallet.GetAmount(UVHInventory.CrystalG)));
@@ -125,11 +125,13 @@ public sealed partial class Tour(LanguageCode language, bool thorough)
 
     private void ReportMissedScreens()
     {
-        foreach (string path in GameContent.Paths.Where(path => path.StartsWith(UIManager.Folder) && Assets.Has<Template>(path)))
-        {
-            if (!opened.Contains(Path.GetFileName(path)) && !OutOfReach.Any(path.EndsWith)
-                && Assets.Require<Template>(path).Build().Get<UIBase>() != null)
-                Log.Error($"The tour never came by {path}.");
-        }
+        foreach (string screen in ReachableScreens().Where(screen => !opened.Contains(screen)))
+            Log.Error($"The tour never came by {screen}.");
     }
+
+    /// <summary>The names of the screens that a player of this copy can come by.</summary>
+    internal static IEnumerable<string> ReachableScreens() =>
+        GameContent.Paths.Where(path => path.StartsWith(UIManager.Folder) && Assets.Has<Template>(path) && !OutOfReach.Any(path.EndsWith)
+                && Assets.Require<Template>(path).Build().Get<UIBase>() != null)
+            .Select(Path.GetFileName)!;
 }

@@ -63,8 +63,9 @@ public sealed class HomeHub : IContentPack
     private static SceneObject Purse(WBP_HomeUI hub) =>
         Row(8,
             Wallet().Pad(14, 0).Height(Theme.ControlHeight).MaxSize(330),
+            Glyph(EIconStyle.Select),
             IconButton(Symbols.Cart, skin: Skin.Outlined(Theme.Crystal)).PointerOnly().WhenClicked(() => hub.ShowStore(true))
-                .OnPad(EIconStyle.Select)
+                .OnPad(EIconStyle.Select, glyph: false)
                 .Named("Store"),
             IconButton(Symbols.Gear).PointerOnly().OnClick("Setting").Named("Settings"),
             IconButton(Symbols.Menu).PointerOnly().OnClick("Menu").PadHint(EIconStyle.Start).Named("Menu"));

@@ -56,7 +56,7 @@ public sealed class HomePanels : IContentPack
                     Entry("ST_Title,Settings", Symbols.Gear, "Setting"),
                     Entry("ST_Hub,Guide", Symbols.Book, "Intro"),
                     Entry("ST_Hub,Upload", Symbols.Upload, "Upload").As(out script.UploadButton),
-                    Entry("ST_Hub,ToTitle", Symbols.Exit, "Return")).Focus(forPointerToo: true))
+                    Entry("ST_Hub,ToTitle", Symbols.Exit, "Return")).Focus())
             .AsScreen("HomeMenu", script);
 
         static SceneObject Entry(string key, Symbol icon, string node) => MenuButton(key, icon).OnClick(node).Named(node);

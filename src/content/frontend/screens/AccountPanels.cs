@@ -23,14 +23,16 @@ public sealed class AccountPanels : IContentPack
     private static SceneObject Language() =>
         Window("ST_Settings,Language", 680,
             Box(Icon(Symbols.Globe.Tinted(Theme.Accent), 128)).Height(128),
-            Column(24, Selector("lang", translated: false), CommonButton("ST_Dialog,Confirm", Skin.Primary).Named("Confirm"))
-                .Focus(forPointerToo: true).Set<InputFocus>(focus => focus.saveIdx = 1))
+            // Back keeps the language shown, which is already the one stored: the menu lies behind.
+            Column(24, Selector("lang", translated: false),
+                    CommonButton("ST_Dialog,Confirm", Skin.Primary).OnPad(EIconStyle.B, glyph: false).Named("Confirm"))
+                .Focus().Set<InputFocus>(focus => focus.saveIdx = 1))
         .AsScreen("LanguagePanel", new WBP_LanguagePanel());
 
     private static SceneObject AgeNotice() =>
         Window("ST_Title,AgeNotice", 880,
             Body("ST_Title,AgeText"),
-            Row(0, CommonButton("ST_Dialog,Confirm", Skin.Primary).Width(280).OnPad(EIconStyle.B)).Centered().Focus(forPointerToo: true))
+            Row(0, CommonButton("ST_Dialog,Confirm", Skin.Primary).Width(280).OnPad(EIconStyle.B)).Centered().Focus())
         .AsScreen(null, new UIBase());
 
     private static SceneObject NameVerification()
@@ -72,6 +74,6 @@ public sealed class AccountPanels : IContentPack
             Small().OneLine().Bind("progessTxt"),
             Bar(height: 12).Bind("progess"),
             Spacer(),
-            TextButton("ST_Title,Delete", Skin.Danger, Symbols.Trash).Height(48).PointerOnly().OnClick("Delete").PadHint(EIconStyle.X)
+            TextButton("ST_Title,Delete", Skin.Danger, Symbols.Trash).Height(48).OnClick("Delete").PadHint(EIconStyle.X)
                 .Named("Delete"));
 }

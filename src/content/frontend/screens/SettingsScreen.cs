@@ -30,7 +30,7 @@ public sealed class SettingsScreen : IContentPack
         var script = new WBP_GameSetting_NeedConfirm();
         var tabs = Tabs([.. PageTabs.Select((tab, i) => Tab(tab.Key, tab.Icon).Chooses("TabIdx", i).Width(250))]);
         var body = Column(20,
-            Row(16, TabKey(EIconStyle.LB, -1), tabs.Focus().Out(out script.input_menu), TabKey(EIconStyle.RB, 1)).Centered(),
+            TabBar(tabs, Data.GameSetting.TabIdx).Out(out script.input_menu),
             Column(16,
                 Pages("TabIdx", Gameplay(), Display(), Graphics(), Audio()).Named("Page").As(out script.pages).Height(472),
                 Divider(),
@@ -38,17 +38,15 @@ public sealed class SettingsScreen : IContentPack
                     Body().Tint(Theme.Muted).Align(Alignment.TopLeft).Bind("DescTxt").Height(104).Flex()).Align(Alignment.TopLeft))
                 .Pad(32).OnPlate(),
             Row(16,
-                TextButton("ST_Settings,Reset", icon: Symbols.Refresh).OnClick("OnReset").OnPad(EIconStyle.Y).Named("Reset"),
+                TextButton("ST_Settings,Reset", icon: Symbols.Refresh).OnClick("OnReset").OnPad(EIconStyle.Y).Named("Reset")
+                    .Out(out script.resetBtn),
                 Spacer(),
                 TextButton("ST_Settings,Apply", Skin.Primary, Symbols.Check).MinSize(280).OnClick("OnApply").OnPad(EIconStyle.X)
-                    .ShowIf("ApplyBtnVis").Named("Apply")));
+                    .ShowIf("ApplyBtnVis").Named("Apply").Out(out script.applyBtn)));
 
         return ScreenFrame("ST_Title,Settings", Box(body.Width(PageWidth).Pin(Alignment.Center)), backdrop: 0.86f,
                 back: BackButton().OnClick("OnReturn").PointerOnly().PadHint(EIconStyle.B))
             .AsScreen("GameSetting", script);
-
-        SceneObject TabKey(EIconStyle button, int step) =>
-            GlyphButton(button).WhenClicked(() => script.StepTab(step)).OnPad(button, glyph: false);
     }
 
     private static SceneObject Gameplay() => Column(8,

@@ -40,7 +40,7 @@ public sealed class TitleScreen : IContentPack
                 .With(new Button()).OnClick("WBP_Title.StartBtn").Named("Start"),
             TextButton("ST_Title,AgeNotice", icon: Symbols.Info).Pin(Alignment.BottomLeft, Theme.Margin, Theme.Margin)
                 .OnClick("WBP_Title.AgeBtn").ShowIf("WBP_Title.TapVisibile").Named("Age"))
-            .Focus(forPointerToo: true).HideIf("WBP_Title.StartBtnVisible"));
+            .Focus().HideIf("WBP_Title.StartBtnVisible"));
 
     private static SceneObject PressToStart()
     {
@@ -64,7 +64,7 @@ public sealed class TitleScreen : IContentPack
             Entry("Logout", Symbols.Exit, "Logout").ShowIf("WBP_Title.TapVisibile"),
             Entry("DeleteAccount", Symbols.Trash, "DeleteBtn").ShowIf("MainMenu.DeleteBtnVisible"),
             Entry("Quit", Symbols.Power, "QuitBtn").With(new ActivePlatform { active = EPlatform.NotMobile }))
-        .Width(MenuWidth).Pin(Alignment.TopLeft, MenuLeft - 8, 420).Focus(forPointerToo: true).Out(out script.menuFocus);
+        .Width(MenuWidth).Pin(Alignment.TopLeft, MenuLeft - 8, 420).Focus().Out(out script.menuFocus);
 
     private static SceneObject Entry(string name, Symbol icon, string node) =>
         MenuButton($"ST_Title,{name}", icon).OnClick("MainMenu." + node).Named(name);

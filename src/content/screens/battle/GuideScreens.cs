@@ -3,6 +3,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.UI;
 using static Vorhaven.Content.Screens.Kit;
 
 namespace Vorhaven.Content.Screens;
@@ -18,7 +19,7 @@ public sealed class GuideScreens : IContentPack
 
     private static SceneObject Guide() =>
         ScreenFrame("ST_Guide,Title", backdrop: 1, back: Back(),
-            header: TabsFor("TabIdx", "ST_Guide,Controls", "ST_Guide,Mission", "ST_Guide,Gear").Focus(),
+            header: TabBar(TabsFor("TabIdx", "ST_Guide,Controls", "ST_Guide,Mission", "ST_Guide,Gear"), Data.WBP_Intro_All.TabIdx),
             body: Pages("TabIdx",
                 Page(
                     Topic(Symbols.Move, Theme.Accent, Heading("ST_Guide,Move"), Body().Bind("Base_Txt1"), "W", "A", "S", "D", "Space"),
@@ -49,16 +50,17 @@ public sealed class GuideScreens : IContentPack
 
     private static SceneObject MergeTable() =>
         ScreenFrame("ST_Battle,MergeTable", backdrop: 1, back: Back(),
-            body: Scroll(Grid(columns: 2, cellHeight: 384, gap: 24).Rows("MergeList", Merge)),
+            body: Scroll(Grid(columns: 2, cellHeight: 384, gap: 24).Rows("MergeList", Merge).Focus()),
             footer: Small("ST_Battle,MergeHint").FontSize(24).Centered())
         .AsScreen(nameof(WBP_MergeTable), new WBP_MergeTable());
 
+    // Each merge can be selected, so that the arrows scroll the table for a player without a mouse or a wheel.
     private static SceneObject Merge() =>
         Row(16,
             Slot("Bit0"), Icon(Symbols.Plus, 32).Tint(Theme.Muted), Slot("Bit1"), Icon(Symbols.ArrowRight, 40).Tint(Theme.Money),
                 Slot("Bit2"),
             Icon(Symbols.Check, 40).Tint(Theme.Experience).Pin(Alignment.TopRight, 16, 16).Floating().ShowIf("hasMergedImg"))
-            .Pad(24).Centered().OnPlate().BindAlpha("alpha");
+            .Pad(24).Centered().Clickable(new Selectable()).BindAlpha("alpha");
 
     private static SceneObject Slot(string path) =>
         Column(8,

@@ -21,7 +21,7 @@ public sealed class PauseScreen : IContentPack
                     MenuButton("ST_Battle,MergeTable", Symbols.Merge).OnClick("Merge"),
                     MenuButton("ST_Guide,Title", Symbols.Book).OnClick("Intro"),
                     MenuButton("ST_Battle,Settings", Symbols.Gear).OnClick("Setting"),
-                    MenuButton("ST_Battle,GiveUp", Symbols.Exit).OnClick("Return")).Width(440).Focus(forPointerToo: true),
+                    MenuButton("ST_Battle,GiveUp", Symbols.Exit).OnClick("Return")).Width(440).Focus(),
                 Split(24,
                     Column(24, Stats("TextSuit", "SuitList").Flex(), Stats("TextSkill", "SkillList")).Flex(),
                     Stats("TextMainWeapon", "WeaponList").Flex(),

@@ -34,7 +34,7 @@ public sealed class ResultScreen : IContentPack
         var buttons = Row(24,
             TextButton("ST_Result,Home", Skin.Primary, Symbols.Home).MinSize(320).OnClick("MainBtn"),
             TextButton("ST_Result,Retry", icon: Symbols.Refresh).MinSize(240).OnClick("RetryBtn").ShowIf("ShowRetry"))
-            .Centered().Focus(forPointerToo: true);
+            .Centered().Focus();
         var slip = Plate(entrance.At(0.2f, collected), Divider(), entrance.At(0.35f, lines), entrance.At(0.55f, total))
             .ColorBy<TrimmedPanel>(nameof(TrimmedPanel.TrimColor), "Win", Theme.Danger, Theme.Accent);
 

@@ -69,6 +69,19 @@ public static partial class Kit
         return Row(0, cap, pad).Centered().With(new InputSwitch { oldInput = cap, newInput = pad }).Named("Glyph");
     }
 
+    /// <summary>
+    /// Tabs between the glyphs of the shoulder buttons, whose keys (Q and E) and clicks step round the tabs that a node
+    /// chooses between. The tabs hold the focus group, so the arrows walk them.
+    /// </summary>
+    public static SceneObject TabBar(SceneObject tabs, TNumber index)
+    {
+        int count = tabs.GetAllInChildren<Toggle>(includeInactive: true).Count;
+        return Row(16, Key(EIconStyle.LB, -1), tabs.Focus(), Key(EIconStyle.RB, 1)).Centered();
+
+        SceneObject Key(EIconStyle button, int step) =>
+            GlyphButton(button).WhenClicked(() => index.Value = (index.ValueInt + step + count) % count).OnPad(button, glyph: false);
+    }
+
     /// <summary>A quiet button that shows its glyph or key, for footers and the ends of tab rows. It is never selected.</summary>
     public static SceneObject GlyphButton(EIconStyle button, string? key = null) =>
         Row(12, Glyph(button), key == null ? null : Small(key).OneLine()).Pad(12, 0).Centered().Height(48).MinSize(56)
@@ -80,13 +93,13 @@ public static partial class Kit
     private static SceneObject PadGlyph(EIconStyle button) => Icon(Icons.Pad(button.ToString()), GlyphSize).Named("Pad").Inactive();
 
     /// <summary>
-    /// Leads a row's content; on anything else it sits on the corner. Without a gamepad the triggers and Y show the caps of
-    /// their keys; Back and the tab keys are the same on every screen and are not repeated on each control.
+    /// Leads a row's content; on anything else it sits on the corner. Without a gamepad the triggers, Y and Select show the caps
+    /// of their keys; Back and the tab keys are the same on every screen and are not repeated on each control.
     /// </summary>
     /// <param name="shownWithPad">What the gamepad's switch is to show and hide, when the glyph does not switch itself.</param>
     private static void AddGlyph(SceneObject control, EIconStyle button, out SceneObject? shownWithPad)
     {
-        bool capped = button is EIconStyle.LT or EIconStyle.RT or EIconStyle.Y;
+        bool capped = button is EIconStyle.LT or EIconStyle.RT or EIconStyle.Y or EIconStyle.Select;
         var glyph = capped ? Glyph(button) : PadGlyph(button);
         shownWithPad = capped ? null : glyph;
         control.With(glyph);

@@ -40,10 +40,11 @@ public static partial class Kit
         return target.WithoutRoot().With(new ContextFieldBinding { Path = path });
     }
 
-    /// <summary>Its direct children are what a gamepad moves between, and the selection returns to them.</summary>
-    /// <param name="forPointerToo">Selects an entry for every player, so that Enter answers at once.</param>
-    public static SceneObject Focus(this SceneObject group, bool forPointerToo = false) =>
-        group.With(new InputFocus { focusSelect = forPointerToo });
+    /// <summary>
+    /// Its direct children are what the arrows and a gamepad move between, and the selection returns to them. An entry is
+    /// selected as soon as the group opens, with every device, so that a player on the keyboard can act on it at once.
+    /// </summary>
+    public static SceneObject Focus(this SceneObject group) => group.With(new InputFocus { focusSelect = true });
 
     /// <summary>Adds any binding, keeping to the rule of <see cref="In"/>.</summary>
     public static SceneObject Bound(this SceneObject target, Binding binding)

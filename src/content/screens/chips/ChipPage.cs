@@ -127,6 +127,6 @@ public sealed class ChipPage : IContentPack
                 Column(16,
                     TextButton("ST_ChipPage,Expand", icon: Symbols.Plus).OnClick("BuyBtn").Named("Buy"),
                     TextButton("卸下全部芯片", Skin.Danger, Symbols.Trash).OnClick("RemoveAllBtn").Named("RemoveAll"),
-                    TextButton("ST_Gear,Close").OnClick("CloseBtn").PadHint(EIconStyle.B).Named("Close")).Focus(forPointerToo: true))
+                    TextButton("ST_Gear,Close").OnClick("CloseBtn").PadHint(EIconStyle.B).Named("Close")).Focus())
             .AsScreen("WBP_ChipCtrlMenu", new WBP_ChipCtrlMenu());
 }

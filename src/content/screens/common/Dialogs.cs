@@ -61,7 +61,7 @@ public sealed class Dialogs : IContentPack
         var answers = Row(24,
             CommonButton("ST_Dialog,Confirm", Skin.Primary).Width(ButtonWidth).Out(out panel.confirmBtn).Named("Confirm"),
             CommonButton("ST_Dialog,Cancel").Width(ButtonWidth).Out(out panel.cancelBtn).PadHint(EIconStyle.B).Named("Cancel"));
-        return Window(titleKey, Width, [.. content, answers.Centered().Focus(forPointerToo: true)]).AsScreen("Common.ConfirmPanel", panel);
+        return Window(titleKey, Width, [.. content, answers.Centered().Focus()]).AsScreen("Common.ConfirmPanel", panel);
     }
 
     private static SceneObject Message(string? key = null) => Body(key).FontSize(28).Centered();

@@ -19,7 +19,7 @@ public sealed class SkillPops : IContentPack
         Window("ST_Gear,Skills", 1040,
                 Column(12).With(Enumerable.Range(0, skills).Select(Block)),
                 Row(0, TextButton("ST_Gear,Close").Width(280).OnClick("Close").PadHint(EIconStyle.B).Named("Close")).Centered()
-                    .Focus(forPointerToo: true))
+                    .Focus())
             .AsScreen("WBP_Skill_Pop", script);
 
     private static SceneObject Block(int index) =>

@@ -61,7 +61,7 @@ public sealed class LaunchScreen : IContentPack
                 GlyphButton(EIconStyle.RB).WhenClicked(() => editor.StepConfig(1))),
             Slot("PowerArmor", "SelectPowerArmor").Out(out editor.SelectPowerArmor),
             Slot("MainWeapon", "SelectWeapon").Out(out editor.SelectWeapon),
-            Slot("Mecha", "SelectMecha"),
+            Slot("Mecha", "SelectMecha").Out(out editor.SelectMecha),
             ChipSelector(editor),
             Row(16,
                     Body(UBPFL_Tools.GetDisplayNameByID("BitAmountLimit")).Tint(Theme.Muted).OneLine().Flex(),

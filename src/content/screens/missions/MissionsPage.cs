@@ -129,7 +129,7 @@ public sealed class MissionsPage : IContentPack
     private static SceneObject Announce(Announcement script, string titleKey, params SceneObject[] content)
     {
         var confirm = TextButton("ST_Dialog,Confirm", Skin.Primary).Width(280).Out(out script.button).Named("Confirm");
-        return Window(titleKey, 720, [.. content, Row(0, confirm).Centered().Focus(forPointerToo: true)])
+        return Window(titleKey, 720, [.. content, Row(0, confirm).Centered().Focus()])
             .Inside("Overlay", window => window.Appears()).AsScreen(Context, script);
     }
 }

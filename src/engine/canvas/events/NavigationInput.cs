@@ -22,11 +22,14 @@ internal sealed class NavigationInput
         var typing = UiEvents.IsTyping;
         // Enter with Alt held switches the window to full screen and back, and is not for the screens.
         bool enter = Devices.WasPressed(Key.Enter) && !Devices.IsDown(Key.Alt);
-        if ((enter || Devices.WasPressed(PadButton.A)) && UiEvents.Selected == submitTarget)
+        bool submit = enter || Devices.WasPressed(PadButton.A);
+        if (submit && UiEvents.Selected == submitTarget)
             UiEvents.Submit();
 
         var button = ButtonDirection();
         var direction = button ?? StickDirection();
+        if (submit || direction != null)
+            UiEvents.PointerActedLast = false;
         untilRepeat -= Time.UnscaledDelta;
         if (direction is { } way && !typing && (direction != held || untilRepeat <= 0))
         {

@@ -29,6 +29,8 @@ internal sealed class PointerInput
         if (anyDown || up || delta != default || Devices.Wheel != 0 || Time.Frame % FramesBetweenIdleHitTests == 0)
             Hover(ImmediateUi.CoversPointer ? null : UiEvents.HitTest(position));
 
+        if (anyDown || Devices.Wheel != 0)
+            UiEvents.PointerActedLast = true;
         if (anyDown)
             PressBeganOnWidget = UiEvents.PointerOverWidget;
         else if (!Devices.IsDown(MouseButton.Left) && !Devices.IsDown(MouseButton.Right) && !Devices.IsDown(MouseButton.Middle))

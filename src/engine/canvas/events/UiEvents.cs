@@ -7,7 +7,8 @@ public static class UiEvents
     private static PointerInput pointer = new();
     private static NavigationInput navigation = new();
 
-    static UiEvents() => ProcessState.OnReset(() => (selected, pointer, navigation) = (null, new(), new()));
+    static UiEvents() =>
+        ProcessState.OnReset(() => (selected, pointer, navigation, PointerActedLast) = (null, new(), new(), false));
 
     /// <summary>The object that takes moves and submits. A destroyed or inactive one reads as none.</summary>
     public static SceneObject? Selected
@@ -30,6 +31,9 @@ public static class UiEvents
     public static SceneObject? Hovered => pointer.Hovered;
 
     public static bool PointerOverWidget => Hovered != null || ImmediateUi.CoversPointer;
+
+    /// <summary>The player's last act on the screens was with the mouse (a press or the wheel), not the arrows, Enter or a pad.</summary>
+    public static bool PointerActedLast { get; internal set; }
 
     /// <summary>A mouse button is held that went down over a widget, so the battle must not take it.</summary>
     public static bool PressBeganOnWidget => pointer.PressBeganOnWidget;

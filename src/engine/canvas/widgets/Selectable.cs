@@ -5,7 +5,14 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
 {
     private static readonly List<Selectable> Live = [];
 
-    static Selectable() => ProcessState.OnReset(Live.Clear);
+    /// <summary>The last move, so that the opposite one leads back to where it began rather than to a nearer neighbour.</summary>
+    private static (Selectable? From, MoveDirection Direction, Selectable? To) lastMove;
+
+    static Selectable() => ProcessState.OnReset(() =>
+    {
+        Live.Clear();
+        lastMove = default;
+    });
 
     /// <summary>Every enabled selectable.</summary>
     public static IReadOnlyList<Selectable> All => Live;
@@ -52,6 +59,10 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
             return null;
         var sign = direction is MoveDirection.Right or MoveDirection.Up ? 1 : -1;
         var (from, view) = (Rect.ScreenBounds, SceneObject.GetInParent<ScrollView>());
+        // Still that way: a list may have reused the row for another, elsewhere.
+        if (lastMove.To == this && lastMove.Direction == Opposite(direction)
+            && lastMove.From is { IsRunning: true, IsReachable: true } origin && (origin.Rect.ScreenBounds.Center - from.Center)[axis] * sign > 0)
+            return origin;
         var (best, bestCost) = ((Selectable?)null, float.MaxValue);
         foreach (var other in Live)
         {
@@ -106,7 +117,13 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
         RefreshState();
     }
 
-    public virtual void OnSelect() => RefreshState();
+    public virtual void OnSelect()
+    {
+        // Selected by other means than the last move, from which the way back is no longer the way it came.
+        if (lastMove.To != this)
+            lastMove = default;
+        RefreshState();
+    }
 
     public virtual void OnDeselect() => RefreshState();
 
@@ -116,7 +133,16 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
             return;
         next.SceneObject.GetInParent<ScrollView>()?.Reveal(next.Rect);
         next.Select();
+        lastMove = (this, direction, next);
     }
+
+    private static MoveDirection Opposite(MoveDirection direction) => direction switch
+    {
+        MoveDirection.Left => MoveDirection.Right,
+        MoveDirection.Right => MoveDirection.Left,
+        MoveDirection.Up => MoveDirection.Down,
+        _ => MoveDirection.Up,
+    };
 
     /// <summary>The reachable selectable nearest to the window's top left corner.</summary>
     internal static Selectable? First() =>

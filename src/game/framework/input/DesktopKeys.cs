@@ -16,10 +16,13 @@ public static class DesktopKeys
     /// <summary>F11, or Enter with Alt held, switches between full screen and the window.</summary>
     public const Key FullScreen = Key.F11;
 
-    /// <summary>What the gamepad's shoulders, triggers and upper face button do on the screens; the shoulders are the tabs.</summary>
+    /// <summary>
+    /// What the gamepad's shoulders, triggers, upper face button and Select do on the screens; the shoulders are the tabs.
+    /// </summary>
     public static readonly (EIconStyle Button, Key Key)[] ScreenButtons =
     [
         (EIconStyle.LB, PreviousTab), (EIconStyle.RB, NextTab), (EIconStyle.LT, Key.Z), (EIconStyle.RT, Key.C), (EIconStyle.Y, Key.R),
+        (EIconStyle.Select, Key.Tab),
     ];
 
     public static bool FullScreenPressed => Devices.WasPressed(FullScreen) || (Devices.IsDown(Key.Alt) && Devices.WasPressed(Submit));

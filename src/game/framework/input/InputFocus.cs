@@ -16,6 +16,9 @@ public class InputFocus : Component
     public SceneObject? saveObj;
     public ScrollView? scrollRect;
 
+    /// <summary>What was selected outside every group when this one opened over it, such as a marker on a map.</summary>
+    private SceneObject? uncovered;
+
     /// <summary>Select also for a player with a pointer.</summary>
     public bool focusSelect;
 
@@ -54,7 +57,10 @@ public class InputFocus : Component
     }
 
     /// <summary>Goes to the first active entry from <paramref name="idx"/> on; -1 stands for the saved one.</summary>
-    public void RestoreFocus(int idx)
+    public void RestoreFocus(int idx) => Restore(idx, select: true);
+
+    /// <param name="select">Whether a group that selects for every player does so now.</param>
+    private void Restore(int idx, bool select)
     {
         if (!IsRunning) return;
         int index = Math.Max(idx == -1 ? saveIdx : idx, 0);
@@ -66,7 +72,7 @@ public class InputFocus : Component
         if (saveObj.Exists() && GetSelectable(saveObj) is { } control) saveObj = control.SceneObject;
         saveIdx = index;
 
-        if (!InputManager.GamepadModeActive && !focusSelect) return;
+        if (!InputManager.GamepadModeActive && !(focusSelect && select)) return;
         UiEvents.Selected = saveObj.OrNone();
         LocateScroll();
     }
@@ -78,6 +84,8 @@ public class InputFocus : Component
 
     protected override void OnEnabled()
     {
+        var selected = UiEvents.Selected;
+        uncovered = selected?.GetInParent<InputFocus>() == null ? selected : null;
         if (GetLastFocus() is { } below)
         {
             below.SaveFocus();
@@ -92,15 +100,22 @@ public class InputFocus : Component
     {
         active = false;
         focusList.Remove(this);
-        if (GetLastFocus() is not { } below) return;
-        below.active = true;
-        below.RestoreFocus(below.saveIdx);
+        if (GetLastFocus() is { } below)
+        {
+            below.active = true;
+            below.RestoreFocus(below.saveIdx);
+        }
+        // The keys go on from where they were, and not from the group's entry.
+        if (uncovered.Exists() && uncovered.IsActive && uncovered.Get<Selectable>() is { Interactable: true })
+            UiEvents.Selected = uncovered;
+        uncovered = null;
     }
 
     protected override void OnFrame()
     {
         if (!active) return;
-        if (UiEvents.Selected is null) RestoreFocus(-1);
+        // A mouse that has scrolled the selected row out of a list is not pulled back to it.
+        if (UiEvents.Selected is null) Restore(-1, select: !UiEvents.PointerActedLast);
         else if (UiEvents.Selected != saveObj) SaveFocus();
     }
 }

@@ -93,7 +93,8 @@ public class InputManager : Component
         if (_playerControls is null) return;
         if (DesktopKeys.FullScreenPressed) Screen.FullScreen = !Screen.FullScreen;
         if (Devices.WasPressed(DesktopKeys.Back) && !Deliver(EIconStyle.B)) Deliver(EIconStyle.Start);
-        if (UiEvents.IsTyping) return;
+        // Alt with a key belongs to the desktop, as Alt+Tab does.
+        if (UiEvents.IsTyping || Devices.IsDown(Key.Alt)) return;
         foreach (var (button, key) in DesktopKeys.ScreenButtons)
             if (Devices.WasPressed(key))
                 Deliver(button, byTabKey: button is EIconStyle.LB or EIconStyle.RB);

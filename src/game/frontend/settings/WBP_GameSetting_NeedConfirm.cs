@@ -13,6 +13,9 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
 
     public InputFocus input_menu = null!;
 
+    /// <summary>The buttons under the pages, where the arrows go after a page's last line.</summary>
+    public Selectable resetBtn = null!, applyBtn = null!;
+
     /// <summary>The object "Page", whose children are the pages in the order of their tabs.</summary>
     public SceneObject pages = null!;
 
@@ -52,6 +55,7 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
         Settings.OnSettingChange += ToggleApplyButtonVisibility;
         ToggleApplyButtonVisibility();
         Context.DescTxt.Value = "";
+        LinkLines();
     }
 
     public override void OnClose()
@@ -59,8 +63,6 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
         base.OnClose();
         Settings.OnSettingChange -= ToggleApplyButtonVisibility;
     }
-
-    public void StepTab(int step) => Context.TabIdx.Value = (Context.TabIdx.ValueInt + step + pages.ChildCount) % pages.ChildCount;
 
     /// <summary>The window is sized by dragging it, so there are no screen modes to list.</summary>
     public void ScreenSetting_Init() { }
@@ -90,9 +92,40 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
             RefreshPages();
         }
 
-        var controls = pages.Children.ElementAtOrDefault(Context.TabIdx.ValueInt)?.GetAllInChildren<Selectable>();
-        if (controls?.Find(control => control.Navigation != NavigationMode.None) is { } first)
-            UiEvents.Selected = first.SceneObject;
+        // A dialog that closes hands the selection back to the group: to the tab of the page shown.
+        input_menu.saveIdx = Context.TabIdx.ValueInt;
+        var lines = LinkLines();
+        if (lines.Count > 0)
+            UiEvents.Selected = lines[0].SceneObject;
+    }
+
+    /// <summary>
+    /// Up and down walk the tabs, the page's lines in their order and the buttons below, and back up. Left and right are the
+    /// lines' own. The lines lie far to the right of the tabs, so the nearest control would otherwise be the reset button.
+    /// </summary>
+    private List<Selectable> LinkLines()
+    {
+        var page = pages.Children.ElementAtOrDefault(Context.TabIdx.ValueInt);
+        var lines = page?.GetAllInChildren<Selectable>().FindAll(control => control.Navigation != NavigationMode.None) ?? [];
+        var tab = input_menu.SceneObject.Children.ElementAtOrDefault(Context.TabIdx.ValueInt)?.GetInChildren<Selectable>();
+        foreach (var tabs in input_menu.SceneObject.GetAllInChildren<Selectable>())
+            Link(tabs, MoveDirection.Down, lines.FirstOrDefault() ?? resetBtn);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            Link(lines[i], MoveDirection.Up, i > 0 ? lines[i - 1] : tab);
+            Link(lines[i], MoveDirection.Down, i + 1 < lines.Count ? lines[i + 1] : resetBtn);
+        }
+        foreach (var below in (Selectable[])[resetBtn, applyBtn])
+            Link(below, MoveDirection.Up, lines.LastOrDefault() ?? tab);
+        return lines;
+    }
+
+    private static void Link(Selectable from, MoveDirection direction, Selectable? to)
+    {
+        if (to == null)
+            from.Neighbours.Remove(direction);
+        else
+            from.Neighbours[direction] = to;
     }
 
     private void Screen_OnApply() => ApplyAllScreenSettingAndSave();

@@ -1,5 +1,6 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
@@ -156,7 +157,6 @@ public partial class WBP_Chip : UINode
         BindEvent(Context.config_page, Key, OnPageChanged);
         ConfigList_Init().Forget();
         BindCommands();
-        BindInput(EIconStyle.B, _ => OnBack());
         BindInput(EIconStyle.LT, _ => OnInputLT());
         BindInput(EIconStyle.RT, _ => OnInputRT());
         BindInput(EIconStyle.Y, _ => OnInputY());
@@ -182,7 +182,14 @@ public partial class WBP_Chip : UINode
         right_group.Interactable = onList;
         input_left.Enabled = !onList;
         input_center.Enabled = onList;
+        // From the categories, back is the hub's, as on its other pages.
+        if (onList)
+            BindInput(EIconStyle.B, OnBackPressed);
+        else
+            UnBindInput(EIconStyle.B, OnBackPressed);
     }
+
+    private void OnBackPressed(InputAction action) => OnBack();
 
     private void DelaySelectItem()
     {

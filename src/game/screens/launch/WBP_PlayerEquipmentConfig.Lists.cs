@@ -92,7 +92,7 @@ public partial class WBP_PlayerEquipmentConfig
 
     public void WeaponList_PressBack() => BackTo(SelectWeapon);
 
-    public void MechaList_PressBack() => BackTo(SelectWeapon);
+    public void MechaList_PressBack() => BackTo(SelectMecha);
 
     private static string MechaOf(FEquipmentConfig config) => config.IsDriverMecha ? config.MechaID : "";
 

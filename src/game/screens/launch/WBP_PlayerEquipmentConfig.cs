@@ -16,6 +16,9 @@ public partial class WBP_PlayerEquipmentConfig : UINode
     public int PlayerIndex;
     public int CurrentShowConfig;
     public Button SelectPowerArmor = null!, SelectWeapon = null!, SelectChip = null!, PlayerStart = null!;
+
+    /// <summary>Where the mecha list returns the focus to, as the other lists return it to their own buttons.</summary>
+    public Button SelectMecha = null!;
     public SelecterBinding SelectChipBind = null!;
 
     private enum View { Main, PowerArmors, Weapons, Mechas, ChipTip }

@@ -60,7 +60,8 @@ public partial class WBP_ChallengeMission
 
     private void FocusAchievements()
     {
-        if (Context.page.ValueInt != AchievementsPage || !InputManager.GamepadModeActive)
+        // For every device, as the focus groups do, so that the keys have something to act on at once.
+        if (Context.page.ValueInt != AchievementsPage)
             return;
         TimerManager.DelayFrame(FocusFrames, () =>
         {

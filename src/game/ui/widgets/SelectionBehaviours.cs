@@ -8,11 +8,13 @@ namespace Vorhaven.Game.UI;
 public sealed class AutoClick : Component, ISelectionListener
 {
     public Button? btn;
+
+    /// <summary>Not when the mouse selected it: only a gamepad, or the arrows and Enter of a player without a mouse.</summary>
     public bool onlyInGamepad;
 
     public void OnSelect()
     {
-        if (!onlyInGamepad || InputManager.GamepadModeActive)
+        if (!onlyInGamepad || InputManager.GamepadModeActive || !UiEvents.PointerActedLast)
             (btn ?? Get<Button>())?.Click();
     }
 }
