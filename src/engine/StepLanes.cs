@@ -82,7 +82,10 @@ internal sealed class StepLanes : IDisposable
         }
     }
 
-    /// <summary>Ends the shared lanes, if they were started: for the program's quit, once the world is gone.</summary>
+    /// <summary>
+    /// Ends the shared lanes, if they were started: for the program's quit, once the world is gone. It tells the helpers to
+    /// stop and does not wait for them, so that the quit takes no longer for it.
+    /// </summary>
     public static void EndShared()
     {
         StepLanes? ending;
@@ -91,7 +94,7 @@ internal sealed class StepLanes : IDisposable
             (ending, shared) = (shared, null);
         }
 
-        ending?.Dispose();
+        ending?.End(waitForHelpers: false);
     }
 
     /// <summary>Runs every part once and returns when all are done. The caller works too, in lane 0.</summary>
@@ -171,7 +174,9 @@ internal sealed class StepLanes : IDisposable
     /// Waits for the job that is out, if any, then ends the helpers and returns once every one has stopped. Must not be called
     /// from inside a part.
     /// </summary>
-    public void Dispose()
+    public void Dispose() => End(waitForHelpers: true);
+
+    void End(bool waitForHelpers)
     {
         if (gate.IsHeldByCurrentThread)
         {
@@ -191,6 +196,11 @@ internal sealed class StepLanes : IDisposable
         foreach (SemaphoreSlim wake in wakes)
         {
             wake.Release();
+        }
+
+        if (!waitForHelpers)
+        {
+            return;
         }
 
         foreach (Thread helper in helpers)

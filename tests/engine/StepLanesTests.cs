@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Tests;
@@ -50,6 +51,11 @@ public class StepLanesTests : WorldTest
     {
         var first = StepLanes.Shared;
         Application.ShutDown();
+
+        // The quit tells them to stop and does not wait.
+        var waited = Stopwatch.StartNew();
+        while (first.LiveHelpers > 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
         Assert.Equal(0, first.LiveHelpers);
         Assert.NotSame(first, StepLanes.Shared);
     }
