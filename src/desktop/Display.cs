@@ -25,6 +25,9 @@ public static class Display
         }
     }
 
+    /// <summary>The X display that <see cref="IsAvailable"/> opened, or 0.</summary>
+    internal static nint Connection => connection;
+
     /// <summary>Tells the X server that the user is still there.</summary>
     internal static void ResetScreenSaver()
     {

@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 {
     private const string Title = "Vorhaven";
     private const int SmallestWidth = 320, SmallestHeight = 180;
+    private const string NoOpenGL = "Vorhaven needs OpenGL 3.3, which this display does not offer.";
 
     private readonly SceneRenderer scene;
     private readonly bool followsMode;
@@ -32,12 +33,15 @@ public sealed class GameWindow : IDisposable
         // Raylib crashes instead of failing when there is no display, so ask first.
         if (!Display.IsAvailable)
             throw new NoDisplayException("Vorhaven needs a display, and none could be opened.");
+        if (!OpenGLCheck.Offers33)
+            throw new NoDisplayException(NoOpenGL);
         NativeHeap.KeepFreedMemory();
         NativeMessages.Route();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
-            throw new NoDisplayException("Vorhaven needs OpenGL 3.3, which this display does not offer.");
+            throw new NoDisplayException(NoOpenGL);
+        ProgramIcon.ShowOnWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Gpu.Open();
@@ -100,6 +104,9 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         CanvasRenderer.Release();
+        // Raylib would open its next window in full screen too, such as the one that tells of a crash.
+        if (Raylib.IsWindowFullscreen())
+            Raylib.ToggleFullscreen();
         Raylib.CloseWindow();
     }
 

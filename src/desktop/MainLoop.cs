@@ -27,10 +27,14 @@ public static class MainLoop
             window.Draw();
             if (Scenes.Current != shown)
                 LogShown(shown = Scenes.Current);
-            if (Screen.KeepAwake)
+            // A paused battle lets the display sleep, as any idle program would.
+            if (Screen.KeepAwake && Time.Scale > 0)
                 ScreenSaver.Postpone(frameStart);
+            else
+                ScreenSaver.Allow();
             if (Application.TargetFrameRate > 0) WaitUntil(frameStart + 1.0 / Application.TargetFrameRate);
         }
+        ScreenSaver.Allow();
         Application.ShutDown();
     }
 

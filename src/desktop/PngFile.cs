@@ -9,7 +9,19 @@ public static class PngFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new FileStream(path, FileMode.Create);
+        Write(bitmap, file);
+    }
+
+    public static byte[] Encode(SKBitmap bitmap)
+    {
+        using var bytes = new MemoryStream();
+        Write(bitmap, bytes);
+        return bytes.ToArray();
+    }
+
+    private static void Write(SKBitmap bitmap, Stream stream)
+    {
         using var pixels = bitmap.PeekPixels();
-        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 }

@@ -3,10 +3,17 @@ using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Game.Framework;
 
+if (UserSystem.CannotRunHere is { } why)
+{
+    Console.Error.WriteLine(why);
+    return 1;
+}
+
 using var log = new LogFile(UserSystem.DataFolder);
 try
 {
     Store.Open(UserSystem.DataFolder);
+    log.Open();
     Application.SystemLanguage = UserSystem.Language;
     Rng.Seed(unchecked((int)SystemClock.Now.Ticks));
     GameStart.Begin();
@@ -16,14 +23,15 @@ try
 }
 catch (Exception refusal) when (refusal is StoreException or ConfigException or NoDisplayException)
 {
-    Console.Error.WriteLine(refusal.Message);
-    // Started from a desktop, nobody reads standard error.
-    if (refusal is not NoDisplayException)
+    // On standard error, and in the log once this copy holds the data folder.
+    Log.Error(refusal.Message);
+    // Started from a desktop, nobody reads standard error. Where no window opens, Windows still has its message box.
+    if (refusal is not NoDisplayException || OperatingSystem.IsWindows())
         RefusalWindow.Show(refusal.Message);
     return 1;
 }
 catch (Exception crash)
 {
-    log.ReportCrash(crash);
+    RefusalWindow.Show(log.ReportCrash(crash), RefusalWindow.Stopped);
     return 1;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Vorhaven.Engine.Canvas;
@@ -6,25 +7,31 @@ using Vorhaven.Engine.Canvas;
 namespace Vorhaven.Desktop;
 
 /// <summary>
-/// A small window that tells the player why the game does not start, until it is closed with its button, Enter, Escape
-/// or the window's own close box. Started only where a display can be opened; the message also goes to standard error.
+/// A small window that tells the player why the game does not start, or why it stopped, until it is closed with its button,
+/// Enter, Escape or the window's own close box. Started only where a display can be opened; the message also goes to standard
+/// error, which nobody sees of a Windows program, so there the system's own message box stands in for the window.
 /// </summary>
 public sealed class RefusalWindow : IDisposable
 {
     private const int Width = 760, Padding = 32, ButtonWidth = 136, ButtonHeight = 44, Corner = 12;
     private const float HeadingSize = 26, TextSize = 18, LineHeight = 26;
-    private const string Heading = "Vorhaven cannot start", ButtonText = "OK";
+    private const string ButtonText = "OK";
+    private const uint ErrorIcon = 0x10;
+
+    public const string CannotStart = "Vorhaven cannot start", Stopped = "Vorhaven stopped";
 
     private static readonly SKColor Backdrop = new(0x0B, 0x12, 0x20), Panel = new(0x14, 0x20, 0x36), Accent = new(0x70, 0xD2, 0xFF);
 
+    private readonly string heading;
     private readonly Texture2D face;
     private readonly Rectangle button;
     private bool answered;
 
     /// <summary>Opens the window, or throws <see cref="NoDisplayException"/> where there is none.</summary>
-    private RefusalWindow(string message)
+    private RefusalWindow(string message, string heading)
     {
-        if (!Display.IsAvailable)
+        this.heading = heading;
+        if (!Display.IsAvailable || !OpenGLCheck.Offers33)
             throw new NoDisplayException(message);
         Typography.Metrics = Fonts.Shared;
         var lines = Typography.BreakLines(message, FontWeight.Regular, Width - 2 * Padding, TextSize);
@@ -35,24 +42,27 @@ public sealed class RefusalWindow : IDisposable
         Raylib.InitWindow(Width, height, "Vorhaven");
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException(message);
+        ProgramIcon.ShowOnWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
         face = Paint(lines, height);
     }
 
     /// <summary>Shows the message until the player closes it; shows nothing where no window can be opened.</summary>
-    public static void Show(string message)
+    public static void Show(string message, string heading = CannotStart)
     {
         try
         {
-            using var window = new RefusalWindow(message);
+            using var window = new RefusalWindow(message, heading);
             while (window.Step())
             {
             }
         }
-        catch (NoDisplayException)
+        catch (Exception failure) when (failure is NoDisplayException || OperatingSystem.IsWindows())
         {
-            // Standard error already has it.
+            // Standard error already has it, and elsewhere there is no other way to show it.
+            if (OperatingSystem.IsWindows())
+                _ = MessageBoxW(0, message, heading, ErrorIcon);
         }
     }
 
@@ -93,7 +103,7 @@ public sealed class RefusalWindow : IDisposable
 
             using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
             float y = Padding + HeadingSize;
-            Write(canvas, Heading, Padding, y, HeadingSize, FontWeight.Bold, text);
+            Write(canvas, heading, Padding, y, HeadingSize, FontWeight.Bold, text);
             y += 20;
             text.Color = new SKColor(0xD8, 0xE4, 0xF0);
             foreach (string each in lines)
@@ -117,6 +127,9 @@ public sealed class RefusalWindow : IDisposable
         };
         return Raylib.LoadTextureFromImage(image);
     }
+
+    [DllImport("user32", CharSet = CharSet.Unicode)]
+    private static extern int MessageBoxW(nint owner, string text, string caption, uint type);
 
     private static SKPath CutCorners(SKRect area) => SKPath.ParseSvgPathData(string.Create(CultureInfo.InvariantCulture,
         $"M{area.Left + Corner} {area.Top}H{area.Right}V{area.Bottom - Corner}L{area.Right - Corner} {area.Bottom}H{area.Left}V{area.Top + Corner}Z"));

@@ -6,39 +6,58 @@ using Log = Vorhaven.Engine.Log;
 
 namespace Vorhaven.Desktop;
 
-/// <summary>Keeps the engine's log in a few size-capped files, and shows errors in the terminal too.</summary>
+/// <summary>
+/// Keeps the engine's log in a few size-capped files, and shows errors in the terminal too. Nothing reaches the files before
+/// <see cref="Open"/>: the folder may be another running copy's, whose log a copy that is refused must leave alone.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     const long MaxBytes = 2 << 20;
     const int FilesKept = 3;
 
-    readonly Logger logger;
     readonly string folder;
+    readonly List<LogEntry> early = [];
+    Logger? logger;
 
     public LogFile(string folder)
     {
         this.folder = folder;
+        Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
+    }
+
+    /// <summary>Call once this copy holds the data folder. Writes what was logged until then.</summary>
+    public void Open()
+    {
+        if (logger != null)
+            return;
         var movedAside = ClearWay(folder);
         logger = new LoggerConfiguration().WriteTo
             .File(Path.Combine(folder, "vorhaven.log"), shared: true, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept)
             .CreateLogger();
-        Log.Written += Write;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject);
+        foreach (var entry in early)
+            WriteToFile(entry);
+        early.Clear();
         foreach (string message in movedAside) Log.Warning(message);
     }
 
-    public void ReportCrash(Exception exception)
+    /// <summary>Logs the crash and says where its details are; the text to show the player.</summary>
+    public string ReportCrash(Exception exception)
     {
         Log.Exception(exception, "Vorhaven stopped");
-        string? newest = Directory.Exists(folder) ? Directory.GetFiles(folder, "vorhaven*.log").MaxBy(File.GetLastWriteTimeUtc) : null;
+        string? newest = logger != null && Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "vorhaven*.log").MaxBy(File.GetLastWriteTimeUtc)
+            : null;
         Console.Error.WriteLine(newest is null ? exception.ToString() : $"The details are in {newest}");
+        string what = $"An error that the game cannot recover from stopped it ({exception.GetType().Name}: {exception.Message}).";
+        return newest is null ? what : $"{what} The details are in {newest}.";
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        logger?.Dispose();
     }
 
     // The log is appended to, so a link under one of its names would have it written wherever the link points.
@@ -63,8 +82,16 @@ public sealed class LogFile : IDisposable
 
     void Write(LogEntry entry)
     {
-        var level = entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information;
-        logger.Write(level, "{Text:l}", $"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        if (logger == null)
+            early.Add(entry);
+        else
+            WriteToFile(entry);
         if (entry.IsError) Console.Error.WriteLine(entry.Message);
+    }
+
+    void WriteToFile(LogEntry entry)
+    {
+        var level = entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information;
+        logger!.Write(level, "{Text:l}", $"{entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

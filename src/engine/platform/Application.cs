@@ -23,7 +23,7 @@ public static class Application
     /// <summary>Frames a second; 0 or less for no cap.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
-    /// <summary>The user's language as a tag such as "en", "de" or "zh-CN".</summary>
+    /// <summary>The user's language as the system names it: a tag such as "de-DE" or "zh-Hans-CN", or a locale such as "de_DE.UTF-8".</summary>
     public static string SystemLanguage { get; set; } = "en";
 
     /// <summary>Asks the owner of the loop to stop after this frame.</summary>

@@ -25,8 +25,11 @@ public sealed class LogFileTests : WorldTest
         File.CreateSymbolicLink(Path.Combine(data.FullName, "vorhaven_001.log"), Path.Combine(outside.FullName, "nothing yet"));
         Directory.CreateDirectory(Path.Combine(data.FullName, "vorhaven_002.log"));
 
-        using (new LogFile(data.FullName))
+        using (var file = new LogFile(data.FullName))
+        {
+            file.Open();
             Log.Info("written where it belongs");
+        }
 
         Assert.Equal("not the game's", File.ReadAllText(target));
         Assert.Equal(["somebody's.txt"], Directory.GetFileSystemEntries(outside.FullName).Select(Path.GetFileName));

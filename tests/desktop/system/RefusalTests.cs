@@ -5,7 +5,7 @@ using Vorhaven.Tests.Canvas;
 
 namespace Vorhaven.Tests.Desktop;
 
-/// <summary>The real program, started where it cannot hold its save folder.</summary>
+/// <summary>The real program, started where it cannot hold its save folder or cannot draw.</summary>
 public sealed class RefusalTests : WorldTest
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-refusal-");
@@ -19,7 +19,9 @@ public sealed class RefusalTests : WorldTest
         base.Dispose();
     }
 
-    /// <summary>The player keeps the other copy's saves untouched and sees why in a window, which ends the program when closed.</summary>
+    /// <summary>
+    /// The player keeps the other copy's saves and log untouched and sees why in a window, which ends the program when closed.
+    /// </summary>
     [Theory]
     [InlineData("a second copy", "already running", "store.lock")]
     [InlineData("a store that another program holds", "could not be read", "store.json,store.lock")]
@@ -57,8 +59,25 @@ public sealed class RefusalTests : WorldTest
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(said, game.StandardError.ReadToEnd());
         var entries = Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName);
-        Assert.Equal(left.Split(','), entries.Where(name => !name!.EndsWith(".log", StringComparison.Ordinal)).Order());
+        Assert.Equal(left.Split(','), entries.Order());
         Store.Open(Folder);
         Assert.Equal(holder == null ? "" : "as it was", Store.GetString("kept"));
+    }
+
+    /// <summary>The window library dies without an OpenGL 3.3 context, so the game asks the display first.</summary>
+    [Fact]
+    public void A_display_without_OpenGL_3_3_is_told_in_one_line_instead_of_a_crash()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        // The software renderer, made to offer no more than OpenGL 2.1.
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        start.Environment["MESA_GLSL_VERSION_OVERRIDE"] = "120";
+        using var game = Process.Start(start)!;
+        string said = game.StandardError.ReadToEnd();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("Vorhaven needs OpenGL 3.3, which this display does not offer.", said);
     }
 }

@@ -33,9 +33,10 @@ public abstract class FrontendTest : GameTest
     }
 
     /// <summary>Starts the program, or starts it again over the same store, and waits until the title takes a press.</summary>
-    protected static void Boot(string deployment = "{}", StoreSdk? sdk = null)
+    protected static void Boot(string deployment = "{}", StoreSdk? sdk = null, string systemLanguage = "en")
     {
         ProcessState.Reset();
+        Application.SystemLanguage = systemLanguage;
         Assets.OverrideText("deployment", deployment.Replace('\'', '"'));
         StoreSdk.Current = sdk ?? new StoreSdk();
         Scenes.Load(GameStart.FirstScene);

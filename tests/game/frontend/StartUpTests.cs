@@ -50,6 +50,25 @@ public sealed class StartUpTests : FrontendTest
         Assert.Equal(0, network.Attempts);
     }
 
+    [Theory]
+    [InlineData("de_DE.UTF-8", LanguageCode.DE, "Deutsch", "de")]
+    [InlineData("zh-Hant-HK", LanguageCode.CN, "繁體中文", "kg")]
+    [InlineData("pt_BR.UTF-8", LanguageCode.CN, "Português", "pt")]
+    [InlineData("sv_SE.UTF-8", LanguageCode.CN, "English", "en")]
+    public void TheFirstRunOffersTheSystemsLanguage(string system, LanguageCode title, string offered, string stored)
+    {
+        Boot(systemLanguage: system);
+        Assert.Equal(title, I18N.instance.gameLang);
+
+        Click("Start");
+        Run(1);
+        Assert.IsType<WBP_LanguagePanel>(UIManager.Top);
+        Assert.Equal(offered, ConfigManager.Instance.LanguageList.list[Data.LanguagePanel.lang.ValueInt].Desc);
+        Click("Confirm");
+
+        Assert.Equal(stored, Settings.SaveSetting.Culture);
+    }
+
     [Fact]
     public void AGamepadAloneGetsThroughEveryScreenToTheFirstBattle()
     {

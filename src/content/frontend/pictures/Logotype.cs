@@ -6,7 +6,7 @@ using Vorhaven.Engine.Canvas;
 namespace Vorhaven.Content.Frontend;
 
 /// <summary>The game's name in letters of its own, and the emblem that goes with it.</summary>
-internal static class Logotype
+public static class Logotype
 {
     private const float Width = 1000, Height = 220;
     private const string V = "M0 0H26L55 72L84 0H110L68 100H42Z";

@@ -34,7 +34,7 @@ public sealed class WBP_LanguagePanel : UIBase
     private void InitBind()
     {
         OfferLanguages(SceneObject.GetInChildren<SelecterBinding>());
-        if (Languages.FindIndex(language => language.Name == Application.SystemLanguage) is >= 0 and var system)
+        if (SystemLocale.Find(Application.SystemLanguage, [.. Languages.Select(language => language.Name)]) is >= 0 and var system)
             Data.LanguagePanel.lang.Value = system;
 
         BindEvent(Data.LanguagePanel.lang, StoreChoice);

@@ -93,14 +93,22 @@ public sealed class I18N : Component
     private static LanguageCode? Parse(string? name) =>
         Enum.GetNames<LanguageCode>().Contains(name) ? Enum.Parse<LanguageCode>(name!) : null;
 
-    private static string? SystemLanguageName() => Application.SystemLanguage.Split('-')[0] switch
+    // Until the player chooses, the game speaks the system's language if it is one of these five; the panel offers all.
+    private static string? SystemLanguageName()
     {
-        "en" => "EN",
-        "fr" => "FR",
-        "de" => "DE",
-        "pl" => "PL",
-        _ => null,
-    };
+        Log.Info($"The system's language is \"{Application.SystemLanguage}\".");
+        var rows = ConfigManager.Instance.LanguageList.list;
+        int row = SystemLocale.Find(Application.SystemLanguage, [.. rows.Select(language => language.Name)]);
+        return row < 0 ? null : rows[row].Name switch
+        {
+            "en" => "EN",
+            "fr" => "FR",
+            "de" => "DE",
+            "pl" => "PL",
+            "zh-CN" => "CN",
+            _ => null,
+        };
+    }
 
     private void init()
     {
