@@ -17,10 +17,11 @@ public class KeyTourWindowTests : WorldTest
 
     private static readonly TimeSpan KeyTravel = TimeSpan.FromSeconds(5);
 
-    private readonly GameWindow window;
-    private readonly DevicePoller devices = new();
+    // How often a key is sent that the window never had because it had lost the focus.
     private const int Tries = 3;
 
+    private readonly GameWindow window;
+    private readonly DevicePoller devices = new();
     private int frame;
     private string windowID = "";
 
