@@ -33,27 +33,39 @@ public sealed class SessionEndTests : WorldTest
     // Each row: how the session ends, the program's exit status, and whether the play of this session is kept. The player
     // always keeps the game saved before it, and finds the folder free at the next start.
     [Theory]
-    [InlineData("SIGTERM", 1, 0, true)] // a logout or a shutdown
-    [InlineData("SIGINT", 1, 0, true)] // Ctrl+C in the terminal
-    [InlineData("SIGHUP", 1, 0, true)] // the terminal closed
-    [InlineData("SIGTERM", 2, 128 + 15, false)] // a second signal while the quit saves ends it at once
-    public void The_end_of_the_session_is_a_quit_from_the_menu(string signal, int times, int exitCode, bool keptThisSession)
+    [InlineData("SIGTERM", 0, true)] // a logout or a shutdown
+    [InlineData("SIGINT", 0, true)] // Ctrl+C in the terminal
+    [InlineData("SIGHUP", 0, true)] // the terminal closed
+    [InlineData("SIGINT SIGTERM", -1, false)] // a second signal while the quit saves ends it at once, as that signal would
+    public void The_end_of_the_session_is_a_quit_from_the_menu(string sent, int exitCode, bool keptThisSession)
     {
+        string[] signals = sent.Split(' ');
         SaveAGame();
         using var game = StartAtHome();
         Thread.Sleep(TimeSpan.FromSeconds(SecondsAtHome));
-        for (int sent = 0; sent < times; sent++)
+        // Two signals sent one after the other could find the first quit already over on a busy machine. Held stopped, the game
+        // has both waiting when it goes on, so that the second comes as the quit begins; which of the two the system hands over
+        // first is its own choice, and the other one then ends the game with its own status. (The log may not hold the first one's
+        // line then: the end comes before the log is written out.)
+        if (signals.Length > 1)
+            Send("SIGSTOP", game);
+        foreach (string signal in signals)
             Send(signal, game);
+        if (signals.Length > 1)
+            Send("SIGCONT", game);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The game did not end.");
 
-        Assert.Equal(exitCode, game.ExitCode);
+        if (exitCode < 0)
+            Assert.Contains(game.ExitCode - 128, signals.Select(Number));
+        else
+            Assert.Equal(exitCode, game.ExitCode);
         Store.Open(Folder);
         SceneServices.Build().Spawn();
         float played = UCommonSaveSystem.Instance.LoadNewestSaveGame(0)!.PlayTime;
         if (keptThisSession)
         {
             Assert.InRange(played, PlayedBefore + SecondsAtHome * 1000, float.MaxValue);
-            Assert.Contains($"{signal} ends the session", LogText);
+            Assert.Contains($"{signals[0]} ends the session", LogText);
         }
         else
         {
@@ -106,6 +118,8 @@ public sealed class SessionEndTests : WorldTest
             meanwhile?.Invoke();
         }
     }
+
+    private static int Number(string signal) => signal switch { "SIGHUP" => 1, "SIGINT" => 2, "SIGTERM" => 15, _ => 0 };
 
     private static void Send(string signal, Process game)
     {
