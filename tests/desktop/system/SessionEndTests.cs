@@ -45,8 +45,8 @@ public sealed class SessionEndTests : WorldTest
         Thread.Sleep(TimeSpan.FromSeconds(SecondsAtHome));
         // Two signals sent one after the other could find the first quit already over on a busy machine. Held stopped, the game
         // has both waiting when it goes on, so that the second comes as the quit begins; which of the two the system hands over
-        // first is its own choice, and the other one then ends the game with its own status. (The log may not hold the first one's
-        // line then: the end comes before the log is written out.)
+        // first is its own choice, and the other one then ends the game with its own status. (The log may then lack the first
+        // one's line: the end comes before the log is written out.)
         if (signals.Length > 1)
             Send("SIGSTOP", game);
         foreach (string signal in signals)
