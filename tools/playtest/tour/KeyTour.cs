@@ -49,21 +49,11 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     /// <summary>Presses the keys of a stop, waits for its screen and checks it.</summary>
     private void Go(Stop stop)
     {
-        string before = Top;
         foreach (var key in stop.Keys)
             Press(key);
         stop.Arrange?.Invoke();
         string way = $"{stop.Name}: after {(stop.Keys.Length == 0 ? "no key" : string.Join(' ', stop.Keys))} from {here}";
-        bool arrived = Settle(() => Top == stop.Screen, ArrivalSeconds);
-        // In the real window a single key has been seen to do nothing, now and then, on a screen where it works every other
-        // time; it is pressed once more where nothing moved, so that a key that never works still fails the tour.
-        if (!arrived && stop.Keys.Length == 1 && Top == before)
-        {
-            Traced?.Invoke($"   {stop.Keys[0]} did nothing on {before}; pressed again");
-            Press(stop.Keys[0]);
-            arrived = Settle(() => Top == stop.Screen, ArrivalSeconds);
-        }
-        if (!arrived)
+        if (!Settle(() => Top == stop.Screen, ArrivalSeconds))
         {
             Faults.Add($"{way}, {Top} is on top.");
             throw new InvalidOperationException(Faults[^1]);
