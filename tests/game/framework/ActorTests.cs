@@ -75,6 +75,34 @@ public class ActorTests : WorldTest
     }
 
     [Fact]
+    public void MoreTickingComponentsThanFitInTheActorTickInOrderAndOneThatLeavesMovesTheRestUp()
+    {
+        var actor = Spawn<AActor>();
+        var parts = new List<Part>
+        {
+            actor.CreateDefaultSubobject<Part>("First"), actor.CreateDefaultSubobject<SlowPart>("Second"),
+            actor.CreateDefaultSubobject<Third>("Third"), actor.CreateDefaultSubobject<Fourth>("Fourth"),
+            actor.CreateDefaultSubobject<Fifth>("Fifth"), actor.CreateDefaultSubobject<Sixth>("Sixth"),
+        };
+        var order = new List<string>();
+        foreach (var part in parts)
+            (part.Order, part.CanTick) = (order, true);
+        Step();
+        Assert.Equal(["First", "Second", "Third", "Fourth", "Fifth", "Sixth"], order);
+
+        // The third leaves, which moves those that lay beyond the actor into it, and the fourth leaves while it ticks: the
+        // rest still tick in that frame.
+        (parts[3].StopsItself, parts[2].CanTick) = (true, false);
+        order.Clear();
+        Step();
+        Assert.Equal(["First", "Second", "Fourth", "Fifth", "Sixth"], order);
+        order.Clear();
+        Step();
+        Assert.Equal(["First", "Second", "Fifth", "Sixth"], order);
+        Assert.Same(parts[5], actor.GetActorComponent("Sixth"));
+    }
+
+    [Fact]
     public void TheFirstSceneSingletonWinsUntilItIsDestroyed()
     {
         var (first, second) = (Spawn<Only>(), Spawn<Only>());
@@ -101,14 +129,24 @@ public class ActorTests : WorldTest
     private class Part : UActorComponent
     {
         public readonly List<int> TickedIn = [];
+        public List<string>? Order;
         public bool StopsItself;
 
         public override void TickComponent(float DeltaTime)
         {
             TickedIn.Add(Time.Frame);
+            Order?.Add(name);
             CanTick = !StopsItself;
         }
     }
+
+    private sealed class Third : Part;
+
+    private sealed class Fourth : Part;
+
+    private sealed class Fifth : Part;
+
+    private sealed class Sixth : Part;
 
     // Sleeps half a second after each tick.
     private sealed class Sleeper : Part

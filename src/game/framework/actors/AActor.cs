@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.Framework;
@@ -12,10 +13,11 @@ public class AActor : Component
 
     private readonly Dictionary<Type, UActorComponent> subobjects = [];
 
-    // An array of the actor's own, made with it, rather than a list: the frame's walk over a crowd of actors reaches each
-    // actor's components with one lookup in memory fewer. Beside each lies when it next ticks, so that the walk passes over
-    // one that sleeps without a visit to it.
-    private Ticking[] ticks = new Ticking[MostTicksWithoutGrowing];
+    // The first few lie in the actor itself, the rest in an array made when they are needed: the frame's walk over a crowd
+    // of actors then reaches each actor's components without a trip to another object. Beside each lies when it next ticks,
+    // so that the walk passes over one that sleeps without a visit to it.
+    private NearTicks nearTicks;
+    private Ticking[] fartherTicks = [];
     private int tickCount;
 
     // Replaced, never changed, so that a walk is safe from components that come and go and needs no copy on each spawn.
@@ -68,8 +70,8 @@ public class AActor : Component
     public UActorComponent? GetActorComponent(string name)
     {
         for (int i = 0; i < tickCount; i++)
-            if (ticks[i].Component.name == name)
-                return ticks[i].Component;
+            if (TickAt(i).Component.name == name)
+                return TickAt(i).Component;
         return null;
     }
 
@@ -84,9 +86,9 @@ public class AActor : Component
     {
         if (IndexOfTick(tickobj) >= 0)
             return;
-        if (tickCount == ticks.Length)
-            Array.Resize(ref ticks, tickCount * 2);
-        ticks[tickCount++] = new Ticking(tickobj);
+        if (tickCount - MostTicksWithoutGrowing == fartherTicks.Length)
+            Array.Resize(ref fartherTicks, Math.Max(fartherTicks.Length * 2, MostTicksWithoutGrowing));
+        TickAt(tickCount++) = new Ticking(tickobj);
     }
 
     public void RemoveTick(UActorComponent tickobj)
@@ -94,8 +96,9 @@ public class AActor : Component
         int index = IndexOfTick(tickobj);
         if (index < 0)
             return;
-        Array.Copy(ticks, index + 1, ticks, index, --tickCount - index);
-        ticks[tickCount] = default;
+        for (int i = index; i < tickCount - 1; i++)
+            TickAt(i) = TickAt(i + 1);
+        TickAt(--tickCount) = default;
         if (index <= tickCursor)
             tickCursor--;
     }
@@ -105,7 +108,7 @@ public class AActor : Component
     {
         int index = IndexOfTick(tickobj);
         if (index >= 0)
-            ticks[index].WakesAt = until;
+            TickAt(index).WakesAt = until;
     }
 
     /// <summary>Creates a child actor at the world origin.</summary>
@@ -155,8 +158,9 @@ public class AActor : Component
         double now = Time.Now;
         for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
         {
-            if (ticks[tickCursor].WakesAt <= now)
-                ticks[tickCursor].Component.TickIfDue(delta);
+            ref var ticking = ref TickAt(tickCursor);
+            if (ticking.WakesAt <= now)
+                ticking.Component.TickIfDue(delta);
         }
     }
 
@@ -166,9 +170,10 @@ public class AActor : Component
         double now = Time.Now;
         for (tickCursor = 0; tickCursor < tickCount; tickCursor++)
         {
-            if (ticks[tickCursor].WakesAt > now)
+            ref var ticking = ref TickAt(tickCursor);
+            if (ticking.WakesAt > now)
                 continue;
-            var ticked = ticks[tickCursor].Component;
+            var ticked = ticking.Component;
             FrameCosts.Enter();
             ticked.TickIfDue(delta);
             FrameCosts.Leave(ticked.GetType());
@@ -178,7 +183,7 @@ public class AActor : Component
     private int IndexOfTick(UActorComponent tickobj)
     {
         for (int i = 0; i < tickCount; i++)
-            if (ticks[i].Component == tickobj)
+            if (TickAt(i).Component == tickobj)
                 return i;
         return -1;
     }
@@ -225,6 +230,16 @@ public class AActor : Component
         var child = SceneObject.Create(name);
         child.SetParent(SceneObject, keepWorld: true);
         return child;
+    }
+
+    private ref Ticking TickAt(int index) => ref index < MostTicksWithoutGrowing
+        ? ref nearTicks[index]
+        : ref fartherTicks[index - MostTicksWithoutGrowing];
+
+    [InlineArray(MostTicksWithoutGrowing)]
+    private struct NearTicks
+    {
+        private Ticking first;
     }
 
     private struct Ticking(UActorComponent component)
