@@ -77,6 +77,27 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void AParticleIsGoneInTheFrameItsLifeEndsWhateverTheLivesOfTheOthers()
+    {
+        // Fading out over the whole life, a particle shows nothing only once its life is over.
+        var emitter = SceneObject.Create("Sparks").Add(new ParticleEmitter { Looping = true, Rate = 90, Life = (0.05f, 0.6f), FadeOut = 1 });
+        var views = new ParticleView[emitter.MaxParticles];
+        var counts = new HashSet<int>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Step();
+            emitter.View(views);
+            Assert.All(views[..emitter.Count], view => Assert.True(view.Color.W > 0));
+            counts.Add(emitter.Count);
+        }
+        Assert.True(counts.Count > 10);
+
+        emitter.Stop();
+        Run(0.7f);
+        Assert.Equal(0, emitter.Count);
+    }
+
+    [Fact]
     public void StoppingAnEmitterStopsThoseBelowAndLetsTheirParticlesLiveOut()
     {
         var (root, child) = (new ParticleEmitter(), new ParticleEmitter { Looping = true, Rate = 30, Life = 1 });

@@ -12,8 +12,13 @@ public sealed partial class ParticleEmitter
     private const int ThinnedShare = 4;
     private const float ThinnedSize = 2;
 
+    private const double LifeMargin = 1e-6;
+
     private Particle[] particles = [];
     private int sentOut;
+
+    // No particle is due to be removed before the clock reaches this. It may lie too early, which only costs a walk.
+    private double firstDeath = double.PositiveInfinity;
 
     static ParticleEmitter() => ProcessState.OnReset(() => randomState = 1);
 
@@ -98,12 +103,22 @@ public sealed partial class ParticleEmitter
 
     private void RemoveDead()
     {
+        // Most frames end no particle's life: those cost no walk over the particles.
+        if (clock < firstDeath)
+            return;
+        firstDeath = double.PositiveInfinity;
         for (var i = Count - 1; i >= 0; i--)
         {
             if (clock - particles[i].Born >= particles[i].Life)
                 particles[i] = particles[--Count];
+            else
+                firstDeath = Math.Min(firstDeath, EarliestDeath(particles[i]));
         }
     }
+
+    // Before this clock the test above cannot find the particle dead: the clock's difference with the birth rounds by less
+    // than a millionth of the life, which the margin covers. Whatever comes in its place at i was counted when it was met.
+    private static double EarliestDeath(in Particle particle) => particle.Born + particle.Life * (1 - LifeMargin);
 
     private void Spawn(Vector3 shift, float age)
     {
@@ -138,6 +153,7 @@ public sealed partial class ParticleEmitter
             particle.Size *= ThinnedSize;
         }
         particles[Count++] = particle;
+        firstDeath = Math.Min(firstDeath, EarliestDeath(particle));
     }
 
     private (Vector3 Position, Vector3 Direction) PickStart()
