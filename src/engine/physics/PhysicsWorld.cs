@@ -22,15 +22,25 @@ public static class PhysicsWorld
     /// <summary>The colliders that a ball touches; returns how many were written.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider?[] results, LayerMask layers)
     {
+        OverlapSphereAsFound(center, radius, layers);
+        var nearest = Nearest(results.Length);
+        for (int i = 0; i < nearest.Length; i++) results[i] = nearest[i].Collider;
+        return nearest.Length;
+    }
+
+    /// <summary>
+    /// What <see cref="OverlapSphere"/> finds, before it sorts them: in the order in which the grid offers them, each with its
+    /// <see cref="CastHit.Distance"/> (0 or less), by which that sorts. For a caller that wants only a few of them in order and
+    /// can tell which. The span is the next query's to reuse.
+    /// </summary>
+    public static ReadOnlySpan<CastHit> OverlapSphereAsFound(Vector3 center, float radius, LayerMask layers)
+    {
         var ball = Shape.Sphere(center, radius);
         hits.Clear();
         foreach (var collider in Broadphase.Near(ball.Bounds, layers))
             if (Gap.Between(ball, collider.Shape).Distance is <= 0 and var distance)
                 hits.Add(new CastHit(collider, distance, default, default));
-
-        var nearest = Nearest(results.Length);
-        for (int i = 0; i < nearest.Length; i++) results[i] = nearest[i].Collider;
-        return nearest.Length;
+        return CollectionsMarshal.AsSpan(hits);
     }
 
     /// <summary>Whether a ball touches any collider.</summary>

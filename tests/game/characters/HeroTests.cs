@@ -1,4 +1,5 @@
 using Vorhaven.Content.Abilities;
+using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Characters;
 using Vorhaven.Game.Framework;
@@ -84,6 +85,51 @@ public sealed class HeroTests : HeroTest
 
         ((Enemy)near).Release();
         Assert.False(search.TargetIsAlive());
+    }
+
+    [Fact]
+    public void The_search_takes_its_targets_in_the_order_of_every_hit_sorted_also_among_equally_near_ones()
+    {
+        Begin();
+        // Four at the same distance from the origin, two on one spot, and a scatter around them.
+        Vector3[] spots = [new(3, 0, 0), new(-3, 0, 0), new(0, 0, 3), new(0, 0, -3), new(5, 0, 5), new(5, 0, 5)];
+        var enemies = spots.Concat(Enumerable.Range(0, 24).Select(i => new Vector3(i % 6 * 2.3f - 6, 0, i / 6 * 2.9f - 5)))
+            .Select(spot => Field.Place("Cras", spot, level: 1000)).ToList();
+        Field.Run(0.1f);
+        foreach (var enemy in enemies)
+            enemy.GetActorComponent<URVOAgent>()!.SetRVOMaxSpeed(0);
+        var search = Hero.CreateDefaultSubobject<AC_SearchEnemy>("AC_SearchEnemy");
+        (search.bActive, search.SearchRange, search.bNeedInScreen) = (true, 1200, false);
+        var taken = new List<AActor>();
+        search.EventUpdateTarget = taken.Add;
+
+        foreach (var at in (Vector3[])[Vector3.Zero, new(1.1f, 0, 0.4f), new(5, 0, 5), new(-2.7f, 0, 1.9f), new(4, 0, -6)])
+        {
+            Field.MoveHero(at).Run(Battlefield.FrameSeconds);
+            taken.Clear();
+            search.ResetTarget();
+            Field.Run(Battlefield.FrameSeconds);
+            var expected = TakenOverEverySortedHit(search, Hero.GetActorLocation());
+            Assert.NotEmpty(expected);
+            Assert.Equal(expected, taken);
+            Assert.Same(expected[^1], search.TargetActor);
+        }
+    }
+
+    // As the search was before it sorted only the hits that matter.
+    private static List<AActor> TakenOverEverySortedHit(AC_SearchEnemy search, Vector3 origin)
+    {
+        var results = new Collider[300];
+        int count = PhysicsWorld.OverlapSphere(origin, search.SearchRange / 100, results, search.layerMask);
+        var taken = new List<AActor>();
+        float nearest = float.MaxValue;
+        foreach (var hit in results[..count])
+        {
+            if (hit.GetCached<AActor>() is { } actor && Vector3.DistanceSquared(origin, actor.GetActorLocation()) is var distance
+                && distance < nearest && search.CanAttack(actor))
+                (nearest, taken) = (distance, [.. taken, actor]);
+        }
+        return taken;
     }
 
     [Fact]

@@ -24,8 +24,11 @@ public class AC_SearchEnemy : UActorComponent
     public Action<AActor>? EventUpdateTarget;
     public LayerMask layerMask;
 
+    private const int MostResults = 300;
+
     // Made at the first search: every missile has this component, and some never use it.
     private Collider[]? results;
+    private float[]? keys;
     private float tick;
     private bool run;
 
@@ -78,8 +81,11 @@ public class AC_SearchEnemy : UActorComponent
         var previous = TargetActor;
         TargetActor = null;
         var origin = parent.GetActorLocation();
-        results ??= new Collider[300];
-        int count = PhysicsWorld.OverlapSphere(origin, SearchRange / 100, results, layerMask);
+        float radius = SearchRange / 100;
+        results ??= new Collider[MostResults];
+        int count = Contenders(PhysicsWorld.OverlapSphereAsFound(origin, radius, layerMask), origin);
+        if (count < 0)
+            count = PhysicsWorld.OverlapSphere(origin, radius, results, layerMask);
         float nearest = float.MaxValue;
         for (int i = 0; i < count; i++)
         {
@@ -87,7 +93,7 @@ public class AC_SearchEnemy : UActorComponent
                 continue;
             var position = actor.GetActorLocation();
             float distance = Vector3.DistanceSquared(origin, position);
-            if (distance >= nearest || !CanAttack(actor) || (bNeedInScreen && !UBPFL_Tools.LocationInScreen(position)))
+            if (distance >= nearest || !IsWorthShooting(actor, position))
                 continue;
             nearest = distance;
             TargetActor = actor;
@@ -95,4 +101,48 @@ public class AC_SearchEnemy : UActorComponent
                 EventUpdateTarget?.Invoke(actor);
         }
     }
+
+    /// <summary>
+    /// Puts into <see cref="results"/> the start of what <see cref="PhysicsWorld.OverlapSphere"/> would give, up to the last hit
+    /// that the search can take: the loop above, over them, takes the same targets in the same order. That is all hits no
+    /// further along the sorted order than the nearest one worth shooting, since after it none is nearer. Sorting those few
+    /// instead of every hit in a crowd is the saving. -1 where the order cannot be told apart from the full sort's: more
+    /// hits than results, or two of those few at the very same distance, whose order only the full sort decides.
+    /// </summary>
+    private int Contenders(ReadOnlySpan<CastHit> found, Vector3 origin)
+    {
+        if (found.Length > MostResults)
+            return -1;
+        float nearest = float.MaxValue, last = float.NegativeInfinity;
+        foreach (ref readonly var hit in found)
+        {
+            if (hit.Collider.GetCached<AActor>() is not { } actor)
+                continue;
+            var position = actor.GetActorLocation();
+            float distance = Vector3.DistanceSquared(origin, position);
+            if (distance > nearest || !IsWorthShooting(actor, position))
+                continue;
+            // Of equally near ones the full sort puts any first: the last of them bounds the few.
+            last = distance < nearest ? hit.Distance : Math.Max(last, hit.Distance);
+            nearest = distance;
+        }
+
+        keys ??= new float[MostResults];
+        int count = 0;
+        foreach (ref readonly var hit in found)
+        {
+            if (hit.Distance <= last)
+                (keys[count], results![count++]) = (hit.Distance, hit.Collider);
+        }
+        keys.AsSpan(0, count).Sort(results.AsSpan(0, count));
+        for (int i = 1; i < count; i++)
+        {
+            if (keys[i] == keys[i - 1])
+                return -1;
+        }
+        return count;
+    }
+
+    private bool IsWorthShooting(AActor actor, Vector3 position) =>
+        CanAttack(actor) && (!bNeedInScreen || UBPFL_Tools.LocationInScreen(position));
 }
