@@ -24,6 +24,12 @@ public class AActor : Component
     private UActorComponent[] inCreationOrder = [];
     private int tickCursor;
 
+    /// <summary>
+    /// For a pooled actor: it is to begin play in its next frame. Kept here rather than in <see cref="PoolObject{T}"/>, so that
+    /// it lies beside the rest of what the frame reads of an actor, ahead of the fields of the derived classes.
+    /// </summary>
+    protected bool bNeedBegin;
+
     public bool bBegin { get; private set; }
 
     public bool bDestroyed { get; private set; }

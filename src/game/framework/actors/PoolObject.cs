@@ -3,7 +3,6 @@ namespace Vorhaven.Game.Framework;
 /// <summary>An actor that its pool initialises on every spawn. It begins play in its next frame and keeps its components.</summary>
 public abstract class PoolObject<T> : AActor where T : PoolObject<T>
 {
-    protected bool bNeedBegin;
     protected Action<T>? deactivateAction;
 
     /// <summary>True from the moment the object is handed out until it is released.</summary>
