@@ -6,7 +6,7 @@ namespace Vorhaven.Game.Framework;
 /// <summary>Turns the engine's hooks into the game's life cycle and carries plain components, at most one of each type.</summary>
 public class AActor : Component
 {
-    private const int MostTicksWithoutGrowing = 4;
+    private const int TicksInActor = 4;
 
     public AActor? instigator;
     public AActor? owner;
@@ -92,8 +92,8 @@ public class AActor : Component
     {
         if (IndexOfTick(tickobj) >= 0)
             return;
-        if (tickCount - MostTicksWithoutGrowing == fartherTicks.Length)
-            Array.Resize(ref fartherTicks, Math.Max(fartherTicks.Length * 2, MostTicksWithoutGrowing));
+        if (tickCount - TicksInActor == fartherTicks.Length)
+            Array.Resize(ref fartherTicks, Math.Max(fartherTicks.Length * 2, TicksInActor));
         TickAt(tickCount++) = new Ticking(tickobj);
     }
 
@@ -238,11 +238,11 @@ public class AActor : Component
         return child;
     }
 
-    private ref Ticking TickAt(int index) => ref index < MostTicksWithoutGrowing
+    private ref Ticking TickAt(int index) => ref index < TicksInActor
         ? ref nearTicks[index]
-        : ref fartherTicks[index - MostTicksWithoutGrowing];
+        : ref fartherTicks[index - TicksInActor];
 
-    [InlineArray(MostTicksWithoutGrowing)]
+    [InlineArray(TicksInActor)]
     private struct NearTicks
     {
         private Ticking first;
