@@ -56,6 +56,7 @@ public sealed class DevicePoller
         var window = Vector2.Max(Vector2.One, GameWindow.PointerArea);
         var fromTop = Raylib.GetMousePosition() / window;
         DeviceFeed.Pointer = new Vector2(fromTop.X, 1 - fromTop.Y) * Screen.Size;
+        DeviceFeed.PointerInView = Raylib.IsCursorOnScreen();
         DeviceFeed.Scroll(Raylib.GetMouseWheelMove());
         DeviceFeed.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         DeviceFeed.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));

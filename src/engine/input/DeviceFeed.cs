@@ -9,6 +9,9 @@ public static class DeviceFeed
     /// <summary>In pixels from the bottom-left corner.</summary>
     public static Vector2 Pointer { get; set; }
 
+    /// <summary>False while a window's pointer is outside it, where it stays at the last place that the window saw.</summary>
+    public static bool PointerInView { get; set; } = true;
+
     public static Vector2 LeftStick { get; set; }
     public static Vector2 RightStick { get; set; }
     public static IReadOnlyList<string> GamepadNames { get; set; } = [];
@@ -42,6 +45,7 @@ public static class DeviceFeed
     internal static void Clear()
     {
         Pointer = LeftStick = RightStick = default;
+        PointerInView = true;
         GamepadNames = [];
         TakeAccumulated();
     }

@@ -21,6 +21,9 @@ public static class Devices
 
     public static Vector2 PointerDelta { get; private set; }
 
+    /// <summary>The pointer is over the game's view. Outside, its position is the last one seen, and it hovers nothing.</summary>
+    public static bool PointerInView { get; private set; } = true;
+
     /// <summary>Notches turned in this frame; positive is away from the user.</summary>
     public static float Wheel { get; private set; }
 
@@ -57,6 +60,7 @@ public static class Devices
         Pad.Step();
         PointerDelta = DeviceFeed.Pointer - PointerPosition;
         PointerPosition = DeviceFeed.Pointer;
+        PointerInView = DeviceFeed.PointerInView;
         LeftStick = PastDeadZone(DeviceFeed.LeftStick);
         RightStick = PastDeadZone(DeviceFeed.RightStick);
         (Wheel, TypedText) = DeviceFeed.TakeAccumulated();

@@ -90,6 +90,10 @@ public class CanvasWindowTests : WorldTest
         var (dim, lit) = (Brightness(idle, face), Brightness(hovered, face));
         Assert.True(lit > dim + 15, $"The button did not light up under the pointer: {dim} before, {lit} after.");
 
+        // The window keeps the last place where it saw the pointer, which must hover nothing once the pointer has left.
+        Xdotool.Run("mousemove 0 0");
+        Frames(() => !button.IsHovered);
+
         void Frames(Func<bool> until) => RunUntil(() =>
         {
             window.Draw();

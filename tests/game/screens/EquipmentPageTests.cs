@@ -67,6 +67,25 @@ public class EquipmentPageTests : GearTest
     }
 
     [Fact]
+    public void A_tab_that_slides_in_under_a_resting_pointer_leaves_the_focus_with_the_keys()
+    {
+        Enter(MechaRank);
+        var bits = Widget("BitSystem").Rect().ScreenBounds.Center;
+        Press(Key.Enter);
+        Run(0.6f);
+        DeviceFeed.Pointer = bits;
+        Run(0.2f);
+
+        Press(Key.Escape);
+        Run(0.6f);
+        Assert.Equal("PowerArmorSystem", UiEvents.Selected?.Name);
+
+        DeviceFeed.Pointer = Widget("WeaponSystem").Rect().ScreenBounds.Center;
+        Step(2);
+        Assert.Equal("WeaponSystem", UiEvents.Selected?.Name);
+    }
+
+    [Fact]
     public void Refusals_say_why_and_take_nothing()
     {
         Enter(rank: 2, funds: 10);

@@ -86,7 +86,7 @@ public sealed partial class KeyTour
         new("menu", "MainUI", K("Escape"), Arrange: LateCareer),
         new("equipment", "WBP_HomeUI", K("Up Enter"), Wait: 1),
         new("powerarmor", "WBP_HomeUI", K("Enter"), Shows: () => Shown("WBP_PowerArmor")),
-        new("powerarmor-skills", "WBP_Skill_Pop", K("Right Enter")),
+        new("powerarmor-skills", "WBP_Skill_Pop", K("C")),
         new("powerarmor", "WBP_HomeUI", K("Escape")),
         new("powerarmor-power-up", "WBP_ConfirmPanel_Upgrade", K("Right Down Enter")),
         new("powerarmor", "WBP_HomeUI", K("Escape")),

@@ -56,7 +56,8 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
         if (!Settle(() => Top == stop.Screen, ArrivalSeconds))
         {
             Faults.Add($"{way}, {Top} is on top.");
-            throw new InvalidOperationException(Faults[^1]);
+            // With the faults before it, which may say how the tour came to be elsewhere.
+            throw new InvalidOperationException(string.Join('\n', Faults));
         }
 
         Frames(stop.Wait);

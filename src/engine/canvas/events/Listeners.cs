@@ -5,6 +5,12 @@ public sealed record PointerEvent(Vector2 Position, Vector2 Delta = default, Vec
 {
     /// <summary>The object that the pointer has entered, when its event trigger reports that.</summary>
     public SceneObject? Entered { get; init; }
+
+    /// <summary>
+    /// The pointer itself moved in this frame. Without that, an enter or exit is a widget that came or went under a resting
+    /// pointer, which is no act of the player's.
+    /// </summary>
+    public bool Moved => Delta != Vector2.Zero;
 }
 
 public enum MoveDirection { Left, Up, Right, Down }

@@ -27,7 +27,7 @@ internal sealed class PointerInput
         var (down, up) = (Devices.WasPressed(MouseButton.Left), Devices.WasReleased(MouseButton.Left));
         var anyDown = down || Devices.WasPressed(MouseButton.Right) || Devices.WasPressed(MouseButton.Middle);
         if (anyDown || up || delta != default || Devices.Wheel != 0 || Time.Frame % FramesBetweenIdleHitTests == 0)
-            Hover(ImmediateUi.CoversPointer ? null : UiEvents.HitTest(position));
+            Hover(ImmediateUi.CoversPointer || !Devices.PointerInView ? null : UiEvents.HitTest(position));
 
         if (anyDown || Devices.Wheel != 0)
             UiEvents.PointerActedLast = true;

@@ -38,7 +38,12 @@ public sealed class GameSettingDesc : Component, ISelectionListener, IHoverListe
 
     public void OnDeselect() { }
 
-    public void OnPointerEnter(PointerEvent pointer) => OnSelect();
+    // A row that scrolls under a resting pointer leaves the description with the row that the keys chose.
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (pointer.Moved)
+            OnSelect();
+    }
 
     public void OnPointerExit(PointerEvent pointer) { }
 }

@@ -90,9 +90,10 @@ public class EquipTabBtn : Component, ISelectionListener, IHoverListener
         UnHoverDisplay();
     }
 
+    /// <summary>Only a pointer that moves takes the selection: a column that slides in under a resting one leaves it with the keys.</summary>
     public void OnPointerEnter(PointerEvent pointer)
     {
-        if (btn.IsInteractable)
+        if (pointer.Moved && btn.IsInteractable)
             btn.Select();
     }
 

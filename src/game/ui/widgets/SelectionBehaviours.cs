@@ -19,10 +19,14 @@ public sealed class AutoClick : Component, ISelectionListener
     }
 }
 
-/// <summary>Is the selected object for as long as the pointer is over it.</summary>
+/// <summary>Is the selected object for as long as the pointer is over it, once the pointer has moved onto it.</summary>
 public sealed class AutoSelect : Component, IHoverListener
 {
-    public void OnPointerEnter(PointerEvent pointer) => UiEvents.Selected = SceneObject;
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (pointer.Moved)
+            UiEvents.Selected = SceneObject;
+    }
 
     public void OnPointerExit(PointerEvent pointer)
     {
