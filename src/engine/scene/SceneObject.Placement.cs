@@ -105,10 +105,22 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Sets the world position and rotation together, so that whatever follows the object's moves (its colliders) hears of
+    /// one move, with both in place.
+    /// </summary>
     public void SetPlacement(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (Parent is { } parent)
+        {
+            localPosition = parent.ToLocal(position);
+            localRotation = Quaternion.Conjugate(parent.Rotation) * rotation;
+        }
+        else
+        {
+            (localPosition, localRotation) = (position, rotation);
+        }
+        Invalidate();
     }
 
     /// <summary>Turns toward a point; a point at this object's own position changes nothing.</summary>

@@ -46,11 +46,17 @@ public class QueryTests : WorldTest
             for (int i = 0; i < all.Count; i++)
                 if (things[i].Fate % 7 == 0) all[i].SceneObject.SetActive(false);
 
-            // Moving back takes each out of cells that others entered and left since, and files it with reused links.
+            // Moving back takes each out of cells that others entered and left since, and files it with reused links. Some are
+            // turned as they move, in one step: what is filed is then the box of the new place and the new turn together.
             foreach (bool back in (bool[])[false, true])
             {
                 for (int i = 0; i < all.Count; i++)
-                    all[i].SceneObject.Position = (back ? things[i].First : things[i].Then) + Vector3.UnitX * (things[i].Far ? 384 : 0);
+                {
+                    var placed = all[i].SceneObject;
+                    var to = (back ? things[i].First : things[i].Then) + Vector3.UnitX * (things[i].Far ? 384 : 0);
+                    if (things[i].Fate % 3 == 0) placed.SetPlacement(to, Rotations.FromAngles(things[i].Angles.Z, things[i].Angles.X, 0));
+                    else placed.Position = to;
+                }
                 foreach (var ask in queries) AssertAnswers(all, ask);
             }
         }, iter: 60, threads: 1);
@@ -160,6 +166,37 @@ public class QueryTests : WorldTest
         ball.Radius = 0.1f;
         Assert.Equal(new Vector3(11, 0, 0), ball.ClosestPointOnBounds(new(14, 0, 0)));
         Assert.False(PhysicsWorld.AnyInSphere(new(14, 0, 0), 0.1f, enemies));
+    }
+
+    [Fact]
+    public void A_collider_moved_during_a_search_is_filed_after_it_and_found_where_it_went()
+    {
+        // Three in one cell of the grid, which a search then walks link by link.
+        Collider[] cell = [.. new[] { 0.5f, 1, 1.5f }.Select(at => Place(new SphereCollider { Radius = 0.2f }, at, 0, at))];
+        var (mover, other) = (cell[0], cell[2]);
+        var moving = new MovingWhileOffered(mover.SceneObject, new Vector3(20, 0, 0), []);
+
+        Assert.True(Broadphase.Visit(new Bounds(new Vector3(0.1f), new Vector3(2.9f)), enemies, ref moving));
+        Assert.Equal(3, moving.Offered.Count);
+        Assert.Equal(cell.ToHashSet<Collider?>(), moving.Offered.ToHashSet());
+
+        // The move of one that would be filed at once waits behind the one that waits.
+        other.SceneObject.Position = new Vector3(40, 0, 0);
+        Assert.Equal([other], found[..PhysicsWorld.OverlapSphere(new(40, 0, 0), 0.1f, found, enemies)]);
+        Assert.Equal([mover], found[..PhysicsWorld.OverlapSphere(new(20, 0, 0), 0.1f, found, enemies)]);
+    }
+
+    // Moves an object away as soon as the search offers anything, as a game's handler might.
+    readonly struct MovingWhileOffered(SceneObject mover, Vector3 away, List<Collider?> offered) : IColliderVisitor
+    {
+        public List<Collider?> Offered => offered;
+
+        public bool Goes(Collider collider)
+        {
+            offered.Add(collider);
+            mover.Position = away;
+            return true;
+        }
     }
 
     static T Place<T>(T collider, float x, float y, float z) where T : Collider =>

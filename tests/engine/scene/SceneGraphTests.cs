@@ -240,6 +240,7 @@ public sealed class SceneGraphTests : WorldTest
         child.Angles = new Vector3(30, -60, 15);
         AssertNear(new Vector3(30, 300, 15), child.Angles);
 
+
         // A child that stays follows its parent after a sibling has left or been destroyed.
         var (left, destroyed, stays) = (SceneObject.Create("left", parent), SceneObject.Create("destroyed", parent), SceneObject.Create("stays", parent));
         left.SetParent(null);
@@ -248,6 +249,12 @@ public sealed class SceneGraphTests : WorldTest
         parent.Position = new Vector3(0, 5, 0);
         AssertNear(new Vector3(0, 5, 0), stays.Position);
         Assert.Equal(1, parent.ChildCount);
+
+        // Placed in one step under a turned and scaled parent, as in two.
+        var turn = Rotations.FromAngles(10, 200, 0);
+        stays.SetPlacement(new Vector3(3, 4, 5), turn);
+        AssertNear(new Vector3(3, 4, 5), stays.Position);
+        Assert.True(Quaternion.Dot(turn, stays.Rotation) > 0.9999f, $"{stays.Rotation}");
     }
 
     [Fact]
