@@ -13,8 +13,11 @@ public readonly record struct CrowdAgentSettings(
     float MaxSpeed,
     Vector2 Velocity = default);
 
-/// <summary>One disc of a <see cref="CrowdSimulator"/>: a view onto its slot, valid until the simulator is cleared.</summary>
-public sealed class CrowdAgent
+/// <summary>
+/// One disc of a <see cref="CrowdSimulator"/>: a view onto its slot, valid until the simulator is cleared. It is a value, the
+/// simulator and a number, so that a walker reaches its slot in every frame without a trip to an object of its own.
+/// </summary>
+public readonly struct CrowdAgent : IEquatable<CrowdAgent>
 {
     readonly CrowdSimulator simulator;
 
@@ -50,6 +53,16 @@ public sealed class CrowdAgent
     }
 
     ref AgentState State => ref simulator.StateOf(Number);
+
+    public static bool operator ==(CrowdAgent left, CrowdAgent right) => left.Equals(right);
+
+    public static bool operator !=(CrowdAgent left, CrowdAgent right) => !left.Equals(right);
+
+    public bool Equals(CrowdAgent other) => simulator == other.simulator && Number == other.Number;
+
+    public override bool Equals(object? obj) => obj is CrowdAgent other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(simulator, Number);
 }
 
 internal struct AgentState

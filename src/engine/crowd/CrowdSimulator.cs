@@ -22,10 +22,10 @@ public sealed class CrowdSimulator : IParts
     // the step by little.
     const int EntriesPerPart = 64;
 
-    readonly List<CrowdAgent> agents = [];
     readonly StepLanes lanes;
     readonly NeighborGrid grid;
     float stepSeconds;
+    int count;
     AgentState[] states = new AgentState[64];
     int[] awake = new int[64];
     int awakeCount;
@@ -45,18 +45,19 @@ public sealed class CrowdSimulator : IParts
     public CrowdAgentSettings Defaults { get; set; } = new(4.5f, 10, 2, 2, 1.5f, 1);
 
     /// <summary>All agents, parked ones included. Their numbers run from 0.</summary>
-    public int Count => agents.Count;
+    public int Count => count;
 
     /// <summary>How long the last step took on the real clock. Only for measuring.</summary>
     public TimeSpan LastStep { get; private set; }
 
-    public CrowdAgent this[int number] => agents[number];
+    public CrowdAgent this[int number] =>
+        (uint)number < (uint)count ? new CrowdAgent(this, number) : throw new ArgumentOutOfRangeException(nameof(number));
 
     public CrowdAgent Add(Vector2 position) => Add(position, Defaults);
 
     public CrowdAgent Add(Vector2 position, in CrowdAgentSettings settings)
     {
-        var agent = new CrowdAgent(this, agents.Count);
+        var agent = new CrowdAgent(this, count);
         if (agent.Number == states.Length)
         {
             Array.Resize(ref states, states.Length * 2);
@@ -75,7 +76,7 @@ public sealed class CrowdSimulator : IParts
             ObstacleTimeHorizon = settings.ObstacleTimeHorizon,
             AwakeSlot = -1,
         };
-        agents.Add(agent);
+        count++;
         agent.Parked = false;
         return agent;
     }
@@ -83,7 +84,7 @@ public sealed class CrowdSimulator : IParts
     /// <summary>Removes every agent.</summary>
     public void Clear()
     {
-        agents.Clear();
+        count = 0;
         awakeCount = 0;
     }
 
@@ -169,7 +170,7 @@ public sealed class CrowdSimulator : IParts
     internal void SetParked(int number, bool parked)
     {
         ref AgentState agent = ref states[number];
-        if (number >= agents.Count || parked == (agent.AwakeSlot < 0))
+        if (number >= count || parked == (agent.AwakeSlot < 0))
         {
             return;
         }

@@ -82,7 +82,8 @@ public class CrowdTests
                 agent.NeighborDistance = member.NeighborDistance;
             }
 
-            simulator[7].Parked = true;
+            var parked = simulator[7];
+            parked.Parked = true;
         }
 
         for (int frame = 0; frame < 30; frame++)

@@ -39,7 +39,7 @@ public class CrowdAgentTests : GameTest
         walker.parent.SetActorLocation(new(-5, 0, 0));
 
         Run(1);
-        Assert.Equal(new Vector2(-5, 0), walker.Agent!.Position);
+        Assert.Equal(new Vector2(-5, 0), walker.Agent!.Value.Position);
 
         walker.Pause(withAni: false);
         walker.Resume(Force: true);
