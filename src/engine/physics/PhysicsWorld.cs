@@ -35,11 +35,9 @@ public static class PhysicsWorld
     /// </summary>
     public static ReadOnlySpan<CastHit> OverlapSphereAsFound(Vector3 center, float radius, LayerMask layers)
     {
-        var ball = Shape.Sphere(center, radius);
         hits.Clear();
-        foreach (var collider in Broadphase.Near(ball.Bounds, layers))
-            if (Gap.Between(ball, collider.Shape).Distance is <= 0 and var distance)
-                hits.Add(new CastHit(collider, distance, default, default));
+        var touching = new Touching(Shape.Sphere(center, radius), hits);
+        Broadphase.Visit(touching.Ball.Bounds, layers, ref touching);
         return CollectionsMarshal.AsSpan(hits);
     }
 
@@ -47,7 +45,7 @@ public static class PhysicsWorld
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers)
     {
         // In a packed crowd the ball's box holds hundreds, and the first that it touches answers.
-        var touching = new Touching(Shape.Sphere(center, radius));
+        var touching = new Touching(Shape.Sphere(center, radius), into: null);
         return !Broadphase.Visit(touching.Ball.Bounds, layers, ref touching);
     }
 
@@ -123,19 +121,39 @@ public static class PhysicsWorld
         return first.Collider is not null;
     }
 
-    readonly struct Touching(Shape ball) : IColliderVisitor
+    // The searches below take the hits as the grid offers the colliders, with no list of colliders between: storing each in an
+    // array of colliders checks its type, at a cost that shows in a search through a crowd.
+
+    /// <summary>Gathers what a ball touches, in the order found; with nowhere to gather, stops at the first.</summary>
+    readonly struct Touching(Shape ball, List<CastHit>? into) : IColliderVisitor
     {
         public readonly Shape Ball = ball;
 
-        public bool Goes(Collider collider) => !(Gap.Between(Ball, collider.Shape).Distance <= 0);
+        public bool Goes(Collider collider)
+        {
+            if (Gap.Between(Ball, collider.Shape).Distance is not (<= 0 and var distance)) return true;
+            into?.Add(new CastHit(collider, distance, default, default));
+            return into is not null;
+        }
+    }
+
+    /// <summary>Gathers what a sweep hits, in the order found; one that it starts in only <paramref name="fromInside"/>.</summary>
+    readonly struct Sweeping(Sweep sweep, bool fromInside) : IColliderVisitor
+    {
+        public readonly Sweep Sweep = sweep;
+
+        public bool Goes(Collider collider)
+        {
+            if (Sweep.Hits(collider, out var hit) && (fromInside || hit.Distance > 0)) hits.Add(hit);
+            return true;
+        }
     }
 
     static int Cast(in Sweep sweep, LayerMask layers, Span<CastHit> results, bool fromInside)
     {
         hits.Clear();
-        foreach (var collider in Broadphase.Near(sweep.Bounds, layers))
-            if (sweep.Hits(collider, out var hit) && (fromInside || hit.Distance > 0))
-                hits.Add(hit);
+        var sweeping = new Sweeping(sweep, fromInside);
+        Broadphase.Visit(sweep.Bounds, layers, ref sweeping);
 
         var nearest = Nearest(results.Length);
         nearest.CopyTo(results);
