@@ -7,18 +7,14 @@ namespace Vorhaven.Engine.Physics;
 internal static class Broadphase
 {
     static readonly LayerGrid[] grids = [.. Enumerable.Range(0, Layers.Count).Select(_ => new LayerGrid())];
-    static readonly List<Collider> moved = [], found = [];
+    static readonly List<Collider> moved = [];
     const int FetchAhead = 4;
 
     // Searches under way: a grid must not change under a search's walk.
     static int searching;
 
     // The grids empty themselves as the world is destroyed.
-    static Broadphase() => ProcessState.OnReset(() =>
-    {
-        FileMoved();
-        found.Clear();
-    });
+    static Broadphase() => ProcessState.OnReset(FileMoved);
 
     /// <summary>
     /// Files a collider that moved or changed. The order of filing decides the order in which a grid offers its colliders, and
@@ -51,16 +47,7 @@ internal static class Broadphase
         moved.Clear();
     }
 
-    /// <summary>The colliders whose bounds overlap these. The list is reused: run no game code while walking it.</summary>
-    public static List<Collider> Near(in Bounds bounds, LayerMask layers)
-    {
-        found.Clear();
-        var gathering = new Gathering(found);
-        Visit(bounds, layers, ref gathering);
-        return found;
-    }
-
-    /// <summary>As <see cref="Near"/>, offering each to the visitor instead, until it asks to stop.</summary>
+    /// <summary>Offers the visitor, once each, the colliders whose bounds overlap these, until it asks to stop.</summary>
     /// <returns>False when the visitor stopped the search.</returns>
     public static bool Visit<TVisitor>(in Bounds bounds, LayerMask layers, ref TVisitor visitor) where TVisitor : struct, IColliderVisitor
     {
@@ -76,15 +63,6 @@ internal static class Broadphase
         finally
         {
             searching--;
-        }
-    }
-
-    readonly struct Gathering(List<Collider> into) : IColliderVisitor
-    {
-        public bool Goes(Collider collider)
-        {
-            into.Add(collider);
-            return true;
         }
     }
 }

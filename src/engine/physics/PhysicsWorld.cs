@@ -109,19 +109,32 @@ public static class PhysicsWorld
     /// <summary>The first solid in the way. With <paramref name="level"/>, slopes count as walls and floors not at all.</summary>
     internal static bool FindObstacle(Collider mover, in Sweep sweep, LayerMask layers, bool level, out CastHit first)
     {
-        const float Grazing = -1e-4f;
-        first = default;
-        foreach (var collider in Broadphase.Near(sweep.Bounds, layers))
-        {
-            if (collider.IsTrigger || !mover.Meets(collider) || !sweep.Hits(collider, out var hit)) continue;
-            if (level) hit = hit with { Normal = hit.Normal.Flat().Normalized() };
-            if (Vector3.Dot(hit.Normal, sweep.Direction) < Grazing && (first.Collider is null || hit.Distance < first.Distance))
-                first = hit;
-        }
+        var blocking = new Blocking(mover, sweep, level);
+        Broadphase.Visit(sweep.Bounds, layers, ref blocking);
+        first = blocking.First;
         return first.Collider is not null;
     }
 
-    // The searches below take the hits as the grid offers the colliders, with no list of colliders between: storing each in an
+    /// <summary>Keeps the nearest solid that a mover's sweep runs into, and not one that it only grazes.</summary>
+    struct Blocking(Collider mover, Sweep sweep, bool level) : IColliderVisitor
+    {
+        const float Grazing = -1e-4f;
+
+        readonly Sweep sweep = sweep;
+
+        public CastHit First;
+
+        public bool Goes(Collider collider)
+        {
+            if (collider.IsTrigger || !mover.Meets(collider) || !sweep.Hits(collider, out var hit)) return true;
+            if (level) hit = hit with { Normal = hit.Normal.Flat().Normalized() };
+            if (Vector3.Dot(hit.Normal, sweep.Direction) < Grazing && (First.Collider is null || hit.Distance < First.Distance))
+                First = hit;
+            return true;
+        }
+    }
+
+    // The searches take their hits as the grid offers the colliders, with no list of colliders between: storing each in an
     // array of colliders checks its type, at a cost that shows in a search through a crowd.
 
     /// <summary>Gathers what a ball touches, in the order found; with nowhere to gather, stops at the first.</summary>

@@ -80,11 +80,28 @@ internal sealed class Trigger(Collider collider)
     void FindEntries(in Sweep sweep, LayerMask layers)
     {
         entering.Clear();
-        foreach (var other in Broadphase.Near(sweep.Bounds, layers))
-            if (collider.Meets(other) && !IsTouching(other) && sweep.Hits(other, out var hit))
-                entering.Add(hit);
+        var finding = new FindingEntries(this, sweep);
+        Broadphase.Visit(sweep.Bounds, layers, ref finding);
         entering.Sort(CastHit.NearestFirst);
         touching.RemoveAll(static contact => contact.Life < 0);
+    }
+
+    bool Enters(Collider other, in Sweep sweep, out CastHit hit)
+    {
+        hit = default;
+        return collider.Meets(other) && !IsTouching(other) && sweep.Hits(other, out hit);
+    }
+
+    /// <summary>Takes what the trigger newly meets as the grid offers it.</summary>
+    readonly struct FindingEntries(Trigger trigger, Sweep sweep) : IColliderVisitor
+    {
+        readonly Sweep sweep = sweep;
+
+        public bool Goes(Collider collider)
+        {
+            if (trigger.Enters(collider, sweep, out var hit)) entering.Add(hit);
+            return true;
+        }
     }
 
     bool IsTouching(Collider other)
