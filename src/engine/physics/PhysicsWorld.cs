@@ -144,7 +144,7 @@ public static class PhysicsWorld
 
         public bool Goes(Collider collider)
         {
-            if (Gap.Between(Ball, collider.Shape).Distance is not (<= 0 and var distance)) return true;
+            if (Gap.DistanceBetween(Ball, collider.Shape) is not (<= 0 and var distance)) return true;
             into?.Add(new CastHit(collider, distance, default, default));
             return into is not null;
         }

@@ -75,7 +75,7 @@ internal sealed class Trigger(Collider collider)
     }
 
     // Parting takes a little more room than meeting, so that a resting contact does not flicker.
-    static bool Overlap(in Shape shape, Collider other) => Gap.Between(shape, other.Shape).Distance <= 1e-3f;
+    static bool Overlap(in Shape shape, Collider other) => Gap.DistanceBetween(shape, other.Shape) <= 1e-3f;
 
     void FindEntries(in Sweep sweep, LayerMask layers)
     {

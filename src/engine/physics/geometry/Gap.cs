@@ -23,7 +23,26 @@ internal readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Poin
     static Gap ToGround(in Shape shape, float height) =>
         new(shape.Center.Y - shape.Reach(Vector3.UnitY) - height, Vector3.UnitY, shape.Center.WithY(height));
 
+    /// <summary>
+    /// As <see cref="Between"/>'s <see cref="Distance"/>, for a search that wants no more: between two capsules, balls among
+    /// them, it skips the normal and the point.
+    /// </summary>
+    public static float DistanceBetween(in Shape shape, in Shape obstacle) =>
+        shape.Kind == ShapeKind.Capsule && obstacle.Kind == ShapeKind.Capsule
+            ? Nearest(shape, obstacle, out _).Length() - shape.Radius - obstacle.Radius
+            : Between(shape, obstacle).Distance;
+
     static Gap CapsuleToCapsule(in Shape shape, in Shape obstacle)
+    {
+        var between = Nearest(shape, obstacle, out float other);
+        float length = between.Length();
+        var normal = length > 1e-6f ? between / length : Vector3.UnitX;
+        return new Gap(length - shape.Radius - obstacle.Radius, normal, obstacle.Center + obstacle.Half * other + normal * obstacle.Radius);
+    }
+
+    // From the nearest point of the obstacle's segment to the nearest of the shape's; other is where the first lies on the
+    // obstacle's, as a share from -1 to 1 of its half.
+    static Vector3 Nearest(in Shape shape, in Shape obstacle, out float other)
     {
         // The nearest points of the two segments, each as a share from -1 to 1 of its half.
         var apart = shape.Center - obstacle.Center;
@@ -32,13 +51,9 @@ internal readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Poin
         float alongOwn = Vector3.Dot(apart, shape.Half), alongOther = Vector3.Dot(apart, obstacle.Half);
         float skew = ownSquared * otherSquared - both * both;
         float own = skew > 1e-6f * ownSquared * otherSquared ? Share(both * alongOther - otherSquared * alongOwn, skew) : 0;
-        float other = Share(alongOther + both * own, otherSquared);
+        other = Share(alongOther + both * own, otherSquared);
         own = Share(both * other - alongOwn, ownSquared);
-
-        var between = apart + shape.Half * own - obstacle.Half * other;
-        float length = between.Length();
-        var normal = length > 1e-6f ? between / length : Vector3.UnitX;
-        return new Gap(length - shape.Radius - obstacle.Radius, normal, obstacle.Center + obstacle.Half * other + normal * obstacle.Radius);
+        return apart + shape.Half * own - obstacle.Half * other;
     }
 
     static float Share(float part, float whole) => whole > Tiny ? Math.Clamp(part / whole, -1, 1) : 0;
