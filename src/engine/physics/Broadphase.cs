@@ -8,7 +8,6 @@ internal static class Broadphase
 {
     static readonly LayerGrid[] grids = [.. Enumerable.Range(0, Layers.Count).Select(_ => new LayerGrid())];
     static readonly List<Collider> moved = [];
-    const int FetchAhead = 4;
 
     // Searches under way: a grid must not change under a search's walk.
     static int searching;
@@ -35,12 +34,8 @@ internal static class Broadphase
 
     public static void FileMoved()
     {
-        for (int i = 0; i < moved.Count; i++)
+        foreach (var collider in moved)
         {
-            // What filing reads of a collider lies in it and in its object, which is told to load ahead in two steps.
-            if (i + 2 * FetchAhead < moved.Count) CacheHint.Fetch(moved[i + 2 * FetchAhead]);
-            if (i + FetchAhead < moved.Count) CacheHint.Fetch(moved[i + FetchAhead].SceneObject);
-            var collider = moved[i];
             collider.AwaitsFiling = false;
             if (collider.IsRunning) grids[collider.SceneObject.Layer].File(collider);
         }

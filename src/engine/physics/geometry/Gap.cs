@@ -40,11 +40,10 @@ internal readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Poin
         return new Gap(length - shape.Radius - obstacle.Radius, normal, obstacle.Center + obstacle.Half * other + normal * obstacle.Radius);
     }
 
-    // From the nearest point of the obstacle's segment to the nearest of the shape's; other is where the first lies on the
-    // obstacle's, as a share from -1 to 1 of its half.
+    // From the nearest point of the obstacle's segment to the nearest of the shape's. Each point is found as a share from -1
+    // to 1 of its segment's half; other is the obstacle's.
     static Vector3 Nearest(in Shape shape, in Shape obstacle, out float other)
     {
-        // The nearest points of the two segments, each as a share from -1 to 1 of its half.
         var apart = shape.Center - obstacle.Center;
         float ownSquared = shape.Half.LengthSquared(), otherSquared = obstacle.Half.LengthSquared();
         float both = Vector3.Dot(shape.Half, obstacle.Half);
