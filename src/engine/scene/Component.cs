@@ -6,8 +6,12 @@ namespace Vorhaven.Engine;
 /// </summary>
 public abstract partial class Component
 {
-    bool enabled = true, restsInFrame;
+    bool enabled = true;
+    RestKind frameRest, lateRest;
     int routineGeneration;
+
+    // Where a counting rest and its clocks wait while this component is in no walk: see FrameHooks.
+    internal RestsAside? RestsAside;
 
     protected Component() => Hooks = HookScan.Of(GetType());
 
@@ -31,17 +35,81 @@ public abstract partial class Component
     /// <summary>
     /// Set while <see cref="OnFrame"/> would do nothing. The frame passes over a resting component in its place without visiting
     /// it, so that a crowd of idle members costs little, and one that wakes runs where it always did. Whoever sets it must clear
-    /// it as soon as the hook would do something again.
+    /// it as soon as the hook would do something again. The same as <see cref="RestIn(HookWalk)"/> and <see cref="Wake"/>.
     /// </summary>
     public bool RestsInFrame
     {
-        get => restsInFrame;
+        get => frameRest == RestKind.Resting;
         protected internal set
         {
-            if (restsInFrame == value) return;
-            restsInFrame = value;
-            FrameHooks.Rest(this, value);
+            if (value) RestIn(HookWalk.Frame);
+            else Wake(HookWalk.Frame);
         }
+    }
+
+    /// <summary>
+    /// Has a walk pass over this component's hook, in its place, until <see cref="Wake"/>: for as long as the hook would do
+    /// nothing. It holds while the component is disabled and again once it is enabled.
+    /// </summary>
+    protected internal void RestIn(HookWalk walk) => SetRest(walk, new HookRest { Kind = RestKind.Resting });
+
+    /// <summary>
+    /// Has a walk pass over this component's hook while the hook would do nothing but add each frame's <see cref="Time.Delta"/>
+    /// to one or two clocks of its own, <paramref name="first"/> and <paramref name="second"/>. The walk adds it for it, with the
+    /// same arithmetic, and visits the hook in the frame in which a clock would reach or pass its due value, without that
+    /// frame's addition: then the hook takes its clocks back with <see cref="TakeClocks"/> and goes on as it always did. Until
+    /// then the clocks are read with <see cref="ReadClocks"/>.
+    /// </summary>
+    protected internal void RestIn(HookWalk walk, float first, float firstDue, float second = 0, float secondDue = float.PositiveInfinity) =>
+        SetRest(walk, new HookRest { Kind = RestKind.Counting, First = first, FirstDue = firstDue, Second = second, SecondDue = secondDue });
+
+    /// <summary>Ends a rest at once. The clocks of a counting rest are lost: take them first.</summary>
+    protected internal void Wake(HookWalk walk) => SetRest(walk, HookRest.Awake);
+
+    /// <summary>
+    /// Has the walk visit the hook in its next pass, for one who does not know whether or how it rests: a plain rest ends, and a
+    /// counting one comes due, as if a clock had, keeping its clocks for the hook to take back.
+    /// </summary>
+    protected internal void RouseIn(HookWalk walk)
+    {
+        switch (RestKindIn(walk))
+        {
+            case RestKind.Resting:
+                Wake(walk);
+                break;
+            case RestKind.Counting:
+                ref var rest = ref FrameHooks.RestOf(this, walk);
+                rest.Kind = RestKind.Due;
+                break;
+        }
+    }
+
+    /// <summary>Ends a counting rest and hands back its clocks as they stand; false, and nothing written, if there was none.</summary>
+    protected internal bool TakeClocks(HookWalk walk, ref float first, ref float second)
+    {
+        if (!ReadClocks(walk, ref first, ref second)) return false;
+        Wake(walk);
+        return true;
+    }
+
+    /// <summary>The clocks of a counting rest as they stand; false, and nothing written, if there is none.</summary>
+    protected internal bool ReadClocks(HookWalk walk, ref float first, ref float second)
+    {
+        if (RestKindIn(walk) != RestKind.Counting) return false;
+        ref readonly var rest = ref FrameHooks.RestOf(this, walk);
+        (first, second) = (rest.First, rest.Second);
+        return true;
+    }
+
+    // What this component last asked of a walk. The walk itself only turns a counting rest due, which still holds the clocks.
+    internal RestKind RestKindIn(HookWalk walk) => walk == HookWalk.Frame ? frameRest : lateRest;
+
+    void SetRest(HookWalk walk, in HookRest rest)
+    {
+        if (rest.Kind is RestKind.Awake or RestKind.Resting && rest.Kind == RestKindIn(walk)) return;
+        FrameHooks.SetRest(this, walk, rest);
+        if (walk == HookWalk.Frame) frameRest = rest.Kind;
+        else lateRest = rest.Kind;
     }
 
     /// <summary>Lower numbers get their frame hooks first; equal ones in the order in which they were enabled. Must not change.</summary>
@@ -109,4 +177,11 @@ public abstract partial class Component
     /// so note the fact here and read later.
     /// </summary>
     protected virtual void OnMoved() { }
+}
+
+/// <summary>The two walks over the components' hooks in a frame: the frame hooks, and the late hooks after physics and animation.</summary>
+public enum HookWalk
+{
+    Frame,
+    Late,
 }

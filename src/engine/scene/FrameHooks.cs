@@ -14,17 +14,31 @@ static class FrameHooks
         component.IsArriving = true;
     }
 
+    /// <summary>A resting component takes its rest, and the clocks that the walk keeps for it, along until it joins again.</summary>
     public static void Leave(Component component)
     {
-        if (component.FrameSlot >= 0) frame[component.FrameOrder].Leave(component.FrameSlot);
-        if (component.LateSlot >= 0) late[component.FrameOrder].Leave(component.LateSlot);
+        if (component.FrameSlot >= 0) LeaveGroup(component, frame[component.FrameOrder], component.FrameSlot, HookWalk.Frame);
+        if (component.LateSlot >= 0) LeaveGroup(component, late[component.FrameOrder], component.LateSlot, HookWalk.Late);
         component.FrameSlot = component.LateSlot = -1;
     }
 
-    /// <summary>Whether the component's frame hook is passed over; it keeps its place either way.</summary>
-    public static void Rest(Component component, bool rests)
+    /// <summary>
+    /// The component's rest in a walk: in its slot while it is in the walk, else with the component (a counting one, with its
+    /// clocks, in <see cref="Component.RestsAside"/>). Only for a component whose rest counts, or that is in the walk.
+    /// </summary>
+    public static ref HookRest RestOf(Component component, HookWalk walk)
     {
-        if (component.FrameSlot >= 0) frame[component.FrameOrder].SetResting(component.FrameSlot, rests);
+        int slot = walk == HookWalk.Frame ? component.FrameSlot : component.LateSlot;
+        if (slot >= 0) return ref (walk == HookWalk.Frame ? frame : late)[component.FrameOrder].RestAt(slot);
+        var aside = component.RestsAside ??= new();
+        return ref walk == HookWalk.Frame ? ref aside.Frame : ref aside.Late;
+    }
+
+    /// <summary>A plain rest or none needs no place outside the walk: the component's own note of it says all.</summary>
+    public static void SetRest(Component component, HookWalk walk, in HookRest rest)
+    {
+        if (rest.Holds || (walk == HookWalk.Frame ? component.FrameSlot : component.LateSlot) >= 0)
+            RestOf(component, walk) = rest;
     }
 
     /// <summary>Starts what was enabled before this frame; what is enabled in it waits for the next.</summary>
@@ -43,9 +57,9 @@ static class FrameHooks
             component.IsArriving = false;
             if (!component.IsRunning) continue;
             if ((component.Hooks & Hooks.Frame) != 0)
-                component.FrameSlot = Group(frame, Hooks.Frame, component).Append(component, component.RestsInFrame);
+                component.FrameSlot = Group(frame, Hooks.Frame, component).Append(component, Joining(component, HookWalk.Frame));
             if ((component.Hooks & Hooks.LateFrame) != 0)
-                component.LateSlot = Group(late, Hooks.LateFrame, component).Append(component, rests: false);
+                component.LateSlot = Group(late, Hooks.LateFrame, component).Append(component, Joining(component, HookWalk.Late));
         }
         arriving.RemoveRange(waiting, arriving.Count - waiting);
     }
@@ -65,6 +79,24 @@ static class FrameHooks
     {
         if (!groups.TryGetValue(component.FrameOrder, out var group)) groups[component.FrameOrder] = group = new HookGroup(hook);
         return group;
+    }
+
+    static HookRest Joining(Component component, HookWalk walk) => component.RestKindIn(walk) switch
+    {
+        RestKind.Awake => HookRest.Awake,
+        RestKind.Resting => new HookRest { Kind = RestKind.Resting },
+        _ => walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late,
+    };
+
+    static void LeaveGroup(Component component, HookGroup group, int slot, HookWalk walk)
+    {
+        ref var rest = ref group.RestAt(slot);
+        if (rest.Holds)
+        {
+            var aside = component.RestsAside ??= new();
+            (walk == HookWalk.Frame ? ref aside.Frame : ref aside.Late) = rest;
+        }
+        group.Leave(slot);
     }
 
     static void Run(SortedList<int, HookGroup> groups)

@@ -5,8 +5,8 @@ namespace Vorhaven.Engine;
 /// <see cref="GappedSlots{TMember, TValue}"/>).
 /// </summary>
 /// <remarks>
-/// Beside each member lies whether it rests: a resting member is passed over in its place without a visit to its object, which
-/// past a thousand enemies is what a walk over idle members costs.
+/// Beside each member lies whether it rests (see <see cref="HookRest"/>): a resting member is passed over in its place without a
+/// visit to its object, which past a thousand enemies is what a walk over idle members costs.
 /// </remarks>
 sealed class HookGroup(Hooks hook)
 {
@@ -16,24 +16,26 @@ sealed class HookGroup(Hooks hook)
     static readonly Action<Component, int> movedInFrame = static (component, slot) => component.FrameSlot = slot;
     static readonly Action<Component, int> movedInLate = static (component, slot) => component.LateSlot = slot;
 
-    readonly GappedSlots<Component, bool> slots = new(16);
+    readonly GappedSlots<Component, HookRest> slots = new(16);
 
-    public int Append(Component component, bool rests) => slots.Append(component, rests);
+    public int Append(Component component, in HookRest rest) => slots.Append(component, rest);
 
     public void Leave(int slot) => slots.Leave(slot);
 
-    public void SetResting(int slot, bool rests) => slots.ValueAt(slot) = rests;
+    /// <summary>Valid until the next <see cref="Append"/>.</summary>
+    public ref HookRest RestAt(int slot) => ref slots.ValueAt(slot);
 
     /// <summary>Runs the hook of each member that is there and awake; a member may join, leave or wake others meanwhile.</summary>
     public void Run()
     {
         // Whether to measure is read once a walk: in the ordinary walk it is then a branch on a local that never changes.
         bool measured = FrameCosts.IsOn;
+        float delta = Time.Delta;
         int gaps = 0;
         for (int i = 0; i < slots.Count; i++)
         {
-            if (i + FetchAhead < slots.Count && !slots.ValueAt(i + FetchAhead)) CacheHint.Fetch(slots.MemberAt(i + FetchAhead));
-            if (slots.ValueAt(i)) continue;
+            if (i + FetchAhead < slots.Count && slots.ValueAt(i + FetchAhead).IsAwake) CacheHint.Fetch(slots.MemberAt(i + FetchAhead));
+            if (slots.ValueAt(i).PassesOver(delta)) continue;
             if (slots.MemberAt(i) is not { } component) gaps++;
             else if (measured) RunMeasured(component);
             else component.Run(hook);
@@ -47,4 +49,60 @@ sealed class HookGroup(Hooks hook)
         component.Run(hook);
         FrameCosts.Leave(component.GetType());
     }
+}
+
+/// <summary>
+/// How a walk treats one member: it visits it, passes over it, or passes over it while it keeps one or two clocks for it. A
+/// counting member's hook would only have added each frame's <see cref="Time.Delta"/> to its clocks; the walk adds it for it, in
+/// its place and with the same arithmetic, and visits it in the first frame in which a clock would reach its due value, leaving
+/// that frame's addition to the hook. So the hook does what it always did in the frame that it always did, and the clocks
+/// that it takes back are the very ones that it would have summed.
+/// </summary>
+struct HookRest
+{
+    public RestKind Kind;
+    public float First, FirstDue, Second, SecondDue;
+
+    public static HookRest Awake => default;
+
+    public readonly bool IsAwake => Kind is RestKind.Awake or RestKind.Due;
+
+    /// <summary>Whether the member's clocks lie here rather than with the member.</summary>
+    public readonly bool Holds => Kind is RestKind.Counting or RestKind.Due;
+
+    /// <summary>Does this frame's part for a resting member; false when the member is to be visited.</summary>
+    public bool PassesOver(float delta)
+    {
+        if (Kind == RestKind.Resting) return true;
+        if (Kind != RestKind.Counting) return false;
+        float first = First + delta, second = Second + delta;
+        if (first >= FirstDue || second >= SecondDue)
+        {
+            Kind = RestKind.Due;
+            return false;
+        }
+        (First, Second) = (first, second);
+        return true;
+    }
+}
+
+enum RestKind : byte
+{
+    /// <summary>Visited, and its clocks are its own.</summary>
+    Awake,
+
+    /// <summary>Passed over, its clocks standing.</summary>
+    Resting,
+
+    /// <summary>Passed over, its clocks counting.</summary>
+    Counting,
+
+    /// <summary>Visited, but its clocks still lie here for its hook to take back.</summary>
+    Due,
+}
+
+/// <summary>The rests of a component that is in no walk, until it joins again.</summary>
+sealed class RestsAside
+{
+    public HookRest Frame, Late;
 }

@@ -30,8 +30,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Sends out particles at once, whether or not the emitter plays.</summary>
     public void Emit(int count)
     {
-        for (var i = 0; i < count; i++)
-            Spawn(Vector3.Zero, 0);
+        TakeBack();
+        SpawnMany(count);
+        Settle();
     }
 
     /// <summary>Fills the first <see cref="Count"/> entries with the particles as they are now.</summary>
@@ -43,11 +44,12 @@ public sealed partial class ParticleEmitter
         var last = Vector4.Lerp(first, first * new Vector4(hue * hue * CooledBrightness, 1), Cooling);
         var world = SceneObject.WorldMatrix;
         var scale = IsLocal ? ScaleOf(world) : 1;
+        var now = Clock;
         for (var i = 0; i < Count; i++)
         {
             ref readonly var particle = ref particles[i];
             ref var view = ref views[i];
-            var age = clock - particle.Born;
+            var age = now - particle.Born;
             Move(particle, age, world, ref view);
             view.Angle = particle.Angle + particle.Spin * age;
             if (Steady)
@@ -119,6 +121,12 @@ public sealed partial class ParticleEmitter
     // Before this clock the test above cannot find the particle dead: the clock's difference with the birth rounds by less
     // than a millionth of the life, which the margin covers. Whatever comes in its place at i was counted when it was met.
     private static double EarliestDeath(in Particle particle) => particle.Born + particle.Life * (1 - LifeMargin);
+
+    private void SpawnMany(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Spawn(Vector3.Zero, 0);
+    }
 
     private void Spawn(Vector3 shift, float age)
     {

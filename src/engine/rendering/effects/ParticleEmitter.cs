@@ -29,19 +29,35 @@ public sealed partial class ParticleEmitter : Renderer
     public float Delay;
 
     /// <summary>The seconds that one round of emission lasts.</summary>
-    public float Duration = 1;
+    public float Duration
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     /// <summary>The particles at the start of each round.</summary>
     public int Burst;
 
     /// <summary>Particles a second.</summary>
-    public float Rate;
+    public float Rate
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Particles for each unit that the emitter travels.</summary>
-    public float RatePerUnit;
+    public float RatePerUnit
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Holds one particle that does not age, for as long as the emitter plays: a halo, a beam, a marker.</summary>
-    public bool Steady;
+    public bool Steady
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>How far a steady particle's size wavers, as a share of it, and how often a second.</summary>
     public float Pulse, PulseRate = 2;
@@ -91,6 +107,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles lie on the ground, however high the emitter is.</summary>
     public bool Grounded;
 
+    // While the late hook rests, the walk keeps these two for it (see Settle): read the clock through Clock.
     private float clock;
     private float roundTime;
     private bool burstDue;
@@ -115,20 +132,84 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        End();
+        TakeBack();
+        IsPlaying = false;
         Count = 0;
+        Settle();
     }
 
     // Late, so that whoever spawns an effect can still place it in the same frame.
     protected override void OnLateFrame()
     {
+        TakeBack();
+        if (IsPlaying || Count > 0)
+        {
+            clock += Time.Delta;
+            if (!Steady)
+                RemoveDead();
+            if (IsPlaying)
+                Advance(Time.Delta);
+        }
+        Settle();
+    }
+
+    /// <summary>
+    /// Rests the late hook for as long as it would do nothing but count its clock and round: while the emitter neither plays nor
+    /// has particles, while a round waits out its delay, and once a round's burst is out, until a particle's life or the round
+    /// ends. Streams and the first frame of a round are visited. Called after every change of what the hook reads, which all
+    /// goes through <see cref="TakeBack"/> first.
+    /// </summary>
+    private void Settle()
+    {
         if (!IsPlaying && Count == 0)
+        {
+            RestIn(HookWalk.Late);
             return;
-        clock += Time.Delta;
-        if (!Steady)
-            RemoveDead();
-        if (IsPlaying)
-            Advance(Time.Delta);
+        }
+        var deathDue = Steady ? float.PositiveInfinity : FirstFloatFrom(firstDeath);
+        float roundDue;
+        if (!IsPlaying)
+            roundDue = float.PositiveInfinity;
+        else if (roundTime < 0)
+            roundDue = 0;
+        else if (Steady && Count > 0)
+            roundDue = float.PositiveInfinity;
+        else if (!Steady && !burstDue && Rate <= 0 && RatePerUnit <= 0)
+            roundDue = Duration;
+        else
+        {
+            Wake(HookWalk.Late);
+            return;
+        }
+        RestIn(HookWalk.Late, clock, deathDue, roundTime, roundDue);
+    }
+
+    /// <summary>Takes the clock and the round back from a rest, before anything that the late hook reads changes.</summary>
+    private void TakeBack() => TakeClocks(HookWalk.Late, ref clock, ref roundTime);
+
+    /// <summary>The emitter's clock, also while the walk keeps it.</summary>
+    private float Clock
+    {
+        get
+        {
+            var (now, round) = (clock, roundTime);
+            ReadClocks(HookWalk.Late, ref now, ref round);
+            return now;
+        }
+    }
+
+    // The hook's test "clock < firstDeath" is made in double; this is the least float clock that fails it.
+    private static float FirstFloatFrom(double time)
+    {
+        var first = (float)time;
+        return first < time ? MathF.BitIncrement(first) : first;
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        TakeBack();
+        field = value;
+        Settle();
     }
 
     private static void ForTree(SceneObject root, Action<ParticleEmitter> action)
@@ -143,6 +224,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         if (IsPlaying && (Looping || Steady))
             return;
+        TakeBack();
         if (Count == 0)
             clock = 0;
         IsPlaying = true;
@@ -151,13 +233,16 @@ public sealed partial class ParticleEmitter : Renderer
         roundTime = -Delay;
         owed = 0;
         lastPosition = null;
+        Settle();
     }
 
     private void End()
     {
+        TakeBack();
         IsPlaying = false;
         if (Steady)
             Count = 0;
+        Settle();
     }
 
     private void Advance(float delta)
@@ -167,11 +252,11 @@ public sealed partial class ParticleEmitter : Renderer
             return;
         if (Steady)
         {
-            Emit(1 - Count);
+            SpawnMany(1 - Count);
             return;
         }
         if (burstDue)
-            Emit(Burst);
+            SpawnMany(Burst);
         burstDue = false;
         if (Rate > 0 || RatePerUnit > 0)
             EmitStream(delta);

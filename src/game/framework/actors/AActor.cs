@@ -24,6 +24,9 @@ public class AActor : Component
     private UActorComponent[] inCreationOrder = [];
     private int tickCursor;
 
+    /// <summary>Whether the actor holds ticking parts, which its frame must visit.</summary>
+    private protected bool HasTicks => tickCount > 0;
+
     /// <summary>
     /// For a pooled actor: it is to begin play in its next frame. Kept here rather than in <see cref="PoolObject{T}"/>, so that
     /// it lies beside the rest of what the frame reads of an actor, ahead of the fields of the derived classes.
@@ -95,6 +98,8 @@ public class AActor : Component
         if (tickCount - TicksInActor == fartherTicks.Length)
             Array.Resize(ref fartherTicks, Math.Max(fartherTicks.Length * 2, TicksInActor));
         TickAt(tickCount++) = new Ticking(tickobj);
+        // An actor at rest would not tick it.
+        RouseIn(HookWalk.Frame);
     }
 
     public void RemoveTick(UActorComponent tickobj)

@@ -1,14 +1,50 @@
+using System.Reflection;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Game.Framework;
 
 /// <summary>A pooled object that releases itself after a lifetime in scaled seconds.</summary>
+/// <remarks>
+/// Once it has begun, a frame of one that holds no ticking parts only counts its time: then the frame's walk counts for it and
+/// visits it in the frame in which it is due (see <see cref="Component.RestIn(HookWalk, float, float, float, float)"/>), so a
+/// few hundred effects in the air cost no visit each.
+/// </remarks>
 public abstract class TimedPoolObject<T> : PoolObject<T> where T : TimedPoolObject<T>
 {
-    /// <summary>0 or less keeps the object out until somebody releases it.</summary>
-    public float lifeTimeAfterLanding = 3;
+    // Whether a frame of this kind adds nothing to counting down, so that it can rest.
+    private static readonly bool onlyCounts =
+        typeof(T).GetMethod(nameof(Tick), [typeof(float)])!.DeclaringType == typeof(AActor)
+        && typeof(T).GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(TimedPoolObject<T>);
 
-    protected float deactivateTimer;
+    private float timer;
+
+    /// <summary>0 or less keeps the object out until somebody releases it.</summary>
+    public float lifeTimeAfterLanding
+    {
+        get;
+        set
+        {
+            TakeBack();
+            field = value;
+            Settle();
+        }
+    } = 3;
+
+    protected float deactivateTimer
+    {
+        get
+        {
+            var (counted, unused) = (timer, 0f);
+            ReadClocks(HookWalk.Frame, ref counted, ref unused);
+            return counted;
+        }
+        set
+        {
+            TakeBack();
+            timer = value;
+            Settle();
+        }
+    }
 
     public override void Initialize()
     {
@@ -20,16 +56,35 @@ public abstract class TimedPoolObject<T> : PoolObject<T> where T : TimedPoolObje
 
     protected override void OnFrame()
     {
+        TakeBack();
         base.OnFrame();
-        if (lifeTimeAfterLanding <= 0)
-            return;
-
-        deactivateTimer += Time.Delta;
-        if (deactivateTimer >= lifeTimeAfterLanding)
+        if (lifeTimeAfterLanding > 0)
         {
-            deactivateTimer = 0;
-            Release();
+            timer += Time.Delta;
+            if (timer >= lifeTimeAfterLanding)
+            {
+                timer = 0;
+                Release();
+            }
         }
+        Settle();
+    }
+
+    // Rests the frame hook while it would do nothing but count; called after every change of what it reads.
+    private void Settle()
+    {
+        if (!onlyCounts || bNeedBegin || HasTicks)
+            Wake(HookWalk.Frame);
+        else if (lifeTimeAfterLanding <= 0)
+            RestIn(HookWalk.Frame);
+        else
+            RestIn(HookWalk.Frame, timer, lifeTimeAfterLanding);
+    }
+
+    private void TakeBack()
+    {
+        float unused = 0;
+        TakeClocks(HookWalk.Frame, ref timer, ref unused);
     }
 }
 
