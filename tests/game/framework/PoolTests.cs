@@ -91,6 +91,39 @@ public class PoolTests : WorldTest
     }
 
     [Fact]
+    public void EffectsThatRestWhileTheyCountAreReleasedInTheFrameAndOrderOfTheirOwnCountAndWakeForAPartThatTicks()
+    {
+        var template = new Template("Spark", () => new SceneObject("").With(new Vfx { lifeTimeAfterLanding = 0.55f }));
+        root.SceneObject.Add(new VfxPool { templateObject = template });
+        float[] deltas = [1f / 60, 1f / 60, 1f / 60, 1f / 7, 0, 1f / 60, 0.0123f];
+        var (first, second) = (VfxPool.Spawn("Spark")!, VfxPool.Spawn("Spark")!);
+        var (shorter, ticking) = (VfxPool.Spawn("Spark")!, VfxPool.Spawn("Spark")!);
+        shorter.SetDuration(0.3f);
+
+        // The count that each would have made in its own frames; one of them shortens its life while it waits.
+        float counted = 0;
+        for (int frame = 0; first.IsSpawned; frame++)
+        {
+            float delta = deltas[frame % deltas.Length];
+            Step(1, delta);
+            counted += delta;
+            if (frame == 3)
+            {
+                Assert.True(new[] { first, second, shorter, ticking }.All(effect => effect.RestKindIn(HookWalk.Frame) == RestKind.Counting));
+                shorter.lifeTimeAfterLanding = 0.2f;
+                ticking.CreateDefaultSubobject<Spin>("Spin");
+            }
+            Assert.Equal(counted < 0.55f, first.IsSpawned);
+            Assert.Equal(counted < 0.55f, second.IsSpawned);
+            Assert.Equal(counted < 0.2f, shorter.IsSpawned);
+            Assert.Equal(Math.Max(frame - 3, 0), ticking.GetActorComponent<Spin>()?.Ticks ?? 0);
+        }
+
+        // They went in their order in one frame, and the last that went is the first out again.
+        Assert.Equal([ticking, second, first], [VfxPool.Spawn("Spark")!, VfxPool.Spawn("Spark")!, VfxPool.Spawn("Spark")!]);
+    }
+
+    [Fact]
     public void AnItemPlacedByHandIsStartedAndDestroyedOnRelease()
     {
         var item = new Probe(calls);
@@ -122,6 +155,15 @@ public class PoolTests : WorldTest
         }
 
         protected override void OnEnabled() => calls.Add("enable");
+    }
+
+    private sealed class Spin : UActorComponent
+    {
+        public int Ticks { get; private set; }
+
+        public override void Initialize(bool reInit) => CanTick = true;
+
+        public override void TickComponent(float DeltaTime) => Ticks++;
     }
 
     private sealed class Part : UActorComponent
