@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Vorhaven.Engine;
 
@@ -11,12 +12,15 @@ namespace Vorhaven.Game.Framework;
 /// </remarks>
 public abstract class TimedPoolObject<T> : PoolObject<T> where T : TimedPoolObject<T>
 {
-    // Whether a frame of this kind adds nothing to counting down, so that it can rest.
-    private static readonly bool onlyCounts =
-        typeof(T).GetMethod(nameof(Tick), [typeof(float)])!.DeclaringType == typeof(AActor)
-        && typeof(T).GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(TimedPoolObject<T>);
+    // Whether a frame of each class adds nothing to counting down, so that it can rest.
+    private static readonly ConcurrentDictionary<Type, bool> countsOnly = new();
 
+    private readonly bool onlyCounts;
     private float timer;
+
+    protected TimedPoolObject() => onlyCounts = countsOnly.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Tick), [typeof(float)])!.DeclaringType == typeof(AActor)
+        && type.GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(TimedPoolObject<T>));
 
     /// <summary>0 or less keeps the object out until somebody releases it.</summary>
     public float lifeTimeAfterLanding
