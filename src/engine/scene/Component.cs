@@ -92,6 +92,20 @@ public abstract partial class Component
         return true;
     }
 
+    /// <summary>
+    /// The frames that a counting rest has passed since it began or since they were last taken, oldest first: for a hook that
+    /// must do later, in order, what it would have done in each. The rest goes on. Frames passed before the component left the
+    /// walk are its to take until it joins again: take them in <see cref="OnDisabled"/>.
+    /// </summary>
+    protected internal PassedFrames TakePassed(HookWalk walk)
+    {
+        if (RestKindIn(walk) != RestKind.Counting) return default;
+        ref var rest = ref FrameHooks.RestOf(this, walk);
+        var passed = new PassedFrames(walk, rest.FirstPass, rest.Passes);
+        rest.Passes = 0;
+        return passed;
+    }
+
     /// <summary>The clocks of a counting rest as they stand; false, and nothing written, if there is none.</summary>
     protected internal bool ReadClocks(HookWalk walk, ref float first, ref float second)
     {
@@ -184,4 +198,18 @@ public enum HookWalk
 {
     Frame,
     Late,
+}
+
+/// <summary>The lengths of the frames that a counting rest passed, oldest first: see <see cref="Component.TakePassed"/>.</summary>
+public readonly struct PassedFrames
+{
+    readonly HookWalk walk;
+    readonly int first;
+
+    internal PassedFrames(HookWalk walk, int first, int count) => (this.walk, this.first, Count) = (walk, first, count);
+
+    public int Count { get; }
+
+    /// <summary>The <see cref="Time.Delta"/> of a frame passed.</summary>
+    public float this[int index] => FrameHooks.DeltaOf(walk, first + index);
 }

@@ -3,8 +3,13 @@ namespace Vorhaven.Engine;
 /// <summary>The running components that have a first-frame, per-frame or late hook, in calling order.</summary>
 static class FrameHooks
 {
+    /// <summary>How many of the last frames' lengths each walk keeps, for the frames that a counting rest passed.</summary>
+    public const int PassesKept = 1 << 10;
+
     static readonly List<Component> arriving = [];
     static readonly SortedList<int, HookGroup> frame = [], late = [];
+    static readonly float[] frameDeltas = new float[PassesKept], lateDeltas = new float[PassesKept];
+    static int frameWalks, lateWalks;
 
     public static void Join(Component component)
     {
@@ -64,15 +69,19 @@ static class FrameHooks
         arriving.RemoveRange(waiting, arriving.Count - waiting);
     }
 
-    public static void RunFrame() => Run(frame);
+    public static void RunFrame() => Run(frame, frameDeltas, ref frameWalks);
 
-    public static void RunLateFrame() => Run(late);
+    public static void RunLateFrame() => Run(late, lateDeltas, ref lateWalks);
+
+    /// <summary>The <see cref="Time.Delta"/> of a walk, one of the last <see cref="PassesKept"/>.</summary>
+    public static float DeltaOf(HookWalk walk, int number) => (walk == HookWalk.Frame ? frameDeltas : lateDeltas)[number & (PassesKept - 1)];
 
     public static void Clear()
     {
         arriving.Clear();
         frame.Clear();
         late.Clear();
+        frameWalks = lateWalks = 0;
     }
 
     static HookGroup Group(SortedList<int, HookGroup> groups, Hooks hook, Component component)
@@ -85,7 +94,7 @@ static class FrameHooks
     {
         RestKind.Awake => HookRest.Awake,
         RestKind.Resting => new HookRest { Kind = RestKind.Resting },
-        _ => walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late,
+        _ => (walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late) with { Passes = 0 },
     };
 
     static void LeaveGroup(Component component, HookGroup group, int slot, HookWalk walk)
@@ -99,8 +108,10 @@ static class FrameHooks
         group.Leave(slot);
     }
 
-    static void Run(SortedList<int, HookGroup> groups)
+    static void Run(SortedList<int, HookGroup> groups, float[] deltas, ref int walks)
     {
-        for (int g = 0; g < groups.Count; g++) groups.GetValueAtIndex(g).Run();
+        int walk = walks++;
+        deltas[walk & (PassesKept - 1)] = Time.Delta;
+        for (int g = 0; g < groups.Count; g++) groups.GetValueAtIndex(g).Run(walk);
     }
 }

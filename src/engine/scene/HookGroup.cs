@@ -25,8 +25,11 @@ sealed class HookGroup(Hooks hook)
     /// <summary>Valid until the next <see cref="Append"/>.</summary>
     public ref HookRest RestAt(int slot) => ref slots.ValueAt(slot);
 
-    /// <summary>Runs the hook of each member that is there and awake; a member may join, leave or wake others meanwhile.</summary>
-    public void Run()
+    /// <summary>
+    /// Runs the hook of each member that is there and awake; a member may join, leave or wake others meanwhile. The walk's number
+    /// is that of the frame in <see cref="FrameHooks"/>, for the frames that a counting rest passes.
+    /// </summary>
+    public void Run(int walk)
     {
         // Whether to measure is read once a walk: in the ordinary walk it is then a branch on a local that never changes.
         bool measured = FrameCosts.IsOn;
@@ -35,7 +38,7 @@ sealed class HookGroup(Hooks hook)
         for (int i = 0; i < slots.Count; i++)
         {
             if (i + FetchAhead < slots.Count && slots.ValueAt(i + FetchAhead).IsAwake) CacheHint.Fetch(slots.MemberAt(i + FetchAhead));
-            if (slots.ValueAt(i).PassesOver(delta)) continue;
+            if (slots.ValueAt(i).PassesOver(delta, walk)) continue;
             if (slots.MemberAt(i) is not { } component) gaps++;
             else if (measured) RunMeasured(component);
             else component.Run(hook);
@@ -56,12 +59,17 @@ sealed class HookGroup(Hooks hook)
 /// counting member's hook would only have added each frame's <see cref="Time.Delta"/> to its clocks; the walk adds it for it, in
 /// its place and with the same arithmetic, and visits it in the first frame in which a clock would reach its due value, leaving
 /// that frame's addition to the hook. So the hook does what it always did in the frame that it always did, and the clocks
-/// that it takes back are the very ones that it would have summed.
+/// that it takes back are the very ones that it would have summed. The walk also notes which frames it passed, so that a
+/// member can do later, in order, what it would have done in each (see <see cref="Component.TakePassed"/>); a rest ends when
+/// the frames noted would outgrow what <see cref="FrameHooks"/> keeps of them.
 /// </summary>
 struct HookRest
 {
     public RestKind Kind;
     public float First, FirstDue, Second, SecondDue;
+
+    /// <summary>The frames passed since the member last took them, from the walk numbered <see cref="FirstPass"/> on.</summary>
+    public int Passes, FirstPass;
 
     public static HookRest Awake => default;
 
@@ -71,17 +79,18 @@ struct HookRest
     public readonly bool Holds => Kind is RestKind.Counting or RestKind.Due;
 
     /// <summary>Does this frame's part for a resting member; false when the member is to be visited.</summary>
-    public bool PassesOver(float delta)
+    public bool PassesOver(float delta, int walk)
     {
         if (Kind == RestKind.Resting) return true;
         if (Kind != RestKind.Counting) return false;
         float first = First + delta, second = Second + delta;
-        if (first >= FirstDue || second >= SecondDue)
+        if (first >= FirstDue || second >= SecondDue || Passes == FrameHooks.PassesKept - 1)
         {
             Kind = RestKind.Due;
             return false;
         }
         (First, Second) = (first, second);
+        if (Passes++ == 0) FirstPass = walk;
         return true;
     }
 }

@@ -102,6 +102,29 @@ public sealed class ParticleRestTests : WorldTest
     }
 
     [Fact]
+    public void ParticlesThatNobodyLooksAtDieAsTheyWouldHaveInEachFrameInTheSameOrder()
+    {
+        // The dead are dropped by moving the last particle into their place, so the order shows in which frames they went.
+        ParticleView[] After(bool lookedAt)
+        {
+            ProcessState.Reset();
+            var emitter = SceneObject.Create("Spray").Add(new ParticleEmitter { Burst = 24, Life = (0.05f, 0.9f), Speed = (1, 3), Radius = 1 });
+            for (int frame = 0; frame < 7; frame++)
+            {
+                Step(1, deltas[frame % deltas.Length]);
+                if (lookedAt) Assert.True(emitter.Count > 0);
+            }
+            var views = new ParticleView[emitter.Count];
+            emitter.View(views);
+            return views;
+        }
+
+        var seen = After(lookedAt: true);
+        Assert.InRange(seen.Length, 2, 20);
+        Assert.Equal(seen, After(lookedAt: false));
+    }
+
+    [Fact]
     public void ASteadyParticleAtRestPulsesWithTheClockAndGoesWhenTheEmitterStops()
     {
         // A quarter of a pulse after it came, the particle is at its largest.

@@ -22,8 +22,17 @@ public sealed partial class ParticleEmitter
 
     static ParticleEmitter() => ProcessState.OnReset(() => randomState = 1);
 
+    private int count;
+
     /// <summary>The particles alive.</summary>
-    public int Count { get; private set; }
+    public int Count
+    {
+        get
+        {
+            BringUp();
+            return count;
+        }
+    }
 
     private bool IsLocal => Attached || Steady;
 
@@ -44,12 +53,12 @@ public sealed partial class ParticleEmitter
         var last = Vector4.Lerp(first, first * new Vector4(hue * hue * CooledBrightness, 1), Cooling);
         var world = SceneObject.WorldMatrix;
         var scale = IsLocal ? ScaleOf(world) : 1;
-        var now = Clock;
-        for (var i = 0; i < Count; i++)
+        BringUp();
+        for (var i = 0; i < count; i++)
         {
             ref readonly var particle = ref particles[i];
             ref var view = ref views[i];
-            var age = now - particle.Born;
+            var age = clock - particle.Born;
             Move(particle, age, world, ref view);
             view.Angle = particle.Angle + particle.Spin * age;
             if (Steady)
@@ -109,10 +118,10 @@ public sealed partial class ParticleEmitter
         if (clock < firstDeath)
             return;
         firstDeath = double.PositiveInfinity;
-        for (var i = Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
             if (clock - particles[i].Born >= particles[i].Life)
-                particles[i] = particles[--Count];
+                particles[i] = particles[--count];
             else
                 firstDeath = Math.Min(firstDeath, EarliestDeath(particles[i]));
         }
@@ -130,10 +139,10 @@ public sealed partial class ParticleEmitter
 
     private void Spawn(Vector3 shift, float age)
     {
-        if (Count >= MaxParticles)
+        if (count >= MaxParticles)
             return;
-        if (Count == particles.Length)
-            Array.Resize(ref particles, Math.Max(Math.Max(Burst, 1), Count * 2));
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Max(Math.Max(Burst, 1), count * 2));
         var (position, direction) = PickStart();
         var world = IsLocal ? Matrix4x4.Identity : SceneObject.WorldMatrix;
         var scale = ScaleOf(world);
@@ -160,7 +169,7 @@ public sealed partial class ParticleEmitter
                 return;
             particle.Size *= ThinnedSize;
         }
-        particles[Count++] = particle;
+        particles[count++] = particle;
         firstDeath = Math.Min(firstDeath, EarliestDeath(particle));
     }
 

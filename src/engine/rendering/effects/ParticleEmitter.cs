@@ -134,7 +134,7 @@ public sealed partial class ParticleEmitter : Renderer
         base.OnDisabled();
         TakeBack();
         IsPlaying = false;
-        Count = 0;
+        count = 0;
         Settle();
     }
 
@@ -142,7 +142,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnLateFrame()
     {
         TakeBack();
-        if (IsPlaying || Count > 0)
+        if (IsPlaying || count > 0)
         {
             clock += Time.Delta;
             if (!Steady)
@@ -154,25 +154,25 @@ public sealed partial class ParticleEmitter : Renderer
     }
 
     /// <summary>
-    /// Rests the late hook for as long as it would do nothing but count its clock and round: while the emitter neither plays nor
-    /// has particles, while a round waits out its delay, and once a round's burst is out, until a particle's life or the round
-    /// ends. Streams and the first frame of a round are visited. Called after every change of what the hook reads, which all
-    /// goes through <see cref="TakeBack"/> first.
+    /// Rests the late hook for as long as it would do nothing but count its clock and round and drop the particles whose lives
+    /// end: while the emitter neither plays nor has particles, while a round waits out its delay, and once a round's burst is
+    /// out, until the round ends. Streams and the first frame of a round are visited. The dead are dropped when the particles
+    /// are next looked at, or the hook next runs, just as the frames passed would have dropped them (see <see cref="CatchUp"/>).
+    /// Called after every change of what the hook reads, which all goes through <see cref="TakeBack"/> first.
     /// </summary>
     private void Settle()
     {
-        if (!IsPlaying && Count == 0)
+        if (!IsPlaying && count == 0)
         {
             RestIn(HookWalk.Late);
             return;
         }
-        var deathDue = Steady ? float.PositiveInfinity : FirstFloatFrom(firstDeath);
         float roundDue;
         if (!IsPlaying)
             roundDue = float.PositiveInfinity;
         else if (roundTime < 0)
             roundDue = 0;
-        else if (Steady && Count > 0)
+        else if (Steady && count > 0)
             roundDue = float.PositiveInfinity;
         else if (!Steady && !burstDue && Rate <= 0 && RatePerUnit <= 0)
             roundDue = Duration;
@@ -181,28 +181,42 @@ public sealed partial class ParticleEmitter : Renderer
             Wake(HookWalk.Late);
             return;
         }
-        RestIn(HookWalk.Late, clock, deathDue, roundTime, roundDue);
+        RestIn(HookWalk.Late, clock, float.PositiveInfinity, roundTime, roundDue);
     }
 
-    /// <summary>Takes the clock and the round back from a rest, before anything that the late hook reads changes.</summary>
-    private void TakeBack() => TakeClocks(HookWalk.Late, ref clock, ref roundTime);
-
-    /// <summary>The emitter's clock, also while the walk keeps it.</summary>
-    private float Clock
+    /// <summary>Ends a rest, before anything that the late hook reads changes.</summary>
+    private void TakeBack()
     {
-        get
+        CatchUp();
+        // The frames done again give the very clock and round that the walk kept.
+        float walked = 0, round = 0;
+        TakeClocks(HookWalk.Late, ref walked, ref round);
+    }
+
+    /// <summary>
+    /// Does what the late hook would have done in each frame that its rest passed, in order: only its clock, its round and the
+    /// dropping of the dead, as nothing else is due before the rest ends. True if there were such frames.
+    /// </summary>
+    private bool CatchUp()
+    {
+        var passed = TakePassed(HookWalk.Late);
+        for (var i = 0; i < passed.Count && (IsPlaying || count > 0); i++)
         {
-            var (now, round) = (clock, roundTime);
-            ReadClocks(HookWalk.Late, ref now, ref round);
-            return now;
+            var delta = passed[i];
+            clock += delta;
+            if (!Steady)
+                RemoveDead();
+            if (IsPlaying)
+                roundTime += delta;
         }
+        return passed.Count > 0;
     }
 
-    // The hook's test "clock < firstDeath" is made in double; this is the least float clock that fails it.
-    private static float FirstFloatFrom(double time)
+    /// <summary>Brings a resting emitter's particles up to the frame, for whoever looks at them.</summary>
+    private void BringUp()
     {
-        var first = (float)time;
-        return first < time ? MathF.BitIncrement(first) : first;
+        if (CatchUp())
+            Settle();
     }
 
     private void Change<T>(ref T field, T value)
@@ -225,7 +239,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (IsPlaying && (Looping || Steady))
             return;
         TakeBack();
-        if (Count == 0)
+        if (count == 0)
             clock = 0;
         IsPlaying = true;
         burstDue = true;
@@ -241,7 +255,7 @@ public sealed partial class ParticleEmitter : Renderer
         TakeBack();
         IsPlaying = false;
         if (Steady)
-            Count = 0;
+            count = 0;
         Settle();
     }
 
@@ -252,7 +266,7 @@ public sealed partial class ParticleEmitter : Renderer
             return;
         if (Steady)
         {
-            SpawnMany(1 - Count);
+            SpawnMany(1 - count);
             return;
         }
         if (burstDue)
