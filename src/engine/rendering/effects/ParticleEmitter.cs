@@ -132,7 +132,13 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        TakeBack();
+        // The particles go, so the frames passed need not drop them. While it plays, the clock and round counted on through
+        // every frame passed, as the walk counted them; one that had stopped stood still once its last particle died, which
+        // only doing those frames again tells.
+        if (IsPlaying)
+            TakeClocks(HookWalk.Late, ref clock, ref roundTime);
+        else
+            TakeBack();
         IsPlaying = false;
         count = 0;
         Settle();
