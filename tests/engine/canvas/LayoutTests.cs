@@ -46,26 +46,6 @@ public class LayoutTests : CanvasTest
         Assert.Equal(100 + 40, column.Rect.Size.Y);
     }
 
-    [Fact]
-    public void AChangeDeepInATreeMovesWhatIsAboveAndBesideItAtOnceAndAFloatingChildLeavesItsRow()
-    {
-        var row = Put(new Stack { Gap = 10 }, 0, 0, 0, 50);
-        row.Rect.Width = null;
-        var label = new Label { Text = "一二", FontSize = 20, LineSpacing = 1, Wrap = false };
-        var column = Node(new Stack { Vertical = true }).With(Node(label));
-        LayoutRect beside = new() { Width = 30, Height = 20 };
-        row.SceneObject.With(column, Node(beside));
-        Assert.Equal(40 + 10, beside.ScreenBounds.X);
-
-        label.Text = "一二三四";
-        Assert.Equal(80 + 10, beside.ScreenBounds.X);
-        Assert.Equal(80 + 10 + 30, row.Rect.Size.X);
-
-        column.Rect().Floating = true;
-        Assert.Equal(0, beside.ScreenBounds.X);
-        Assert.Equal(30, row.Rect.Size.X);
-    }
-
     [Theory]
     [InlineData("一二三四五六七八", 2)]
     [InlineData("一二三四五六七八。", 3)]

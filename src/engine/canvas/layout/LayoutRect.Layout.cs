@@ -27,9 +27,8 @@ public sealed partial class LayoutRect
     public void Invalidate()
     {
         MarkDirty();
-        // The rectangles above keep their lists of children: those change only through their own children's changes.
         for (var above = SceneObject?.Parent; above != null; above = above.Parent)
-            above.Get<LayoutRect>()?.Remeasure();
+            above.Get<LayoutRect>()?.MarkDirty();
     }
 
     /// <summary>Runs any pending layout of the tree that it belongs to.</summary>
@@ -84,15 +83,6 @@ public sealed partial class LayoutRect
     }
 
     private void MarkDirty() => (dirty, gathered, contentWidth, contentHeight) = (true, false, null, null);
-
-    private void Remeasure() => (dirty, contentWidth, contentHeight) = (true, null, null);
-
-    /// <summary>The children are gathered again at the next layout, for a change in which of them an arranger places.</summary>
-    private void Regather()
-    {
-        gathered = false;
-        Invalidate();
-    }
 
     private bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
 

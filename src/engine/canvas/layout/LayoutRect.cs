@@ -33,18 +33,7 @@ public sealed partial class LayoutRect : Component
     public float Flex { get; set => Set(ref field, value); }
 
     /// <summary>Placed by its anchors even in a row, column or grid, and not counted in its parent's content size.</summary>
-    public bool Floating
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Invalidate();
-            ParentRect?.Regather();
-        }
-    }
+    public bool Floating { get; set => Set(ref field, value); }
 
     /// <summary>The size as laid out; reading it settles any pending layout. Setting it fixes both axes.</summary>
     public Vector2 Size
@@ -127,9 +116,6 @@ public sealed partial class LayoutRect : Component
         SizeOffset = -new Vector2(margin.Horizontal, margin.Vertical);
         AnchoredPosition = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2;
     }
-
-    /// <summary>Moves the pivot onto a point of the parent, measured from the parent's pivot.</summary>
-    public void MoveToParentPoint(Vector2 point) => AnchoredPosition = point - origin;
 
     /// <summary>Moves the pivot onto a window pixel.</summary>
     public void MoveToScreen(Vector2 pixel)

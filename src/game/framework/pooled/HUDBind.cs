@@ -43,17 +43,11 @@ public class HUDBind : PoolObject<HUDBind>
         rectTr ??= Get<LayoutRect>();
         if (!target.Exists() || Camera.Main is not { } camera || rectTr?.ParentRect is not { } parent)
             return;
-        // The parent's placement is looked up once: each look settles the layout and walks up the tree.
-        if (!Matrix3x2.Invert(parent.ToScreen, out var fromScreen))
-        {
-            rectTr.MoveToParentPoint(default);
-            return;
-        }
-        var point = Vector2.Transform(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2(), fromScreen);
+        var point = parent.ScreenToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
         // What lies beyond the top edge stays out of sight rather than hanging under the band.
         float top = parent.Local.Max.Y, highest = top - TopBand - rectTr.Local.Max.Y;
         if (point.Y > highest && point.Y <= top)
             point.Y = highest;
-        rectTr.MoveToParentPoint(point);
+        rectTr.MoveToScreen(parent.LocalToScreen(point));
     }
 }
