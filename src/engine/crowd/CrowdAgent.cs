@@ -52,6 +52,9 @@ public readonly struct CrowdAgent : IEquatable<CrowdAgent>
         set => simulator.SetParked(Number, value);
     }
 
+    /// <summary>Asks for the agent's slot to be loaded, for one that will read it soon: a hint, that reads and changes nothing.</summary>
+    public void Prefetch() => simulator?.FetchState(Number);
+
     ref AgentState State => ref simulator.StateOf(Number);
 
     public static bool operator ==(CrowdAgent left, CrowdAgent right) => left.Equals(right);

@@ -167,6 +167,14 @@ public sealed class CrowdSimulator : IParts
 
     internal ref AgentState StateOf(int number) => ref states[number];
 
+    internal void FetchState(int number)
+    {
+        if ((uint)number < (uint)states.Length)
+        {
+            CacheHint.Fetch(ref states[number]);
+        }
+    }
+
     internal void SetParked(int number, bool parked)
     {
         ref AgentState agent = ref states[number];

@@ -8,7 +8,7 @@ namespace Vorhaven.Engine;
 /// over objects spends most of its time waiting for each next one; told ahead, the memory works while the walk does. It is a
 /// hint and nothing else: it reads no field, cannot fail, and does nothing where the processor has no such instruction.
 /// </summary>
-internal static class CacheHint
+public static class CacheHint
 {
     const int Line = 64;
 
@@ -19,5 +19,14 @@ internal static class CacheHint
         byte* start = (byte*)Unsafe.As<object, nint>(ref target);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + Line);
+    }
+
+    /// <summary>The lines under one value of an array, which may straddle two.</summary>
+    internal static unsafe void Fetch<T>(ref T place) where T : unmanaged
+    {
+        if (!Sse.IsSupported) return;
+        byte* start = (byte*)Unsafe.AsPointer(ref place);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + sizeof(T) - 1);
     }
 }

@@ -1,6 +1,7 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Animation;
 using Vorhaven.Engine.Crowd;
+using Vorhaven.Engine.Physics;
 
 namespace Vorhaven.Game.Framework;
 
@@ -50,6 +51,15 @@ public class URVOAgent : UActorComponent
 
     private FTimerHandle? TimerHandle;
 
+    // The collider that follows the actor's moves, which each move of the walk files again.
+    private Collider? bodyCollider;
+
+    // Walkers tick one after another, in the same order in every frame. Each notes with the walker before it what its own
+    // tick touches besides its actor, and asks at its start for what the walker after it touches: so the memory brings that in
+    // while this one works, where the next one would otherwise wait for each object in turn, which past a thousand walkers is
+    // much of a tick. A note that is out of date, after walkers came or went, costs a needless load and nothing else.
+    private TickObjects nextToTick;
+
     /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
     public event FOnRVOArrivedDelegate? OnArrived;
 
@@ -86,6 +96,8 @@ public class URVOAgent : UActorComponent
         OnArrived = null;
 
         var body = parent.SceneObject;
+        bodyCollider = body.Get<Collider>();
+        nextToTick = default;
         pace = default;
         animator = body.Get<AnimatorAgent>() ?? (body.ChildCount > 0 ? body.Children[0].Get<AnimatorAgent>() : null);
         if (animator is not null)
@@ -126,7 +138,12 @@ public class URVOAgent : UActorComponent
         if (Steered is not { } agent)
             return;
 
-        URVOManager.Instance?.StepOnce(DeltaTime);
+        if (URVOManager.Instance is { } manager)
+        {
+            manager.StepOnce(DeltaTime);
+            FetchNextToTick(manager, agent);
+        }
+
         Steer(agent);
 
         // Arriving may have been the end of the actor.
@@ -249,6 +266,16 @@ public class URVOAgent : UActorComponent
         }
     }
 
+    private void FetchNextToTick(URVOManager manager, CrowdAgent agent)
+    {
+        // Noted again only when the order changed: each reference written costs the collector's bookkeeping.
+        if (manager.LastToTick is { } previous && (previous.nextToTick.Walker != this || previous.nextToTick.Agent != agent))
+            previous.nextToTick = new TickObjects(this, parent.SceneObject, bodyCollider, agent);
+        if (manager.LastToTick != this)
+            manager.LastToTick = this;
+        nextToTick.Fetch();
+    }
+
     private void Arrive()
     {
         if (bArrived)
@@ -257,5 +284,18 @@ public class URVOAgent : UActorComponent
         bArrivedTick = ArrivalRepeatSeconds;
         if (TargetRadius < StandOffRadius)
             OnArrived?.Invoke(TargetActor.OrNone());
+    }
+
+    private readonly record struct TickObjects(URVOAgent? Walker, SceneObject? Body, Collider? Collider, CrowdAgent Agent)
+    {
+        public void Fetch()
+        {
+            if (Walker is null)
+                return;
+            CacheHint.Fetch(Walker);
+            CacheHint.Fetch(Body);
+            CacheHint.Fetch(Collider);
+            Agent.Prefetch();
+        }
     }
 }

@@ -19,6 +19,9 @@ public class URVOManager : UActorComponent
 
     private int steppedInFrame = -1;
 
+    /// <summary>The walker that ticked last, in this frame or the one before: see <see cref="URVOAgent"/>.</summary>
+    internal URVOAgent? LastToTick { get; set; }
+
     static URVOManager() => ProcessState.OnReset(() => Instance = null);
 
     /// <summary>The manager that was initialised last. After its battle it has no simulator.</summary>
@@ -46,6 +49,7 @@ public class URVOManager : UActorComponent
         base.Deinitialize();
         RvoSim?.Clear();
         RvoSim = null;
+        LastToTick = null;
         IdleIndexPool.Clear();
     }
 
