@@ -107,7 +107,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles lie on the ground, however high the emitter is.</summary>
     public bool Grounded;
 
-    // While the late hook rests, the walk keeps these two for it (see Settle): read the clock through Clock.
+    // While the late hook rests these stand, and the walk counts on for them; CatchUp brings them up (see Settle).
     private float clock;
     private float roundTime;
     private bool burstDue;
