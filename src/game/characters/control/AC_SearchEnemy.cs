@@ -29,6 +29,9 @@ public class AC_SearchEnemy : UActorComponent
     // Made at the first search: every missile has this component, and some never use it.
     private Collider[]? results;
     private float[]? keys;
+
+    // Scratch for the distances of a search that finds more than it may keep.
+    private float[]? order;
     private float tick;
     private bool run;
 
@@ -106,17 +109,19 @@ public class AC_SearchEnemy : UActorComponent
     /// Puts into <see cref="results"/> the start of what <see cref="PhysicsWorld.OverlapSphere"/> would give, up to the last hit
     /// that the search can take: the loop above, over them, takes the same targets in the same order. That is all hits no
     /// further along the sorted order than the nearest one worth shooting, since after it none is nearer. Sorting those few
-    /// instead of every hit in a crowd is the saving. -1 where the order cannot be told apart from the full sort's: more
-    /// hits than results, or two of those few at the very same distance, whose order only the full sort decides.
+    /// instead of every hit in a crowd is the saving. Of more hits than results, the full search keeps only the nearest by
+    /// that order, so only they compete. -1 where the order cannot be told apart from the full sort's: two of those few at
+    /// the very same distance, or the last hit kept and the first left out, whose order only the full sort decides.
     /// </summary>
     private int Contenders(ReadOnlySpan<CastHit> found, Vector3 origin)
     {
-        if (found.Length > MostResults)
+        float kept = float.PositiveInfinity;
+        if (found.Length > MostResults && !TryKeptBound(found, out kept))
             return -1;
         float nearest = float.MaxValue, last = float.NegativeInfinity;
         foreach (ref readonly var hit in found)
         {
-            if (hit.Collider.GetCached<AActor>() is not { } actor)
+            if (hit.Distance > kept || hit.Collider.GetCached<AActor>() is not { } actor)
                 continue;
             var position = actor.GetActorLocation();
             float distance = Vector3.DistanceSquared(origin, position);
@@ -141,6 +146,19 @@ public class AC_SearchEnemy : UActorComponent
                 return -1;
         }
         return count;
+    }
+
+    /// <summary>The distance of the last hit that the full search keeps; false where a hit left out is as near.</summary>
+    private bool TryKeptBound(ReadOnlySpan<CastHit> found, out float kept)
+    {
+        if (order is null || order.Length < found.Length)
+            order = new float[Math.Max(found.Length, 2 * MostResults)];
+        var distances = order.AsSpan(0, found.Length);
+        for (int i = 0; i < found.Length; i++)
+            distances[i] = found[i].Distance;
+        distances.Sort();
+        kept = distances[MostResults - 1];
+        return distances[MostResults] != kept;
     }
 
     private bool IsWorthShooting(AActor actor, Vector3 position) =>
