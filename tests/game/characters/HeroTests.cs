@@ -1,3 +1,4 @@
+using Vorhaven.Engine;
 using Vorhaven.Content.Abilities;
 using Vorhaven.Engine.Physics;
 using Vorhaven.Game.Abilities;
@@ -113,6 +114,41 @@ public sealed class HeroTests : HeroTest
             Assert.NotEmpty(expected);
             Assert.Equal(expected, taken);
             Assert.Same(expected[^1], search.TargetActor);
+        }
+    }
+
+    [Fact]
+    public void Of_more_hits_than_it_keeps_the_search_takes_only_among_the_nearest_kept()
+    {
+        Begin();
+        // Well over three hundred fallen ones packed around the hero, and beyond them, still in range, a few that could be shot: the
+        // full search keeps the nearest three hundred, so it takes none of those.
+        var fallen = Enumerable.Range(0, 380).Select(i => Field.Place("Dens", Rotations.Heading(i * 137.5f) * MathF.Sqrt(i) * 0.45f, 1000))
+            .Cast<AVHCharacterBase>().ToList();
+        var beyond = Enumerable.Range(0, 4).Select(i => Field.Place("Cras", Rotations.Heading(i * 90) * 10.5f, 1000)).ToList();
+        Field.Run(0.1f);
+        foreach (var enemy in fallen.Concat(beyond))
+            enemy.GetActorComponent<URVOAgent>()!.SetRVOMaxSpeed(0);
+        foreach (var enemy in fallen)
+            enemy.bIsDied = true;
+        var search = Hero.CreateDefaultSubobject<AC_SearchEnemy>("AC_SearchEnemy");
+        (search.bActive, search.SearchRange, search.bNeedInScreen) = (true, 1200, false);
+        var taken = new List<AActor>();
+        search.EventUpdateTarget = taken.Add;
+        Field.Run(Battlefield.FrameSeconds);
+
+        // With one of the kept ones standing again, it is the one taken.
+        var risen = fallen[150];
+        foreach (var standing in (AVHCharacterBase?[])[null, risen])
+        {
+            standing?.bIsDied = false;
+            taken.Clear();
+            search.ResetTarget();
+            Field.Run(Battlefield.FrameSeconds);
+            var expected = TakenOverEverySortedHit(search, Hero.GetActorLocation());
+            Assert.Equal(standing is null ? [] : [standing], expected);
+            Assert.Equal(expected, taken);
+            Assert.Same(standing, search.TargetActor);
         }
     }
 
