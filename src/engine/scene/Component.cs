@@ -67,8 +67,8 @@ public abstract partial class Component
     /// Has the frame's walk call <paramref name="standIn"/> in this component's place, without a visit to this component, until
     /// it is cleared with null: for as long as <see cref="OnFrame"/> would do exactly what the stand-in's
     /// <see cref="IFrameStandIn.RunFrame"/> does. Whoever sets it must clear it as soon as that stops being true. It holds only
-    /// while the component is in the walk: leaving the walk, a rest set after it, or measuring the frame by system drops it,
-    /// after which the hook is visited again.
+    /// while the component is in the walk: leaving the walk, or a rest set after it, drops it, after which the hook is visited
+    /// again. When the frame is measured by system, the stand-in's time counts as the component's.
     /// </summary>
     protected internal void StandInFrame(IFrameStandIn? standIn)
     {

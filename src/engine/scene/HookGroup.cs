@@ -46,8 +46,12 @@ sealed class HookGroup(Hooks hook)
             ref var rest = ref slots.ValueAt(i);
             if (rest.PassesOver(delta, walk)) continue;
             if (slots.MemberAt(i) is not { } component) gaps++;
+            else if (rest is { Kind: RestKind.Awake, StandIn: { } standIn })
+            {
+                if (measured) RunMeasured(component, standIn);
+                else RunStandIn(component, standIn);
+            }
             else if (measured) RunMeasured(component);
-            else if (rest is { Kind: RestKind.Awake, StandIn: { } standIn }) RunStandIn(component, standIn);
             else component.Run(hook);
         }
         slots.CloseIfMany(gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
@@ -70,6 +74,14 @@ sealed class HookGroup(Hooks hook)
     {
         FrameCosts.Enter();
         component.Run(hook);
+        FrameCosts.Leave(component.GetType());
+    }
+
+    // A stand-in's time is its member's, less what it measures itself.
+    static void RunMeasured(Component component, IFrameStandIn standIn)
+    {
+        FrameCosts.Enter();
+        RunStandIn(component, standIn);
         FrameCosts.Leave(component.GetType());
     }
 }

@@ -221,7 +221,10 @@ public class AActor : Component
         float delta = Time.Delta;
         try
         {
-            part.TickIfDue(delta);
+            if (FrameCosts.IsOn)
+                TickMeasured(part, delta);
+            else
+                part.TickIfDue(delta);
             if (part.IsStanding)
                 return;
             // Its tick changed the ticks: the walk goes on past it as the actor's own would have.
@@ -301,16 +304,20 @@ public class AActor : Component
                 ref var ticking = ref TickAt(walkCursor);
                 if (ticking.WakesAt > now)
                     continue;
-                var ticked = ticking.Component;
-                FrameCosts.Enter();
-                ticked.TickIfDue(delta);
-                FrameCosts.Leave(ticked.GetType());
+                TickMeasured(ticking.Component, delta);
             }
         }
         finally
         {
             (walking, walkCursor) = (outer, outerCursor);
         }
+    }
+
+    private static void TickMeasured(UActorComponent ticked, float delta)
+    {
+        FrameCosts.Enter();
+        ticked.TickIfDue(delta);
+        FrameCosts.Leave(ticked.GetType());
     }
 
     private int IndexOfTick(UActorComponent tickobj)
