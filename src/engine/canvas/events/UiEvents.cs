@@ -112,6 +112,8 @@ public static class UiEvents
 
     private static SceneObject? Hit(LayoutRect rect, Matrix3x2 parent, Vector2 pixel)
     {
+        if (!rect.MayCatchPointer)
+            return null;
         if (rect.Group is { Enabled: true } and ({ CatchesPointer: false } or { Alpha: <= 0 }))
             return null;
         var matrix = rect.ToParent * parent;

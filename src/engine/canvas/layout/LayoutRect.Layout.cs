@@ -144,5 +144,6 @@ public sealed partial class LayoutRect
         (Graphic, Group, Mask) = (Get<Graphic>(), Get<CanvasGroup>(), Get<ClipMask>());
         content = Get<Arranger>() ?? Graphic as IMeasured;
         gathered = true;
+        ForgetCatching();
     }
 }

@@ -1,0 +1,54 @@
+namespace Vorhaven.Engine.Canvas;
+
+// Most of a screen never catches the pointer (texts, pictures, bars), yet the hover test under a resting pointer would work
+// out a matrix for each of its rectangles several times a second. So each rectangle knows whether anything in its subtree
+// might catch the pointer, and the test passes over a subtree where nothing can.
+public sealed partial class LayoutRect
+{
+    // Counts the moments at which a catcher may have appeared anywhere, which makes every rectangle ask again.
+    private static int catchersChanged;
+
+    private int catchersSeen = -1;
+    private bool mayCatch;
+
+    /// <summary>
+    /// False when no rectangle in this subtree, as of the last layout, can catch the pointer. It errs only towards true: it
+    /// counts a graphic that catches while switched off, and any pointer listener, enabled or not.
+    /// </summary>
+    internal bool MayCatchPointer
+    {
+        get
+        {
+            if (catchersSeen == catchersChanged)
+                return mayCatch;
+            var catches = Graphic is { CatchesPointer: true } || HasPointerListener();
+            // Every child is asked, even after one that catches, so that a rectangle that knows has children that all know.
+            foreach (var child in children)
+                catches |= child.MayCatchPointer;
+            (mayCatch, catchersSeen) = (catches, catchersChanged);
+            return catches;
+        }
+    }
+
+    /// <summary>A component that listens to the pointer was added, or a graphic began to catch it.</summary>
+    internal static void CatchersChanged() => catchersChanged++;
+
+    // Called whenever the children or the graphic are looked up again. A rectangle that knows has ancestors that may know;
+    // one that does not know has ancestors that do not either, so the walk up stops there.
+    private void ForgetCatching()
+    {
+        for (var at = this; at != null && at.catchersSeen == catchersChanged; at = at.laidOutIn)
+            at.catchersSeen = -1;
+    }
+
+    private bool HasPointerListener()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IPointerListener)
+                return true;
+        }
+        return false;
+    }
+}
