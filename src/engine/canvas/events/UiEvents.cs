@@ -120,10 +120,13 @@ public static class UiEvents
         var inside = Matrix3x2.Invert(matrix, out var back) && rect.Area.Contains(Vector2.Transform(pixel, back));
         if (!inside && rect.Mask is { Enabled: true })
             return null;
-        for (var i = rect.Children.Count - 1; i >= 0; i--)
+        if (rect.ChildrenThatMayCatch is { } children)
         {
-            if (Hit(rect.Children[i], matrix, pixel) is { } hit)
-                return hit;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (Hit(children[i], matrix, pixel) is { } hit)
+                    return hit;
+            }
         }
         var catches = inside && (rect.Graphic is { Enabled: true, CatchesPointer: true } || Listens<IPointerListener>(rect.SceneObject));
         return catches ? rect.SceneObject : null;

@@ -10,6 +10,7 @@ public sealed partial class LayoutRect
 
     private int catchersSeen = -1;
     private bool mayCatch;
+    private List<LayoutRect>? catchingChildren;
 
     /// <summary>
     /// False when no rectangle in this subtree, as of the last layout, can catch the pointer. It errs only towards true: it
@@ -21,14 +22,26 @@ public sealed partial class LayoutRect
         {
             if (catchersSeen == catchersChanged)
                 return mayCatch;
-            var catches = Graphic is { CatchesPointer: true } || HasPointerListener();
             // Every child is asked, even after one that catches, so that a rectangle that knows has children that all know.
+            var catching = catchingChildren;
+            catching?.Clear();
             foreach (var child in children)
-                catches |= child.MayCatchPointer;
-            (mayCatch, catchersSeen) = (catches, catchersChanged);
-            return catches;
+            {
+                if (child.MayCatchPointer)
+                    (catching ??= []).Add(child);
+            }
+            catchingChildren = catching;
+            mayCatch = catching is { Count: > 0 } || Graphic is { CatchesPointer: true } || HasPointerListener();
+            catchersSeen = catchersChanged;
+            return mayCatch;
         }
     }
+
+    /// <summary>
+    /// The children of <see cref="Children"/> whose subtrees may catch the pointer, in their order, or null for none: the rest
+    /// need not even be looked at. Valid once <see cref="MayCatchPointer"/> has been read.
+    /// </summary>
+    internal List<LayoutRect>? ChildrenThatMayCatch => catchingChildren;
 
     /// <summary>A component that listens to the pointer was added, or a graphic began to catch it.</summary>
     internal static void CatchersChanged() => catchersChanged++;
