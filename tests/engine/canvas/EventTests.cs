@@ -198,6 +198,11 @@ public class EventTests : CanvasTest
         Assert.Equal(("second", 2f), (Toast.Text, tween.SceneObject.LocalScale.X));
         Run(1);
         Assert.Null(Toast.Text);
+
+        // A stopped tween is passed over, and plays again when told to.
+        tween.Reverse();
+        Run(1);
+        Assert.Equal(0f, tween.SceneObject.LocalScale.X);
     }
 
     [Fact]
