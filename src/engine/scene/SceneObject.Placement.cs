@@ -7,6 +7,10 @@ public sealed partial class SceneObject
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     bool placementStale = true;
 
+    // Whether the world placement is none at all: no offset, turn or scale. A pool and the other holders of many objects stand
+    // so, and their members' placements are then their own, without the arithmetic of a parent's, to the same values.
+    bool atOrigin;
+
     // Whether a child has worked out its placement since this object last marked its children stale. While none has, all
     // of them still are, and moving this object needs no trip to them: a crowd that nobody looks at moves at the cost of its
     // roots alone.
@@ -56,7 +60,7 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Resolved().worldRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = Parent?.ToLocal(value) ?? value;
     }
 
     /// <summary>The product of all scales up to the root, axis by axis: there is no skew.</summary>
@@ -111,15 +115,7 @@ public sealed partial class SceneObject
     /// </summary>
     public void SetPlacement(Vector3 position, Quaternion rotation)
     {
-        if (Parent is { } parent)
-        {
-            localPosition = parent.ToLocal(position);
-            localRotation = Quaternion.Conjugate(parent.Rotation) * rotation;
-        }
-        else
-        {
-            (localPosition, localRotation) = (position, rotation);
-        }
+        (localPosition, localRotation) = Parent is { } parent ? (parent.ToLocal(position), parent.ToLocal(rotation)) : (position, rotation);
         Invalidate();
     }
 
@@ -134,10 +130,14 @@ public sealed partial class SceneObject
     public void Turn(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(pitch, yaw, roll));
 
-    public Vector3 ToWorld(Vector3 localPoint) => Position + worldRotation.Rotate(localPoint * worldScale);
+    public Vector3 ToWorld(Vector3 localPoint) =>
+        Resolved().atOrigin ? localPoint : worldPosition + worldRotation.Rotate(localPoint * worldScale);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        SafeDivide(Quaternion.Conjugate(Rotation).Rotate(worldPoint - worldPosition), worldScale);
+        Resolved().atOrigin ? worldPoint : SafeDivide(Quaternion.Conjugate(worldRotation).Rotate(worldPoint - worldPosition), worldScale);
+
+    // A world rotation seen from this object.
+    Quaternion ToLocal(Quaternion worldTurn) => Resolved().atOrigin ? worldTurn : Quaternion.Conjugate(worldRotation) * worldTurn;
 
     static Vector3 SafeDivide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
@@ -151,15 +151,18 @@ public sealed partial class SceneObject
     void Resolve()
     {
         placementStale = false;
-        if (Parent is null)
+        if (Parent is not { } parent || parent.Resolved().atOrigin)
         {
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
-            return;
         }
-        Parent.childResolved = true;
-        worldPosition = Parent.ToWorld(localPosition);
-        worldRotation = Parent.worldRotation * localRotation;
-        worldScale = Parent.worldScale * localScale;
+        else
+        {
+            worldPosition = parent.worldPosition + parent.worldRotation.Rotate(localPosition * parent.worldScale);
+            worldRotation = parent.worldRotation * localRotation;
+            worldScale = parent.worldScale * localScale;
+        }
+        Parent?.childResolved = true;
+        atOrigin = worldPosition == Vector3.Zero && worldRotation == Quaternion.Identity && worldScale == Vector3.One;
     }
 
     void Invalidate()

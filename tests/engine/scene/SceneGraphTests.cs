@@ -258,6 +258,40 @@ public sealed class SceneGraphTests : WorldTest
     }
 
     [Fact]
+    public void UnderAParentAtTheOriginAPlacementIsItsOwnUntilTheParentLeavesIt()
+    {
+        var (at, turn) = (new Vector3(3, 0, -7), Rotations.FromAngles(0, 75, 0));
+        var quarter = Rotations.FromAngles(0, 90, 0);
+        (Action<SceneObject> Leave, Func<Vector3, Vector3> World)[] ways =
+        [
+            (pool => pool.Position = new Vector3(0, 2, 0), point => point + new Vector3(0, 2, 0)),
+            (pool => pool.Rotation = quarter, point => Vector3.Transform(point, quarter)),
+            (pool => pool.LocalScale = new Vector3(2), point => point * 2),
+        ];
+        foreach (var (leave, world) in ways)
+        {
+            var pool = new SceneObject("pool").Spawn();
+            var member = SceneObject.Create("member", pool);
+            member.SetPlacement(at, turn);
+            Assert.Equal((at, turn), (member.LocalPosition, member.LocalRotation));
+            Assert.Equal(at, member.Position);
+
+            // Whichever way the parent leaves the origin, the member follows it, and is placed against it from then on.
+            leave(pool);
+            AssertNear(world(at), member.Position);
+            member.SetPlacement(at, turn);
+            AssertNear(at, member.Position);
+            AssertNear(at, world(member.LocalPosition));
+            Assert.True(Quaternion.Dot(turn, member.Rotation) > 0.9999f, $"{member.Rotation}");
+
+            // Back at the origin, its own again.
+            (pool.LocalPosition, pool.LocalRotation, pool.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            member.Position = at + Vector3.UnitX;
+            Assert.Equal(at + Vector3.UnitX, member.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void DescendantsThatNobodyReadFollowEveryMoveOnceTheyAreRead()
     {
         var root = new SceneObject("root").Spawn();
