@@ -9,6 +9,9 @@ public class ActionSet
 
     readonly OrderedDictionary<(string Map, string Action), InputAction> actions = [];
 
+    // The devices' count of changes when every action was last read, or -1 when they must be read.
+    int readAt = -1;
+
     static ActionSet() => ProcessState.OnReset(enabled.Clear);
 
     public ActionSet(string json)
@@ -24,12 +27,14 @@ public class ActionSet
         if (enabled.Contains(this)) return;
         enabled.Add(this);
         foreach (var action in actions.Values) action.Read(notify: false);
+        readAt = Devices.ButtonsAndSticksChanged;
     }
 
     public void Disable()
     {
         enabled.Remove(this);
         foreach (var action in actions.Values) action.Rest();
+        readAt = -1;
     }
 
     internal static void ReadAll()
@@ -37,8 +42,13 @@ public class ActionSet
         // Handlers open and close screens, which enable and disable sets.
         reading.AddRange(enabled);
         foreach (var set in reading)
+        {
+            // An action follows buttons and sticks alone: while none of them changed, each reads as it did, with nothing to tell.
+            if (set.readAt == Devices.ButtonsAndSticksChanged) continue;
+            set.readAt = Devices.ButtonsAndSticksChanged;
             for (int i = 0; i < set.actions.Count && enabled.Contains(set); i++)
                 set.actions.GetAt(i).Value.Read(notify: true);
+        }
         reading.Clear();
     }
 

@@ -8,6 +8,9 @@ sealed class ButtonBank<TButton> where TButton : struct, Enum
     readonly Queue<(ulong Bit, bool Down)> changes = [];
     ulong down, before, reported;
 
+    /// <summary>The buttons down in this frame, one bit each.</summary>
+    public ulong Down => down;
+
     public bool AnyPressed => (down & ~before) != 0;
 
     public bool IsDown(TButton button) => (down & Bit(button)) != 0;

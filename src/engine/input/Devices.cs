@@ -35,6 +35,12 @@ public static class Devices
     /// <inheritdoc cref="LeftStick"/>
     public static Vector2 RightStick { get; private set; }
 
+    /// <summary>
+    /// Counts the frames in which a button of any device or a stick changed, so that what follows from those alone (the
+    /// actions) is worked out again only then. The pointer, the wheel and typing do not count.
+    /// </summary>
+    internal static int ButtonsAndSticksChanged { get; private set; }
+
     /// <summary>Empty while no gamepad is plugged in.</summary>
     public static IReadOnlyList<string> GamepadNames => DeviceFeed.GamepadNames;
 
@@ -55,6 +61,7 @@ public static class Devices
 
     internal static void Read()
     {
+        var before = (Keys.Down, Mouse.Down, Pad.Down, LeftStick, RightStick);
         Keys.Step();
         Mouse.Step();
         Pad.Step();
@@ -63,6 +70,8 @@ public static class Devices
         PointerInView = DeviceFeed.PointerInView;
         LeftStick = PastDeadZone(DeviceFeed.LeftStick);
         RightStick = PastDeadZone(DeviceFeed.RightStick);
+        if ((Keys.Down, Mouse.Down, Pad.Down, LeftStick, RightStick) != before)
+            ButtonsAndSticksChanged++;
         (Wheel, TypedText) = DeviceFeed.TakeAccumulated();
     }
 

@@ -14,6 +14,9 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        // The hover test passes over subtrees that it has seen without a catcher.
+        if (component is Canvas.IPointerListener)
+            Canvas.LayoutRect.CatchersChanged();
         if (component.Hooks.HasFlag(Hooks.Moved)) WatchMoves(component);
         component.Create();
         component.Reconcile();

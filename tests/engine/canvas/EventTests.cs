@@ -6,6 +6,8 @@ namespace Vorhaven.Tests.Canvas;
 
 public class EventTests : CanvasTest
 {
+    private static readonly int[] Across = [50, 250, 450];
+
     [Fact]
     public void AButtonRunsThroughItsStatesAndClicksOnlyOnReleaseInside()
     {
@@ -47,6 +49,22 @@ public class EventTests : CanvasTest
 
         mask.Add(new CanvasGroup { Alpha = 0 });
         Assert.Equal(under, UiEvents.HitTest(new Vector2(50)));
+    }
+
+    // The hover test passes over what it last found without a catcher: whatever begins to catch there is hit at once.
+    [Fact]
+    public void WhatBeginsToCatchThePointerWhereNothingDidIsHitAtOnce()
+    {
+        var picture = Put(new Image(), 0, 0, 100, 100);
+        var plain = Put(new Label { Text = "plain" }, 200, 0, 100, 100);
+        var holder = Put(new Label(), 400, 0, 100, 100);
+        SceneObject?[] Hits() => [.. Across.Select(x => UiEvents.HitTest(new Vector2(x, 50)))];
+        Assert.Equal([null, null, null], Hits());
+
+        picture.CatchesPointer = true;
+        plain.SceneObject.Add(new Blocker());
+        var button = Put(new Button(), 0, 0, 100, 100, holder.SceneObject);
+        Assert.Equal([picture.SceneObject, plain.SceneObject, button.SceneObject], Hits());
     }
 
     [Fact]
@@ -180,6 +198,11 @@ public class EventTests : CanvasTest
         Assert.Equal(("second", 2f), (Toast.Text, tween.SceneObject.LocalScale.X));
         Run(1);
         Assert.Null(Toast.Text);
+
+        // A stopped tween is passed over, and plays again when told to.
+        tween.Reverse();
+        Run(1);
+        Assert.Equal(0f, tween.SceneObject.LocalScale.X);
     }
 
     [Fact]
@@ -206,4 +229,6 @@ public class EventTests : CanvasTest
             ui.End();
         }
     }
+
+    private sealed class Blocker : Component, IPointerListener;
 }

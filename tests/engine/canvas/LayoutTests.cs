@@ -46,6 +46,22 @@ public class LayoutTests : CanvasTest
         Assert.Equal(100 + 40, column.Rect.Size.Y);
     }
 
+    // A text that measures as it did moves nothing, so only one that measures otherwise may ask for a new layout.
+    [Fact]
+    public void ARowMakesRoomWhenALabelsTextGrows()
+    {
+        var row = Put(new Stack { Gap = 10 }, 0, 0, 800, 60);
+        var label = new Label { Text = "一二", FontSize = 50, LineSpacing = 1 };
+        var after = new LayoutRect { Width = 40 };
+        row.SceneObject.With(Node(label), Node(after));
+        Assert.Equal(110, after.ScreenBounds.X);
+
+        label.Text = "三四";
+        Assert.Equal(110, after.ScreenBounds.X);
+        label.Text = "一二三四";
+        Assert.Equal(210, after.ScreenBounds.X);
+    }
+
     [Theory]
     [InlineData("一二三四五六七八", 2)]
     [InlineData("一二三四五六七八。", 3)]

@@ -253,6 +253,26 @@ public sealed class HudTests : GameTest
         Assert.False(marker.IsSpawned);
     }
 
+    // A hidden marker is not placed, so the check that shows it again must place it before it is seen.
+    [Fact]
+    public void AMarkerShownAgainStandsWhereItsTargetHasGoneMeanwhile()
+    {
+        var field = Battlefield.Start().Quiet();
+        var hero = field.Hero.GetActorLocation();
+        var item = Actor(hero + Vector3.UnitZ * 6.5f);
+        SceneItems.Announce(item, ESceneItemType.Question);
+        Run(0.3f);
+        var marker = SceneObject.AllInWorld<WBP_SceneItemTip>().Single(tip => tip.target == item);
+        float ahead = marker.SceneObject.Rect().ScreenBounds.Center.Y;
+
+        item.SetActorLocation(hero + Vector3.UnitZ * 5.5f);
+        Run(0.3f);
+        Assert.False(marker.IsShown);
+        item.SetActorLocation(hero - Vector3.UnitZ * 6.5f);
+        RunUntil(() => marker.IsShown, withinSeconds: 0.3f);
+        Assert.InRange(marker.SceneObject.Rect().ScreenBounds.Center.Y, 0, ahead - Screen.Height / 10f);
+    }
+
     [Fact]
     public void AnItemReusedWithinOneFrameKeepsOneMarkerAndOneThatIsNotAnnouncedAgainNone()
     {

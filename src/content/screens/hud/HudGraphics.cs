@@ -84,15 +84,17 @@ internal sealed class ClearOfMissions : Widget
     private const float Clearance = 44;
 
     private LayoutRect? missions;
+    private EdgeMarker? marker;
 
     // After the marker has placed itself.
     protected override int FrameOrder => int.MaxValue;
 
-    protected override void OnFirstFrame() => missions = SceneObject.FindInWorld(nameof(WBP_MissionPanel))?.Rect();
+    protected override void OnFirstFrame() => (missions, marker) = (SceneObject.FindInWorld(nameof(WBP_MissionPanel))?.Rect(), Get<EdgeMarker>());
 
     protected override void OnLateFrame()
     {
-        if (!missions.Exists())
+        // A hidden marker stays where it was; in the frame that shows it again, this runs after it is placed.
+        if (!missions.Exists() || marker is { IsShown: false })
             return;
         var place = Screen.Size / 2 / CanvasRoot.Scale + Rect.AnchoredPosition;
         var panel = missions.ScreenBounds;

@@ -112,16 +112,21 @@ public static class UiEvents
 
     private static SceneObject? Hit(LayoutRect rect, Matrix3x2 parent, Vector2 pixel)
     {
+        if (!rect.MayCatchPointer)
+            return null;
         if (rect.Group is { Enabled: true } and ({ CatchesPointer: false } or { Alpha: <= 0 }))
             return null;
         var matrix = rect.ToParent * parent;
         var inside = Matrix3x2.Invert(matrix, out var back) && rect.Area.Contains(Vector2.Transform(pixel, back));
         if (!inside && rect.Mask is { Enabled: true })
             return null;
-        for (var i = rect.Children.Count - 1; i >= 0; i--)
+        if (rect.ChildrenThatMayCatch is { } children)
         {
-            if (Hit(rect.Children[i], matrix, pixel) is { } hit)
-                return hit;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (Hit(children[i], matrix, pixel) is { } hit)
+                    return hit;
+            }
         }
         var catches = inside && (rect.Graphic is { Enabled: true, CatchesPointer: true } || Listens<IPointerListener>(rect.SceneObject));
         return catches ? rect.SceneObject : null;

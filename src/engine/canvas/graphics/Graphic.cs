@@ -22,7 +22,16 @@ public abstract class Graphic : Widget
     public bool Grey { get; set; }
 
     /// <summary>Stops the pointer from reaching what lies beneath. Selectables and other listeners catch it without this.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                LayoutRect.CatchersChanged();
+            field = value;
+        }
+    }
 
     protected abstract void Paint(Painter painter, Rect area);
 

@@ -31,6 +31,19 @@ public sealed partial class LayoutRect
             above.Get<LayoutRect>()?.MarkDirty();
     }
 
+    /// <summary>
+    /// Asks for a new layout after a change that can alter only what the content measures, such as a label's text. Content
+    /// that still measures as it did moves nothing, and the ancestors are spared their layout: a counter that changes every
+    /// frame then costs the measuring of its own text.
+    /// </summary>
+    internal void InvalidateContent()
+    {
+        if (dirty || !gathered || content == null
+            || (contentWidth is { } width && content.MeasureWidth(arranged) != width)
+            || (contentHeight is { } height && content.MeasureHeight(arranged, height.ForWidth) != height.Value))
+            Invalidate();
+    }
+
     /// <summary>Runs any pending layout of the tree that it belongs to.</summary>
     public void Settle()
     {
@@ -144,5 +157,6 @@ public sealed partial class LayoutRect
         (Graphic, Group, Mask) = (Get<Graphic>(), Get<CanvasGroup>(), Get<ClipMask>());
         content = Get<Arranger>() ?? Graphic as IMeasured;
         gathered = true;
+        ForgetCatching();
     }
 }

@@ -121,8 +121,11 @@ public sealed partial class LayoutRect : Component
     public void MoveToScreen(Vector2 pixel)
     {
         if (ParentRect is { } parent)
-            AnchoredPosition = parent.ScreenToLocal(pixel) - origin;
+            MoveToLocal(parent.ScreenToLocal(pixel));
     }
+
+    /// <summary>Moves the pivot onto a point of the parent, around the parent's pivot (as its <see cref="ScreenToLocal"/> gives it).</summary>
+    public void MoveToLocal(Vector2 point) => AnchoredPosition = point - origin;
 
     protected override void OnEnabled() => Invalidate();
 

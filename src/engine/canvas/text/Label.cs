@@ -15,7 +15,7 @@ public class Label : Graphic, IMeasured
     private bool fits;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => SetLayout(ref field, value ?? ""); } = "";
+    public string Text { get; set => SetContent(ref field, value ?? ""); } = "";
 
     public float FontSize { get; set => SetLayout(ref field, value); } = 24;
     public FontWeight Font { get; set => SetLayout(ref field, value); }

@@ -19,7 +19,16 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
 
     public bool ScaledTime { get; set; }
     public bool DestroysObject { get; set; }
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get;
+        private set
+        {
+            field = value;
+            // Stopped, the hook has nothing to do: the frame passes over it until it plays again.
+            RestsInFrame = !value;
+        }
+    }
 
     /// <summary>Fades the object's canvas group, which is added when missing.</summary>
     public static UiTween Fade(float from, float to) =>
@@ -56,6 +65,7 @@ public sealed class UiTween(Action<SceneObject, float> apply) : Component
     {
         if (PlayOnEnable)
             Restart();
+        RestsInFrame = !IsPlaying;
     }
 
     protected override void OnFrame()

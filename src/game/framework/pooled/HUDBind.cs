@@ -43,11 +43,16 @@ public class HUDBind : PoolObject<HUDBind>
         rectTr ??= Get<LayoutRect>();
         if (!target.Exists() || Camera.Main is not { } camera || rectTr?.ParentRect is not { } parent)
             return;
-        var point = parent.ScreenToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
+        // The parent's matrix is worked out once for the four conversions, each of which would settle the layout again.
+        var toScreen = parent.ToScreen;
+        bool invertible = Matrix3x2.Invert(toScreen, out var fromScreen);
+        var point = ToLocal(camera.WorldToScreen(target.GetActorLocation() + offset).AsVector2());
         // What lies beyond the top edge stays out of sight rather than hanging under the band.
         float top = parent.Local.Max.Y, highest = top - TopBand - rectTr.Local.Max.Y;
         if (point.Y > highest && point.Y <= top)
             point.Y = highest;
-        rectTr.MoveToScreen(parent.LocalToScreen(point));
+        rectTr.MoveToLocal(ToLocal(Vector2.Transform(point, toScreen)));
+
+        Vector2 ToLocal(Vector2 pixel) => invertible ? Vector2.Transform(pixel, fromScreen) : default;
     }
 }

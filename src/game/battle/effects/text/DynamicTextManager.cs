@@ -35,9 +35,21 @@ public sealed class DynamicTextManager : Component
 /// <summary>Keeps its object facing the same way as the camera.</summary>
 public sealed class Billboard : Component
 {
+    // What the last turn was worked out from, and the turn it gave. The camera seldom turns: while neither it nor anything
+    // else has turned the object since, the object still faces the right way.
+    private Vector3 faced;
+    private Quaternion turnedTo, parentTurn;
+    private bool turned;
+
     protected override void OnLateFrame()
     {
-        if (DynamicTextManager.mainCamera is { } camera)
-            SceneObject.Forward = camera.Forward;
+        if (DynamicTextManager.mainCamera is not { } camera)
+            return;
+        var forward = camera.Forward;
+        var parent = SceneObject.Parent?.Rotation ?? Quaternion.Identity;
+        if (turned && forward == faced && parent == parentTurn && SceneObject.LocalRotation == turnedTo)
+            return;
+        SceneObject.Forward = forward;
+        (faced, parentTurn, turnedTo, turned) = (forward, parent, SceneObject.LocalRotation, true);
     }
 }

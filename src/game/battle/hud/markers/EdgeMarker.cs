@@ -65,6 +65,9 @@ public abstract class EdgeMarker : HUDBind
         target = actor;
     }
 
+    /// <summary>Whether its parts show. It waits unseen while its target is out of reach, or in plain view for some kinds.</summary>
+    public bool IsShown { get; private set; }
+
     public abstract bool ShowInScreen();
 
     public virtual void OnTimer()
@@ -78,6 +81,7 @@ public abstract class EdgeMarker : HUDBind
 
     public void SetActive(bool active)
     {
+        IsShown = active;
         for (int i = 0; i < SceneObject.ChildCount; i++)
             SceneObject.Children[i].SetActive(active);
     }
@@ -117,7 +121,8 @@ public abstract class EdgeMarker : HUDBind
 
     protected override void Follow()
     {
-        if (!TargetIsActive || bNeedBegin)
+        // Unseen, it would only place what nobody sees: the check that shows it again places it first.
+        if (!TargetIsActive || bNeedBegin || !IsShown)
             return;
         UpdateTP();
         UpdatePos();
