@@ -57,7 +57,8 @@ public class URVOAgent : UActorComponent
     // Walkers tick one after another, in the same order in every frame. Each notes with the walker before it what its own
     // tick touches besides its actor, and asks at its start for what the walker after it touches: so the memory brings that in
     // while this one works, where the next one would otherwise wait for each object in turn, which past a thousand walkers is
-    // much of a tick. A note that is out of date, after walkers came or went, costs a needless load and nothing else.
+    // much of a tick. A note that is out of date, after walkers came or went, costs a needless load and nothing else. The walker
+    // itself is not asked for: the frame's walk asks for it ahead, since it stands in for its enemy there.
     private TickObjects nextToTick;
 
     /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
@@ -286,13 +287,13 @@ public class URVOAgent : UActorComponent
             OnArrived?.Invoke(TargetActor.OrNone());
     }
 
+    // The walker names whose note it is.
     private readonly record struct TickObjects(URVOAgent? Walker, SceneObject? Body, Collider? Collider, CrowdAgent Agent)
     {
         public void Fetch()
         {
             if (Walker is null)
                 return;
-            CacheHint.Fetch(Walker);
             CacheHint.Fetch(Body);
             CacheHint.Fetch(Collider);
             Agent.Prefetch();
