@@ -63,6 +63,18 @@ public abstract partial class Component
     protected internal void RestIn(HookWalk walk, float first, float firstDue, float second = 0, float secondDue = float.PositiveInfinity) =>
         SetRest(walk, new HookRest { Kind = RestKind.Counting, First = first, FirstDue = firstDue, Second = second, SecondDue = secondDue });
 
+    /// <summary>
+    /// Has the frame's walk call <paramref name="standIn"/> in this component's place, without a visit to this component, until
+    /// it is cleared with null: for as long as <see cref="OnFrame"/> would do exactly what the stand-in's
+    /// <see cref="IFrameStandIn.RunFrame"/> does. Whoever sets it must clear it as soon as that stops being true. It holds only
+    /// while the component is in the walk: leaving the walk, or a rest set after it, drops it, after which the hook is visited
+    /// again. When the frame is measured by system, the stand-in's time counts as the component's.
+    /// </summary>
+    protected internal void StandInFrame(IFrameStandIn? standIn)
+    {
+        if (FrameSlot >= 0) FrameHooks.RestOf(this, HookWalk.Frame).StandIn = standIn;
+    }
+
     /// <summary>Ends a rest at once. The clocks of a counting rest are lost: take them first.</summary>
     protected internal void Wake(HookWalk walk) => SetRest(walk, HookRest.Awake);
 

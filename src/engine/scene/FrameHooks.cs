@@ -94,7 +94,7 @@ static class FrameHooks
     {
         RestKind.Awake => HookRest.Awake,
         RestKind.Resting => new HookRest { Kind = RestKind.Resting },
-        _ => (walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late) with { Passes = 0 },
+        _ => (walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late) with { Passes = 0, StandIn = null },
     };
 
     static void LeaveGroup(Component component, HookGroup group, int slot, HookWalk walk)

@@ -37,19 +37,51 @@ sealed class HookGroup(Hooks hook)
         int gaps = 0;
         for (int i = 0; i < slots.Count; i++)
         {
-            if (i + FetchAhead < slots.Count && slots.ValueAt(i + FetchAhead).IsAwake) CacheHint.Fetch(slots.MemberAt(i + FetchAhead));
-            if (slots.ValueAt(i).PassesOver(delta, walk)) continue;
+            if (i + FetchAhead < slots.Count)
+            {
+                // What the walk will reach there: the member, or the one that stands in for it.
+                ref var ahead = ref slots.ValueAt(i + FetchAhead);
+                if (ahead.IsAwake) CacheHint.Fetch(ahead.StandIn ?? (object?)slots.MemberAt(i + FetchAhead));
+            }
+            ref var rest = ref slots.ValueAt(i);
+            if (rest.PassesOver(delta, walk)) continue;
             if (slots.MemberAt(i) is not { } component) gaps++;
+            else if (rest is { Kind: RestKind.Awake, StandIn: { } standIn })
+            {
+                if (measured) RunMeasured(component, standIn);
+                else RunStandIn(component, standIn);
+            }
             else if (measured) RunMeasured(component);
             else component.Run(hook);
         }
         slots.CloseIfMany(gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
     }
 
+    // As Component.Run would run the hook that it stands in for.
+    static void RunStandIn(Component component, IFrameStandIn standIn)
+    {
+        try
+        {
+            standIn.RunFrame();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{component} failed in OnFrame");
+        }
+    }
+
     void RunMeasured(Component component)
     {
         FrameCosts.Enter();
         component.Run(hook);
+        FrameCosts.Leave(component.GetType());
+    }
+
+    // A stand-in's time is its member's, less what it measures itself.
+    static void RunMeasured(Component component, IFrameStandIn standIn)
+    {
+        FrameCosts.Enter();
+        RunStandIn(component, standIn);
         FrameCosts.Leave(component.GetType());
     }
 }
@@ -67,6 +99,9 @@ struct HookRest
 {
     public RestKind Kind;
     public float First, FirstDue, Second, SecondDue;
+
+    /// <summary>Called in the member's place while it is there (see <see cref="Component.StandInFrame"/>).</summary>
+    public IFrameStandIn? StandIn;
 
     /// <summary>The frames passed since the member last took them, from the walk numbered <see cref="FirstPass"/> on.</summary>
     public int Passes, FirstPass;

@@ -75,6 +75,19 @@ public class ActorTests : WorldTest
     }
 
     [Fact]
+    public void APartThatTheOnlyTickingOneStartsInItsTickTicksInThatFrame()
+    {
+        // Ticking alone, the starter stands in for the actor's frame; what its tick starts must not wait for the next one.
+        var actor = Spawn<AActor>();
+        var starter = actor.CreateDefaultSubobject<Starter>("Starter");
+        var started = actor.CreateDefaultSubobject<Part>("Started");
+        (starter.Starts, starter.CanTick) = (started, true);
+        Step(4);
+        Assert.Equal(4, starter.TickedIn.Count);
+        Assert.Equal(starter.TickedIn[2..], started.TickedIn);
+    }
+
+    [Fact]
     public void MoreTickingComponentsThanFitInTheActorTickInOrderAndOneThatLeavesMovesTheRestUp()
     {
         var actor = Spawn<AActor>();
@@ -155,6 +168,18 @@ public class ActorTests : WorldTest
         {
             base.TickComponent(DeltaTime);
             SleepFor(0.5f);
+        }
+    }
+
+    private sealed class Starter : Part
+    {
+        public Part? Starts;
+
+        public override void TickComponent(float DeltaTime)
+        {
+            base.TickComponent(DeltaTime);
+            if (TickedIn.Count == 3)
+                Starts!.CanTick = true;
         }
     }
 

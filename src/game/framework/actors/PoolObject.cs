@@ -12,6 +12,8 @@ public abstract class PoolObject<T> : AActor where T : PoolObject<T>
     {
         base.Initialize();
         bNeedBegin = true;
+        // Beginning is the frame's to do.
+        Unstand();
     }
 
     public override void Deinitialize()

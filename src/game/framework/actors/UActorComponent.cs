@@ -3,7 +3,7 @@ using Vorhaven.Engine;
 namespace Vorhaven.Game.Framework;
 
 /// <summary>A plain part of an actor, made by <see cref="AActor.CreateDefaultSubobject{T}"/>.</summary>
-public class UActorComponent
+public class UActorComponent : IFrameStandIn
 {
     public string name = "";
     public AActor parent = null!;
@@ -42,6 +42,15 @@ public class UActorComponent
 
     /// <summary>Waits scaled seconds. The wait outlives the actor, so check that it still exists afterwards.</summary>
     public virtual async Job Delay(float Duration) => await Wait.Milliseconds((int)(Duration * 1000));
+
+    // While this part stands in for its actor's frame: its place among the ticks, and the clock between which it does.
+    internal bool IsStanding;
+    internal int StandsAt;
+    internal double StandsFrom, StandsUntil;
+
+    internal void StandFor(int at, double from, double until) => (IsStanding, StandsAt, StandsFrom, StandsUntil) = (true, at, from, until);
+
+    void IFrameStandIn.RunFrame() => AActor.RunStandIn(this);
 
     internal void TickIfDue(float delta)
     {
