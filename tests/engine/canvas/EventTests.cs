@@ -38,6 +38,36 @@ public class EventTests : CanvasTest
         Assert.Equal((VisualState.Disabled, 2), (button.State, clicks));
     }
 
+    // Selectables look at the groups above them only after a change that may concern them: each kind of change must count.
+    [Fact]
+    public void ASelectableFollowsEveryChangeOfTheGroupsAboveIt()
+    {
+        var button = Put(new Button(), 600, 400, 100, 50);
+        var lockedPanel = Put(new CanvasGroup { Interactable = false }, 200, 0, 100, 100).SceneObject;
+        var group = Root.Add(new CanvasGroup());
+        Step(3);
+        var seen = new List<VisualState> { button.State };
+
+        void After(Action change)
+        {
+            change();
+            Step(2);
+            seen.Add(button.State);
+        }
+
+        After(() => group.Interactable = false);
+        After(() => group.Interactable = true);
+        After(() => button.SceneObject.SetParent(lockedPanel));
+        After(() => lockedPanel.Get<CanvasGroup>()!.Enabled = false);
+        After(() => lockedPanel.Get<CanvasGroup>()!.Enabled = true);
+        After(() => button.SceneObject.SetParent(Root));
+        After(() => button.SceneObject.Add(new CanvasGroup { Interactable = false }));
+        Assert.Equal(
+            [VisualState.Normal, VisualState.Disabled, VisualState.Normal, VisualState.Disabled, VisualState.Normal,
+                VisualState.Disabled, VisualState.Normal, VisualState.Disabled],
+            seen);
+    }
+
     [Fact]
     public void ThePointerHitsTheTopmostCatcherThatIsNeitherClippedNorFadedOut()
     {

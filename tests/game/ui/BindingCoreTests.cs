@@ -123,6 +123,25 @@ public class BindingCoreTests : WorldTest
         Assert.Equal(3, Data.MainHUD.Kill.Value);
     }
 
+    [Fact]
+    public void AMemberWriteReachesThePropertyWhateverTheValue()
+    {
+        var target = new Members();
+        var (fill, count, failing) = (new MemberPath(target, nameof(Members.Fill)), new MemberPath(target, nameof(Members.Count)),
+            new MemberPath(target, nameof(Members.Failing)));
+
+        Assert.Null(fill.Write(0.25f));
+        Assert.Equal(0.25f, target.Fill);
+        Assert.Null(fill.Write("0.5"));
+        Assert.Equal(0.5f, target.Fill);
+        Assert.Null(count.Write(7));
+        Assert.Equal(7L, target.Count);
+        Assert.Null(count.Write(null));
+        Assert.Equal(0L, target.Count);
+        Assert.NotNull(failing.Write("refused"));
+        Assert.NotNull(count.Write("not a number"));
+    }
+
     [Theory]
     [InlineData(BoolCheckType.Bool)]
     [InlineData(BoolCheckType.Equal)]
@@ -176,6 +195,15 @@ public class BindingCoreTests : WorldTest
         public int Changes { get; private set; }
 
         public override void OnChange() => Changes++;
+    }
+
+    private sealed class Members
+    {
+        public float Fill { get; set; }
+
+        public long Count { get; set; }
+
+        public string Failing { get => ""; set => throw new InvalidOperationException(value); }
     }
 
     private sealed class Probe : Component

@@ -5,8 +5,25 @@ public sealed class CanvasGroup : Widget
 {
     /// <summary>At 0 the subtree also lets the pointer through.</summary>
     public float Alpha { get; set; } = 1;
-    public bool Interactable { get; set; } = true;
     public bool CatchesPointer { get; set; } = true;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changes++;
+        }
+    } = true;
+
+    /// <summary>
+    /// Counts what may have turned a selectable on or off from above: a group switched, enabled or disabled, or a canvas
+    /// object moved or its children changed. Selectables are not told of these, and look again only when this has moved.
+    /// </summary>
+    internal static int Changes { get; private set; }
 
     /// <summary>Whether every group on or above the object is interactable.</summary>
     public static bool Allows(SceneObject target)
@@ -19,6 +36,8 @@ public sealed class CanvasGroup : Widget
         return true;
     }
 
+    internal static void TreeChanged() => Changes++;
+
     /// <summary>The alpha that the object inherits from every group on or above it.</summary>
     public static float AlphaOf(SceneObject target)
     {
@@ -27,6 +46,14 @@ public sealed class CanvasGroup : Widget
             alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
         return alpha;
     }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Changes++;
+    }
+
+    protected override void OnDisabled() => Changes++;
 }
 
 /// <summary>Hides whatever its object and that object's children draw outside its rectangle, from the pointer too.</summary>

@@ -129,12 +129,17 @@ public sealed partial class LayoutRect : Component
 
     protected override void OnEnabled() => Invalidate();
 
-    protected override void OnChildrenChanged() => Invalidate();
+    protected override void OnChildrenChanged()
+    {
+        Invalidate();
+        CanvasGroup.TreeChanged();
+    }
 
     protected override void OnParentChanged()
     {
         laidOutIn = null;
         Invalidate();
+        CanvasGroup.TreeChanged();
     }
 
     private Matrix3x2 Chain() => ToParent * (laidOutIn?.Chain() ?? CanvasRoot.ToScreen);

@@ -8,10 +8,13 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     /// <summary>The last move, so that the opposite one leads back to where it began rather than to a nearer neighbour.</summary>
     private static (Selectable? From, MoveDirection Direction, Selectable? To) lastMove;
 
+    private static int groupChangesSeen = -1;
+
     static Selectable() => ProcessState.OnReset(() =>
     {
         Live.Clear();
         lastMove = default;
+        groupChangesSeen = -1;
     });
 
     /// <summary>Every enabled selectable.</summary>
@@ -151,6 +154,11 @@ public class Selectable : Widget, IHoverListener, IPressListener, ISelectionList
     /// <summary>Groups change without telling the selectables below them.</summary>
     internal static void RefreshAll()
     {
+        // Hover, press, selection and the selectable's own switch refresh it as they change: only the groups above it are
+        // looked at here, and only after something may have changed them.
+        if (groupChangesSeen == CanvasGroup.Changes)
+            return;
+        groupChangesSeen = CanvasGroup.Changes;
         for (var i = 0; i < Live.Count; i++)
             Live[i].RefreshState();
     }

@@ -13,6 +13,9 @@ public sealed class WBP_MissionPanel : UINode
     private readonly Dictionary<TWBP_MissionPanel.TMission, UAchievementItem> stale = [];
     private bool mainMissionStale;
 
+    // The main mission's count moves with nearly every kill, its description only with the mission or the language.
+    private (string Type, string Text)? mainDescription;
+
     private static TWBP_MissionPanel Context => Data.WBP_MissionPanel;
 
     private static UMapManager Map => UMapManager.Instance;
@@ -26,8 +29,9 @@ public sealed class WBP_MissionPanel : UINode
         mainMissionStale = false;
         if (Map.MainMission is not { } mission)
             return;
-        string description = Util.Translate(BPFL_DataTable.GetLevelMissionByType(mission.Type).Desc);
-        ShowProgress(Context.MainMission, description, mission.Progress, mission.TargetValue);
+        if (mainDescription is not { } described || described.Type != mission.Type)
+            mainDescription = described = (mission.Type, Util.Translate(BPFL_DataTable.GetLevelMissionByType(mission.Type).Desc));
+        ShowProgress(Context.MainMission, described.Text, mission.Progress, mission.TargetValue);
     }
 
     public void SetItem(TWBP_MissionPanel.TMission entry, UAchievementItem item)
@@ -103,6 +107,7 @@ public sealed class WBP_MissionPanel : UINode
         foreach (var item in Missions.Values)
             item.FOnProgressChanged = null;
         stale.Clear();
+        mainDescription = null;
     }
 
     protected override void OnLateFrame()

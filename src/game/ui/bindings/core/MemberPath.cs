@@ -16,6 +16,9 @@ public sealed class MemberPath
     private readonly FieldInfo? fi;
     private readonly bool convertsIntegers;
 
+    // Reflection's own write costs a frame about a microsecond and a half, and a cooldown's sweep writes in every frame.
+    private readonly Action<object?, object?>? typedWrite;
+
     public MemberPath(object? target, string path, bool convertsIntegers = false)
     {
         this.convertsIntegers = convertsIntegers;
@@ -26,6 +29,13 @@ public sealed class MemberPath
             fi = pi == null ? obj?.GetType().GetField(name, Const.BindingAttr) : null;
             if (MemberType == null)
                 break;
+        }
+
+        // A struct is written in its box and a static needs no owner: those stay with reflection.
+        if (pi is { SetMethod: { IsStatic: false } setter, DeclaringType: { IsValueType: false } owner, PropertyType.IsByRefLike: false })
+        {
+            var make = typeof(MemberPath).GetMethod(nameof(TypedWrite), BindingFlags.NonPublic | BindingFlags.Static)!;
+            typedWrite = (Action<object?, object?>)make.MakeGenericMethod(owner, pi.PropertyType).Invoke(null, [pi, setter])!;
         }
     }
 
@@ -49,7 +59,10 @@ public sealed class MemberPath
         try
         {
             value = ConvertFunc(value);
-            pi?.SetValue(obj, value);
+            if (typedWrite != null)
+                typedWrite(obj, value);
+            else
+                pi?.SetValue(obj, value);
             fi?.SetValue(obj, value);
             return null;
         }
@@ -57,6 +70,32 @@ public sealed class MemberPath
         {
             return error.Message;
         }
+    }
+
+    /// <summary>
+    /// A write through the property's own setter for values of its type; any other value (null, or one that reflection widens)
+    /// goes through reflection. A setter that throws fails as it would through reflection.
+    /// </summary>
+    private static Action<object?, object?> TypedWrite<TOwner, TValue>(PropertyInfo property, MethodInfo setter)
+    {
+        var write = setter.CreateDelegate<Action<TOwner, TValue>>();
+        return (target, value) =>
+        {
+            if (value is not TValue given)
+            {
+                property.SetValue(target, value);
+                return;
+            }
+
+            try
+            {
+                write((TOwner)target!, given);
+            }
+            catch (Exception error)
+            {
+                throw new TargetInvocationException(error);
+            }
+        };
     }
 
     private static bool IsMemberFailure(Exception error) => error is SystemException or TargetInvocationException;
