@@ -21,15 +21,14 @@ sealed class GappedSlots<TMember, TValue>(int capacity) where TMember : class
     struct Held
     {
         public TMember? Member;
-        public int Key;
     }
 
     Held[] held = new Held[capacity];
     TValue[] values = new TValue[capacity];
 
-    // The slot of each key; -1 for a key that is free. The free keys are a stack, so that the table grows only with the most
-    // members there have been at once.
-    int[] slotOfKey = new int[capacity], freeKeys = new int[capacity];
+    // The key in each slot, apart from the members, which a walk reads. The slot of each key; -1 for a key that is free. The
+    // free keys are a stack, so that the table grows only with the most members there have been at once.
+    int[] keyAt = new int[capacity], slotOfKey = new int[capacity], freeKeys = new int[capacity];
     int keys, freeCount;
 
     /// <summary>The slots in use, gaps included.</summary>
@@ -42,10 +41,12 @@ sealed class GappedSlots<TMember, TValue>(int capacity) where TMember : class
         {
             Array.Resize(ref held, Count * 2);
             Array.Resize(ref values, Count * 2);
+            Array.Resize(ref keyAt, Count * 2);
         }
         int key = freeCount > 0 ? freeKeys[--freeCount] : NewKey();
         slotOfKey[key] = Count;
-        held[Count] = new Held { Member = member, Key = key };
+        held[Count] = new Held { Member = member };
+        keyAt[Count] = key;
         values[Count++] = value;
         return key;
 
@@ -90,8 +91,8 @@ sealed class GappedSlots<TMember, TValue>(int capacity) where TMember : class
             if (held[i].Member is null) continue;
             if (kept != i)
             {
-                (held[kept], values[kept]) = (held[i], values[i]);
-                slotOfKey[held[kept].Key] = kept;
+                (held[kept], values[kept], keyAt[kept]) = (held[i], values[i], keyAt[i]);
+                slotOfKey[keyAt[i]] = kept;
             }
             kept++;
         }
