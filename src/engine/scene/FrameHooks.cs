@@ -3,7 +3,10 @@ namespace Vorhaven.Engine;
 /// <summary>The running components that have a first-frame, per-frame or late hook, in calling order.</summary>
 static class FrameHooks
 {
-    /// <summary>How many of the last frames' lengths each walk keeps, for the frames that a counting rest passed.</summary>
+    /// <summary>
+    /// How many of the last frames' lengths each walk keeps, for the frames that a counting rest passed. At most 65,536: a rest
+    /// counts its passes in a <see cref="ushort"/>.
+    /// </summary>
     public const int PassesKept = 1 << 10;
 
     static readonly List<Component> arriving = [];

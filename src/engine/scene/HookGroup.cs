@@ -101,8 +101,14 @@ struct HookRest
     /// <summary>Called in the member's place while it is there (see <see cref="Component.StandInFrame"/>).</summary>
     public IFrameStandIn? StandIn;
 
-    /// <summary>The frames passed since the member last took them, from the walk numbered <see cref="FirstPass"/> on.</summary>
-    public int Passes, FirstPass;
+    /// <summary>The walk numbered from which on frames were passed since the member last took them.</summary>
+    public int FirstPass;
+
+    /// <summary>
+    /// The frames passed since then: fewer than <see cref="FrameHooks.PassesKept"/>, which a short holds, so that a rest fills half
+    /// a cache line and the walk over a thousand members reads a fifth fewer lines of rests.
+    /// </summary>
+    public ushort Passes;
 
     public static HookRest Awake => default;
 

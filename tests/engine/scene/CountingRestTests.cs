@@ -53,6 +53,21 @@ public sealed class CountingRestTests : WorldTest
         Assert.Equal(["a fires", "a fires"], trace);
     }
 
+    [Fact]
+    public void ARestLongerThanTheFramesThatAWalkKeepsEndsWhenTheyRunOutAndItsClockStaysThatOfAVisitedTwin()
+    {
+        Countdown[] twins = [new("a", trace, HookWalk.Frame, due: 1000, rests: true), new("a", trace, HookWalk.Frame, due: 1000, rests: false)];
+        foreach (var twin in twins) new SceneObject("Twin").With(twin).Spawn();
+        for (int frame = 0; frame < 2500; frame++)
+        {
+            Step(1, 1f / 60);
+            Assert.Equal(twins[1].Clock, twins[0].Clock);
+        }
+        // The first frame, and then once each time the frames kept are used up.
+        Assert.Equal(3, twins[0].Visits);
+        Assert.Equal(2500, twins[1].Visits);
+    }
+
     /// <summary>Counts its own clock in one walk and acts when it reaches its due; the other walk it leaves at rest.</summary>
     sealed class Countdown(string name, List<string> trace, HookWalk walk, float due, bool rests) : Component
     {
