@@ -12,28 +12,27 @@ internal static class AnimationSystem
     // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, never filled,
     // since the order of the walk is the order in which clip events reach the game.
     private static readonly GappedSlots<Animator, AnimatorClock> slots = new(64);
-    private static readonly Action<Animator, int> moved = static (animator, slot) => animator.Slot = slot;
     private static float phase;
 
     static AnimationSystem() => ProcessState.OnReset(() =>
     {
-        slots.Clear(static animator => animator.Slot = -1);
+        slots.Clear(static animator => animator.Key = -1);
         phase = 0;
     });
 
-    /// <summary>Gives the animator the next slot, with the clock that it kept while it was disabled.</summary>
+    /// <summary>Gives the animator the next slot, with the clock that it kept while it was disabled; returns its key.</summary>
     public static int Add(Animator animator, in AnimatorClock clock) => slots.Append(animator, clock);
 
-    public static void Remove(int slot) => slots.Leave(slot);
+    public static void Remove(int key) => slots.Leave(key);
 
     /// <summary>
-    /// Sets one of the clock's first float parameters, if the animator is still in that slot and has one of that name.
+    /// Sets one of the clock's first float parameters, if the animator still holds that key and has one of that name.
     /// </summary>
-    public static bool TrySetFloat(int slot, Animator animator, string name, float value)
+    public static bool TrySetFloat(int key, Animator animator, string name, float value)
     {
-        if ((uint)slot >= (uint)slots.Count || slots.MemberAt(slot) != animator)
+        if (slots.MemberOf(key) != animator)
             return false;
-        ref var clock = ref slots.ValueAt(slot);
+        ref var clock = ref slots.ValueOf(key);
         if (clock.FirstName == name)
             clock.FirstValue = value;
         else if (clock.SecondName == name)
@@ -44,7 +43,7 @@ internal static class AnimationSystem
     }
 
     /// <summary>Valid until the next animator is enabled, which may move the array.</summary>
-    public static ref AnimatorClock ClockAt(int slot) => ref slots.ValueAt(slot);
+    public static ref AnimatorClock ClockOf(int key) => ref slots.ValueOf(key);
 
     /// <summary>Evenly spread points of a cycle, which leave the game's random source alone.</summary>
     public static float NextPhase()
@@ -77,6 +76,6 @@ internal static class AnimationSystem
                 Log.Exception(exception);
             }
         }
-        slots.CloseIfMany(gaps, moved);
+        slots.CloseIfMany(gaps);
     }
 }

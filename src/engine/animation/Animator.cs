@@ -60,11 +60,11 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>This frame's root turn.</summary>
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
 
-    /// <summary>The animator's place in the list of those that are stepped; -1 while it is disabled.</summary>
-    internal int Slot { get; set; } = -1;
+    /// <summary>The animator's key in the list of those that are stepped, which finds its clock; -1 while it is disabled.</summary>
+    internal int Key { get; set; } = -1;
 
     // Looked up afresh at each use: a clip event may enable another animator, which may move the system's array.
-    private ref AnimatorClock Clock => ref Slot >= 0 ? ref AnimationSystem.ClockAt(Slot) : ref own;
+    private ref AnimatorClock Clock => ref Key >= 0 ? ref AnimationSystem.ClockOf(Key) : ref own;
 
     private ref Playback Main => ref Clock.Main;
 
@@ -133,7 +133,7 @@ public sealed partial class Animator(Model model) : Component
 
     protected override void OnEnabled()
     {
-        Slot = AnimationSystem.Add(this, own);
+        Key = AnimationSystem.Add(this, own);
 
         // A horde that is spawned in one frame must not march in step.
         if (Main.State is { Loops: true } && Main.Progress == 0)
@@ -143,9 +143,9 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>Rewinds, so that an object comes back from its pool in its default state.</summary>
     protected override void OnDisabled()
     {
-        if (Slot >= 0)
-            AnimationSystem.Remove(Slot);
-        Slot = -1;
+        if (Key >= 0)
+            AnimationSystem.Remove(Key);
+        Key = -1;
         own = new AnimatorClock(Model.States.Count > 0 ? Model.States[0] : null);
         overlay = default;
         Array.Clear(moreFloats, 0, Math.Max(floatCount - AnimatorClock.InlineFloats, 0));

@@ -9,8 +9,8 @@ public abstract partial class Component
     internal bool IsDestroyed => destroyed || SceneObject is { IsDestroyed: true };
     internal int RoutineGeneration => routineGeneration + SceneObject.Activation;
 
-    // Kept for FrameHooks, so that leaving a list takes no search.
-    internal int FrameSlot = -1, LateSlot = -1, EnabledInFrame;
+    // Kept for FrameHooks, so that leaving a list takes no search: the keys in the walks' groups, -1 outside them.
+    internal int FrameKey = -1, LateKey = -1, EnabledInFrame;
     internal bool IsArriving;
 
     internal void AttachTo(SceneObject owner)

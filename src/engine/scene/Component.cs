@@ -72,7 +72,7 @@ public abstract partial class Component
     /// </summary>
     protected internal void StandInFrame(IFrameStandIn? standIn)
     {
-        if (FrameSlot >= 0) FrameHooks.RestOf(this, HookWalk.Frame).StandIn = standIn;
+        if (FrameKey >= 0) FrameHooks.RestOf(this, HookWalk.Frame).StandIn = standIn;
     }
 
     /// <summary>Ends a rest at once. The clocks of a counting rest are lost: take them first.</summary>

@@ -22,9 +22,9 @@ static class FrameHooks
     /// <summary>A resting component takes its rest, and the clocks that the walk keeps for it, along until it joins again.</summary>
     public static void Leave(Component component)
     {
-        if (component.FrameSlot >= 0) LeaveGroup(component, frame[component.FrameOrder], component.FrameSlot, HookWalk.Frame);
-        if (component.LateSlot >= 0) LeaveGroup(component, late[component.FrameOrder], component.LateSlot, HookWalk.Late);
-        component.FrameSlot = component.LateSlot = -1;
+        if (component.FrameKey >= 0) LeaveGroup(component, frame[component.FrameOrder], component.FrameKey, HookWalk.Frame);
+        if (component.LateKey >= 0) LeaveGroup(component, late[component.FrameOrder], component.LateKey, HookWalk.Late);
+        component.FrameKey = component.LateKey = -1;
     }
 
     /// <summary>
@@ -33,8 +33,8 @@ static class FrameHooks
     /// </summary>
     public static ref HookRest RestOf(Component component, HookWalk walk)
     {
-        int slot = walk == HookWalk.Frame ? component.FrameSlot : component.LateSlot;
-        if (slot >= 0) return ref (walk == HookWalk.Frame ? frame : late)[component.FrameOrder].RestAt(slot);
+        int key = walk == HookWalk.Frame ? component.FrameKey : component.LateKey;
+        if (key >= 0) return ref (walk == HookWalk.Frame ? frame : late)[component.FrameOrder].RestOf(key);
         var aside = component.RestsAside ??= new();
         return ref walk == HookWalk.Frame ? ref aside.Frame : ref aside.Late;
     }
@@ -42,7 +42,7 @@ static class FrameHooks
     /// <summary>A plain rest or none needs no place outside the walk: the component's own note of it says all.</summary>
     public static void SetRest(Component component, HookWalk walk, in HookRest rest)
     {
-        if (rest.Holds || (walk == HookWalk.Frame ? component.FrameSlot : component.LateSlot) >= 0)
+        if (rest.Holds || (walk == HookWalk.Frame ? component.FrameKey : component.LateKey) >= 0)
             RestOf(component, walk) = rest;
     }
 
@@ -62,9 +62,9 @@ static class FrameHooks
             component.IsArriving = false;
             if (!component.IsRunning) continue;
             if ((component.Hooks & Hooks.Frame) != 0)
-                component.FrameSlot = Group(frame, Hooks.Frame, component).Append(component, Joining(component, HookWalk.Frame));
+                component.FrameKey = Group(frame, Hooks.Frame, component).Append(component, Joining(component, HookWalk.Frame));
             if ((component.Hooks & Hooks.LateFrame) != 0)
-                component.LateSlot = Group(late, Hooks.LateFrame, component).Append(component, Joining(component, HookWalk.Late));
+                component.LateKey = Group(late, Hooks.LateFrame, component).Append(component, Joining(component, HookWalk.Late));
         }
         arriving.RemoveRange(waiting, arriving.Count - waiting);
     }
@@ -97,15 +97,15 @@ static class FrameHooks
         _ => (walk == HookWalk.Frame ? component.RestsAside!.Frame : component.RestsAside!.Late) with { Passes = 0, StandIn = null },
     };
 
-    static void LeaveGroup(Component component, HookGroup group, int slot, HookWalk walk)
+    static void LeaveGroup(Component component, HookGroup group, int key, HookWalk walk)
     {
-        ref var rest = ref group.RestAt(slot);
+        ref var rest = ref group.RestOf(key);
         if (rest.Holds)
         {
             var aside = component.RestsAside ??= new();
             (walk == HookWalk.Frame ? ref aside.Frame : ref aside.Late) = rest;
         }
-        group.Leave(slot);
+        group.Leave(key);
     }
 
     static void Run(SortedList<int, HookGroup> groups, float[] deltas, ref int walks)

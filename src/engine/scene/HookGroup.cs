@@ -13,17 +13,15 @@ sealed class HookGroup(Hooks hook)
     // How many members ahead of the one that runs the walk asks for the next to be loaded.
     const int FetchAhead = 4;
 
-    static readonly Action<Component, int> movedInFrame = static (component, slot) => component.FrameSlot = slot;
-    static readonly Action<Component, int> movedInLate = static (component, slot) => component.LateSlot = slot;
-
     readonly GappedSlots<Component, HookRest> slots = new(16);
 
+    /// <summary>The member's key in the group, until it leaves.</summary>
     public int Append(Component component, in HookRest rest) => slots.Append(component, rest);
 
-    public void Leave(int slot) => slots.Leave(slot);
+    public void Leave(int key) => slots.Leave(key);
 
     /// <summary>Valid until the next <see cref="Append"/>.</summary>
-    public ref HookRest RestAt(int slot) => ref slots.ValueAt(slot);
+    public ref HookRest RestOf(int key) => ref slots.ValueOf(key);
 
     /// <summary>
     /// Runs the hook of each member that is there and awake; a member may join, leave or wake others meanwhile. The walk's number
@@ -54,7 +52,7 @@ sealed class HookGroup(Hooks hook)
             else if (measured) RunMeasured(component);
             else component.Run(hook);
         }
-        slots.CloseIfMany(gaps, hook == Hooks.Frame ? movedInFrame : movedInLate);
+        slots.CloseIfMany(gaps);
     }
 
     // As Component.Run would run the hook that it stands in for.
