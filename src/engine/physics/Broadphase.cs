@@ -42,6 +42,20 @@ internal static class Broadphase
         moved.Clear();
     }
 
+    /// <summary>
+    /// Files what waits, then counts the changes to these layers' filing so far: while the count stands, a search of them finds
+    /// the same colliders, with the same shapes, in the same order.
+    /// </summary>
+    public static long ChangesIn(LayerMask layers)
+    {
+        FileMoved();
+        long changes = 0;
+        for (int layer = 0; layer < grids.Length; layer++)
+            if (layers.Contains(layer))
+                changes += grids[layer].Changes;
+        return changes;
+    }
+
     /// <summary>Offers the visitor, once each, the colliders whose bounds overlap these, until it asks to stop.</summary>
     /// <returns>False when the visitor stopped the search.</returns>
     public static bool Visit<TVisitor>(in Bounds bounds, LayerMask layers, ref TVisitor visitor) where TVisitor : struct, IColliderVisitor

@@ -36,6 +36,9 @@ internal sealed class LayerGrid
     ChainLink[] links = new ChainLink[256];
     int usedLinks = 1, freeLink, searches;
 
+    /// <summary>Counts every filing and removal: while it stands, a search here finds the same colliders in the same order.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>A place in a cell's chain. <see cref="Previous"/> 0 is the cell's first; <see cref="Sibling"/> is the collider's next link.</summary>
     struct ChainLink
     {
@@ -52,6 +55,7 @@ internal sealed class LayerGrid
     /// <summary>Adds a collider, or brings its cells up to date.</summary>
     public void File(Collider collider)
     {
+        Changes++;
         var bounds = collider.Bounds;
         var cells = CellsOf(bounds);
         if (collider.Grid == this)
@@ -74,6 +78,7 @@ internal sealed class LayerGrid
 
     public void Remove(Collider collider)
     {
+        Changes++;
         Unlink(collider);
         int slot = collider.GridSlot, lastSlot = members.Count - 1;
         var last = members[slot] = members[lastSlot];

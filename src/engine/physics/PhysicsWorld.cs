@@ -17,7 +17,19 @@ public static class PhysicsWorld
     // Two cells of the grid, how far each stretch of a ray goes back over the last, and how far a ray goes in stretches.
     const float Stretch = 6, StretchOverlap = 0.05f, Stretched = 48;
 
-    static PhysicsWorld() => ProcessState.OnReset(hits.Clear);
+    // What the hits hold while they are a ball's search as found, and the layers' changes then: searchers that look from one
+    // place in one frame, such as the hero's knives at rest, ask the same question, and the grid's walk is most of its cost.
+    static FoundBall? found;
+
+    static PhysicsWorld() => ProcessState.OnReset(Forget);
+
+    readonly record struct FoundBall(Vector3 Center, float Radius, LayerMask Layers, long Changes);
+
+    static void Forget()
+    {
+        hits.Clear();
+        found = null;
+    }
 
     /// <summary>The colliders that a ball touches; returns how many were written.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider?[] results, LayerMask layers)
@@ -31,13 +43,18 @@ public static class PhysicsWorld
     /// <summary>
     /// What <see cref="OverlapSphere"/> finds, before it sorts them: in the order in which the grid offers them, each with its
     /// <see cref="CastHit.Distance"/> (0 or less), by which that sorts. For a caller that wants only a few of them in order and
-    /// can tell which. The span is the next query's to reuse.
+    /// can tell which. The span is the next query's to reuse. The same question again, with nothing filed anew on those layers in
+    /// between, gets the same span back without a walk of the grid.
     /// </summary>
     public static ReadOnlySpan<CastHit> OverlapSphereAsFound(Vector3 center, float radius, LayerMask layers)
     {
-        hits.Clear();
+        var ball = new FoundBall(center, radius, layers, Broadphase.ChangesIn(layers));
+        if (found == ball)
+            return CollectionsMarshal.AsSpan(hits);
+        Forget();
         var touching = new Touching(Shape.Sphere(center, radius), hits);
         Broadphase.Visit(touching.Ball.Bounds, layers, ref touching);
+        found = ball;
         return CollectionsMarshal.AsSpan(hits);
     }
 
@@ -175,6 +192,8 @@ public static class PhysicsWorld
 
     static Span<CastHit> Nearest(int most)
     {
+        // Both ways below reorder the hits.
+        found = null;
         if (most <= FewestSorted && hits.Count > most)
             return KeepNearest(most);
 

@@ -186,6 +186,60 @@ public class QueryTests : WorldTest
         Assert.Equal([mover], found[..PhysicsWorld.OverlapSphere(new(20, 0, 0), 0.1f, found, enemies)]);
     }
 
+    [Fact]
+    public void A_search_asked_again_gets_the_same_hits_in_the_same_order_until_a_filing_changes_them()
+    {
+        // The grid offers the one furthest off first, from a row of cells before the others'.
+        var (far, near, middle) = (Ball(0, -6), Ball(-1, 0), Ball(3, 0));
+        var item = Ball(2, 2);
+        item.SceneObject.Layer = Layers.Item;
+        var first = Ask();
+        Assert.Equal([far, near, middle], first.Select(hit => hit.Collider));
+
+        // The other queries share what holds the answer, and reorder or replace it.
+        PhysicsWorld.OverlapSphere(default, 10, found, enemies);
+        Assert.Equal(first, Ask());
+        PhysicsWorld.CastRayAll(new Ray(default, Vector3.UnitX), 10, enemies, hits);
+        Assert.Equal(first, Ask());
+        item.SceneObject.Position = new(1, 0, 1);
+        Assert.Equal(first, Ask());
+
+        (string Change, Action Make)[] changes =
+        [
+            ("moves out of the ball", () => middle.SceneObject.Position = new(30, 0, 0)),
+            ("moves within it", () => near.SceneObject.Position = new(-2, 0, 0.5f)),
+            ("grows", () => far.Radius = 1),
+            ("is switched off", () => near.SceneObject.SetActive(false)),
+            ("is switched on", () => near.SceneObject.SetActive(true)),
+            ("joins the layer", () => item.SceneObject.Layer = Layers.Enemy),
+            ("moves while a search is under way", () =>
+            {
+                var moving = new MovingWhileOffered(far.SceneObject, new Vector3(0, 0, -4), []);
+                Broadphase.Visit(item.Bounds, enemies, ref moving);
+            }),
+        ];
+        var before = first;
+        foreach (var (change, make) in changes)
+        {
+            make();
+            var (asked, fresh) = (Ask(), Afresh());
+            Assert.True(asked.SequenceEqual(fresh), $"The answer stayed as it was when one {change}.");
+            Assert.False(fresh.SequenceEqual(before), $"Nothing changed when one {change}.");
+            before = fresh;
+        }
+
+        CastHit[] Ask() => PhysicsWorld.OverlapSphereAsFound(default, 10, enemies).ToArray();
+
+        // Another query in between makes the search walk the grid again.
+        CastHit[] Afresh()
+        {
+            PhysicsWorld.CastRayAll(new Ray(default, Vector3.UnitX), 10, enemies, hits);
+            return Ask();
+        }
+
+        static SphereCollider Ball(float x, float z) => Place(new SphereCollider { Radius = 0.2f }, x, 0, z);
+    }
+
     // Moves an object away as soon as the search offers anything, as a game's handler might.
     readonly struct MovingWhileOffered(SceneObject mover, Vector3 away, List<Collider?> offered) : IColliderVisitor
     {

@@ -51,6 +51,9 @@ public class URVOAgent : UActorComponent
 
     private FTimerHandle? TimerHandle;
 
+    // The actor's own object, which stays its own for good: read from here, a tick makes no trip to the actor.
+    private SceneObject body = null!;
+
     // The collider that follows the actor's moves, which each move of the walk files again.
     private Collider? bodyCollider;
 
@@ -96,7 +99,7 @@ public class URVOAgent : UActorComponent
         bArrived = false;
         OnArrived = null;
 
-        var body = parent.SceneObject;
+        body = parent.SceneObject;
         bodyCollider = body.Get<Collider>();
         nextToTick = default;
         pace = default;
@@ -154,7 +157,6 @@ public class URVOAgent : UActorComponent
         // What follows runs for every walker in every frame, so the placement is read once, before it changes (the steering
         // above has just worked it out), and written once, and not at all by one that stands still: each write makes the
         // object's collider be filed again.
-        var body = parent.SceneObject;
         var rotation = body.Rotation;
         var stood = body.Position;
         var here = stood;
@@ -248,7 +250,7 @@ public class URVOAgent : UActorComponent
 
     private void Walk(CrowdAgent agent) => (agent.MaxNeighbors, agent.MaxSpeed) = (RVOMaxNeighbors, RVOMaxSpeed / UnitScale);
 
-    private Vector3 ToTarget() => TargetActor.Exists() ? TargetActor.GetActorLocation() - parent.GetActorLocation() : Vector3.Zero;
+    private Vector3 ToTarget() => TargetActor.Exists() ? TargetActor.GetActorLocation() - body.Position : Vector3.Zero;
 
     private void Steer(CrowdAgent agent)
     {
@@ -271,7 +273,7 @@ public class URVOAgent : UActorComponent
     {
         // Noted again only when the order changed: each reference written costs the collector's bookkeeping.
         if (manager.LastToTick is { } previous && (previous.nextToTick.Walker != this || previous.nextToTick.Agent != agent))
-            previous.nextToTick = new TickObjects(this, parent.SceneObject, bodyCollider, agent);
+            previous.nextToTick = new TickObjects(this, body, bodyCollider, agent);
         if (manager.LastToTick != this)
             manager.LastToTick = this;
         nextToTick.Fetch();
