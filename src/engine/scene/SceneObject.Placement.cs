@@ -130,6 +130,12 @@ public sealed partial class SceneObject
     public void Turn(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(pitch, yaw, roll));
 
+    /// <summary>
+    /// Whether the world rotation turns about the upright axis alone, which leaves that axis, and every point on it, as it was:
+    /// to the same values, but for the sign of a zero component.
+    /// </summary>
+    internal bool TurnsLevel => Resolved().worldRotation is { X: 0, Z: 0 };
+
     public Vector3 ToWorld(Vector3 localPoint) =>
         Resolved().atOrigin ? localPoint : worldPosition + worldRotation.Rotate(localPoint * worldScale);
 

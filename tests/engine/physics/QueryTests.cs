@@ -152,6 +152,27 @@ public class QueryTests : WorldTest
         Assert.Equal(9 - MathF.Sqrt(2), hits[1].Distance, 0.01f);
     }
 
+    // A turn about the upright axis leaves a standing capsule's box as it was; a tilt lays it down.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 37, false)]
+    [InlineData(0, 180, false)]
+    [InlineData(0, -90, false)]
+    [InlineData(90, 0, true)]
+    [InlineData(90, 30, true)]
+    public void A_standing_capsule_keeps_its_box_under_a_level_turn_and_lies_down_when_tilted(float pitch, float yaw, bool lying)
+    {
+        var pill = Place(CapsuleCollider.Standing(0.5f, 4), 3, 1, -2);
+        pill.SceneObject.Scaled(2, 3, 2).Angles = new(pitch, yaw, 0);
+
+        // Scaled, its middle lies 6 along its axis from its foot, its radius is 1 and its length 12.
+        var up = pill.SceneObject.Up;
+        var (middle, reach) = lying ? (new Vector3(3, 1, -2) + up * 6, Vector3.Abs(up) * 5 + Vector3.One) : (new Vector3(3, 7, -2), new Vector3(1, 6, 1));
+        var expected = Bounds.Around(middle, reach);
+        Assert.True(Vector3.Distance(expected.Min, pill.Bounds.Min) + Vector3.Distance(expected.Max, pill.Bounds.Max) < 1e-4f, $"{pill.Bounds}");
+        Assert.Equal(!lying, PhysicsWorld.AnyInSphere(new(3, 12, -2), 0.1f, enemies));
+    }
+
     [Fact]
     public void A_collider_follows_its_parent_and_its_own_size()
     {

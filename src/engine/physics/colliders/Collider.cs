@@ -111,7 +111,13 @@ public abstract class Collider : Component
     void UpdateShape()
     {
         if (shapeIsCurrent) return;
-        shape = BuildShape(SceneObject.ToWorld(Center), Vector3.Abs(SceneObject.WorldScale));
+        // A centre on the upright axis stays above the object's position under a turn about that axis: the same point, without
+        // the rotation, so that filing a walker that has just turned need not wait for the arithmetic of its turn.
+        var body = SceneObject;
+        var center = Center is { X: 0, Z: 0 } && body.TurnsLevel
+            ? body.Position + new Vector3(0, Center.Y * body.WorldScale.Y, 0)
+            : body.ToWorld(Center);
+        shape = BuildShape(center, Vector3.Abs(body.WorldScale));
         bounds = shape.Bounds;
 
         // Moves are reported only while running.

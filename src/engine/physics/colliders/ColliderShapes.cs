@@ -24,7 +24,8 @@ public class CapsuleCollider : Collider
     private protected override Shape BuildShape(Vector3 center, Vector3 scale)
     {
         float radius = Radius * MathF.Max(scale.X, scale.Z);
-        return Shape.Capsule(center, SceneObject.Up * MathF.Max(Height * scale.Y / 2 - radius, 0), radius);
+        var up = SceneObject.TurnsLevel ? Vector3.UnitY : SceneObject.Up;
+        return Shape.Capsule(center, up * MathF.Max(Height * scale.Y / 2 - radius, 0), radius);
     }
 }
 
