@@ -31,6 +31,30 @@ public static class Rotations
         return Quaternion.Normalize(cos >= 0 ? new Quaternion(0, sin, 0, 1 + cos) : new Quaternion(0, 1 - cos, 0, sin));
     }
 
+    /// <summary>
+    /// As <c>Quaternion.Lerp(from, FacingLevel(direction), share)</c>, to within rounding, for what turns each walker of a crowd
+    /// in every frame: from a level turn, it waits for one division where that waits for four, one after another. A
+    /// <paramref name="from"/> that is not level, and a direction too short or too long to square, take that way.
+    /// </summary>
+    public static Quaternion TurnLevel(Quaternion from, Vector3 direction, float share)
+    {
+        float x = direction.X, z = direction.Z, squared = x * x + z * z;
+        if (from is not { X: 0, Z: 0 } || squared is not (> 1e-30f and < 1e30f))
+            return Quaternion.Lerp(from, FacingLevel(direction), share);
+
+        // The facing half turn's (sin, cos) as FacingLevel finds it, times twice the length: whose own length is the root of
+        // 2 length (length + |z|) on either side.
+        float length = MathF.Sqrt(squared);
+        var (y, w) = z >= 0 ? (x, length + z) : (length - z, x);
+        float norm = MathF.Sqrt(2 * length * (length + MathF.Abs(z)));
+
+        // The blend of the unit half turn, taken times its norm, which the normalising that follows takes out again.
+        float kept = (1 - share) * norm, taken = from.Y * y + from.W * w >= 0 ? share : -share;
+        float blendY = kept * from.Y + taken * y, blendW = kept * from.W + taken * w;
+        float inverse = 1 / MathF.Sqrt(blendY * blendY + blendW * blendW);
+        return new Quaternion(0, blendY * inverse, 0, blendW * inverse);
+    }
+
     /// <summary>Faces along a direction without roll; no rotation for a zero vector.</summary>
     public static Quaternion Looking(Vector3 direction) => FromAngles(PitchOf(direction), YawOf(direction), 0);
 

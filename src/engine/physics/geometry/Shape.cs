@@ -16,9 +16,12 @@ internal readonly record struct Shape(ShapeKind Kind, Vector3 Center, Vector3 Ha
 {
     const float Endless = 1e6f;
 
-    public Bounds Bounds => Kind switch
+    // A capsule's box, which each move of a walker files, is worked out where it is asked for: passed back from a call, it
+    // would go through memory in pieces and be read back whole, which waits for each piece.
+    public Bounds Bounds => Kind == ShapeKind.Capsule ? Bounds.Around(Center, Vector3.Abs(Half) + new Vector3(Radius)) : OtherBounds();
+
+    Bounds OtherBounds() => Kind switch
     {
-        ShapeKind.Capsule => Bounds.Around(Center, Vector3.Abs(Half) + new Vector3(Radius)),
         ShapeKind.Box => Bounds.Around(
             Center, Vector3.Abs(Axis(0)) * Half.X + Vector3.Abs(Axis(1)) * Half.Y + Vector3.Abs(Axis(2)) * Half.Z),
         _ => new Bounds(new Vector3(-Endless), new Vector3(Endless, Center.Y, Endless)),

@@ -175,8 +175,7 @@ public class URVOAgent : UActorComponent
 
         // A turn about the vertical blended linearly, which at a frame's share of the turn is the spherical blend to the eye,
         // without its arc cosine and sines.
-        var facing = Rotations.FacingLevel(TargetActor.GetActorLocation() - here);
-        body.SetPlacement(here, Quaternion.Lerp(rotation, facing, Maths.Clamp01(DeltaTime * TurnRate)));
+        body.SetPlacement(here, Rotations.TurnLevel(rotation, TargetActor.GetActorLocation() - here, Maths.Clamp01(DeltaTime * TurnRate)));
         if (pace.Animator is null && animator?.animator is { } walking)
             pace = new AnimatorFloat(walking, AnimatorAgent.SpeedParameter);
         pace.Set(CurVelocity.Length());
