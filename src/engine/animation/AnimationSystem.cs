@@ -20,10 +20,13 @@ internal static class AnimationSystem
         phase = 0;
     });
 
-    /// <summary>Gives the animator the next slot, with the clock that it kept while it was disabled; returns its key.</summary>
-    public static int Add(Animator animator, in AnimatorClock clock) => slots.Append(animator, clock);
+    /// <summary>
+    /// Gives the animator a slot, with the clock that it kept while it was disabled: the one that it left, if it is still free;
+    /// returns its key.
+    /// </summary>
+    public static int Add(Animator animator, in AnimatorClock clock, SlotMark left) => slots.Append(animator, clock, left);
 
-    public static void Remove(int key) => slots.Leave(key);
+    public static SlotMark Remove(int key) => slots.Leave(key);
 
     /// <summary>
     /// Sets one of the clock's first float parameters, if the animator still holds that key and has one of that name.

@@ -63,6 +63,9 @@ public sealed partial class Animator(Model model) : Component
     /// <summary>The animator's key in the list of those that are stepped, which finds its clock; -1 while it is disabled.</summary>
     internal int Key { get; set; } = -1;
 
+    // Where it was stepped before it was last disabled, so that it goes back there: see GappedSlots.
+    private SlotMark leftSlot;
+
     // Looked up afresh at each use: a clip event may enable another animator, which may move the system's array.
     private ref AnimatorClock Clock => ref Key >= 0 ? ref AnimationSystem.ClockOf(Key) : ref own;
 
@@ -133,7 +136,7 @@ public sealed partial class Animator(Model model) : Component
 
     protected override void OnEnabled()
     {
-        Key = AnimationSystem.Add(this, own);
+        Key = AnimationSystem.Add(this, own, leftSlot);
 
         // A horde that is spawned in one frame must not march in step.
         if (Main.State is { Loops: true } && Main.Progress == 0)
@@ -144,7 +147,7 @@ public sealed partial class Animator(Model model) : Component
     protected override void OnDisabled()
     {
         if (Key >= 0)
-            AnimationSystem.Remove(Key);
+            leftSlot = AnimationSystem.Remove(Key);
         Key = -1;
         own = new AnimatorClock(Model.States.Count > 0 ? Model.States[0] : null);
         overlay = default;

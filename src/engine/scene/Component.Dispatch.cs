@@ -11,6 +11,10 @@ public abstract partial class Component
 
     // Kept for FrameHooks, so that leaving a list takes no search: the keys in the walks' groups, -1 outside them.
     internal int FrameKey = -1, LateKey = -1, EnabledInFrame;
+
+    // Where it was in each walk before it last left it, so that it joins again in its place: see GappedSlots.
+    internal SlotMark FrameMark, LateMark;
+
     internal bool IsArriving;
 
     internal void AttachTo(SceneObject owner)

@@ -64,10 +64,17 @@ static class FrameHooks
             }
             component.IsArriving = false;
             if (!component.IsRunning) continue;
+            // Back in the place that it left, while that is still free.
             if ((component.Hooks & Hooks.Frame) != 0)
-                component.FrameKey = Group(frame, Hooks.Frame, component).Append(component, Joining(component, HookWalk.Frame));
+            {
+                component.FrameKey = Group(frame, Hooks.Frame, component)
+                    .Append(component, Joining(component, HookWalk.Frame), component.FrameMark);
+            }
             if ((component.Hooks & Hooks.LateFrame) != 0)
-                component.LateKey = Group(late, Hooks.LateFrame, component).Append(component, Joining(component, HookWalk.Late));
+            {
+                component.LateKey = Group(late, Hooks.LateFrame, component)
+                    .Append(component, Joining(component, HookWalk.Late), component.LateMark);
+            }
         }
         arriving.RemoveRange(waiting, arriving.Count - waiting);
     }
@@ -108,7 +115,7 @@ static class FrameHooks
             var aside = component.RestsAside ??= new();
             (walk == HookWalk.Frame ? ref aside.Frame : ref aside.Late) = rest;
         }
-        group.Leave(key);
+        (walk == HookWalk.Frame ? ref component.FrameMark : ref component.LateMark) = group.Leave(key);
     }
 
     static void Run(SortedList<int, HookGroup> groups, float[] deltas, ref int walks)

@@ -15,10 +15,10 @@ sealed class HookGroup(Hooks hook)
 
     readonly GappedSlots<Component, HookRest> slots = new(16);
 
-    /// <summary>The member's key in the group, until it leaves.</summary>
-    public int Append(Component component, in HookRest rest) => slots.Append(component, rest);
+    /// <summary>The member's key in the group, until it leaves; with the mark of its last leaving, in the place that it left.</summary>
+    public int Append(Component component, in HookRest rest, SlotMark mark) => slots.Append(component, rest, mark);
 
-    public void Leave(int key) => slots.Leave(key);
+    public SlotMark Leave(int key) => slots.Leave(key);
 
     /// <summary>Valid until the next <see cref="Append"/>.</summary>
     public ref HookRest RestOf(int key) => ref slots.ValueOf(key);

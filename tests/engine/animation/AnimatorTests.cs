@@ -159,7 +159,7 @@ public class AnimatorTests : WorldTest
         Run(1);
         Assert.Equal(Enumerable.Range(0, 10).Select(i => $"{i}"), heard);
 
-        // Most leave, which closes the gaps, and one comes back at the end.
+        // Most leave, and one comes back before the step closes their gaps: in its own place.
         for (int i = 2; i < 9; i++)
             figures[i].SceneObject.SetActive(false);
         figures[3].SceneObject.SetActive(true);
@@ -167,7 +167,7 @@ public class AnimatorTests : WorldTest
             figures[i].Play("beat");
         heard.Clear();
         Run(1);
-        Assert.Equal(["0", "1", "9", "3"], heard);
+        Assert.Equal(["0", "1", "3", "9"], heard);
 
         // A handle to a parameter never writes into the clock of another animator that has moved into its animator's place,
         // whether the handle is kept or copied.

@@ -52,4 +52,35 @@ public sealed class GappedSlotsTests
         }
         Assert.Null(slots.MemberOf(-1));
     }
+
+    [Fact]
+    public void OneThatJoinsAgainWithTheMarkOfItsGapTakesItBackUntilTheSlotsClose()
+    {
+        var slots = new GappedSlots<string, int>(4);
+        var keys = "abcdefghijklmnop".ToDictionary(name => $"{name}", name => slots.Append($"{name}", name));
+        string Walk() => string.Concat(Enumerable.Range(0, slots.Count).Select(slots.MemberAt));
+
+        // Back in its place, under a key that finds it with its new value.
+        keys["c"] = slots.Append("c", 3, slots.Leave(keys["c"]));
+        Assert.Equal("abcdefghijklmnop", Walk());
+        Assert.Equal(("c", 3), (slots.MemberOf(keys["c"]), slots.ValueOf(keys["c"])));
+
+        // The mark of another list's gap is none of this one's.
+        var elsewhere = new GappedSlots<string, int>(4);
+        var foreign = elsewhere.Leave(elsewhere.Append("z", 0));
+        var first = slots.Leave(keys["a"]);
+        keys["z"] = slots.Append("z", 0, foreign);
+        keys["a"] = slots.Append("a", 1, first);
+        Assert.Equal("abcdefghijklmnopz", Walk());
+
+        // Closing moves the members: a mark from before it is out of date, even where a gap stands in its place now.
+        var second = slots.Leave(keys["b"]);
+        foreach (string name in (string[])["d", "f", "h"])
+            slots.Leave(keys[name]);
+        slots.CloseIfMany(4);
+        Assert.Equal("acegijklmnopz", Walk());
+        slots.Leave(keys["c"]);
+        slots.Append("b", 2, second);
+        Assert.Equal("aegijklmnopzb", Walk());
+    }
 }

@@ -60,12 +60,13 @@ public sealed class SceneGraphTests : WorldTest
     }
 
     [Fact]
-    public void MembersOfACrowdThatComeAndGoLeaveTheOthersRunningInTheirOrder()
+    public void MembersOfACrowdThatComeAndGoLeaveTheOthersRunningInTheirOrderAndComeBackInTheirPlaceUntilItCloses()
     {
         var crowd = Enumerable.Range(0, 20).Select(i => Probed($"{i}").Spawn()).ToList();
         Step();
 
-        // So many leave that their gaps are closed, which moves the rest; then some of those leave, and one comes back.
+        // So many leave that their gaps are closed, which moves the rest; then some of those leave, and one of the first comes
+        // back, whose gap is gone: it joins at the end.
         foreach (int i in (int[])[1, 2, 3, 5, 8]) crowd[i].SetActive(false);
         Step();
         foreach (int i in (int[])[13, 19]) crowd[i].SetActive(false);
@@ -74,8 +75,17 @@ public sealed class SceneGraphTests : WorldTest
         trace.Clear();
 
         Step();
-        int[] running = [0, 4, 6, 7, 9, 10, 11, 12, 14, 15, 16, 17, 18, 2];
-        AssertTrace(string.Join(' ', running.Select(i => $"{i}.frame").Concat(running.Select(i => $"{i}.late"))));
+        AssertRunning(0, 4, 6, 7, 9, 10, 11, 12, 14, 15, 16, 17, 18, 2);
+
+        // The gap of one that left since is still there: it takes it back.
+        crowd[13].SetActive(true);
+        Step();
+        trace.Clear();
+        Step();
+        AssertRunning(0, 4, 6, 7, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 2);
+
+        void AssertRunning(params int[] running) =>
+            AssertTrace(string.Join(' ', running.Select(i => $"{i}.frame").Concat(running.Select(i => $"{i}.late"))));
     }
 
     [Fact]
