@@ -1,10 +1,10 @@
 namespace Vorhaven.Engine;
 
 /// <summary>
-/// Members in the order in which they first joined, each with a value of its own in a second array beside it, so that a walk over the
-/// values need not visit the members' objects. A member that leaves leaves a gap, so that leaving needs no search and a walk
-/// may go on. Closing the gaps moves every member behind the first one; a crowd that loses a member in most frames would have
-/// each frame move nearly all of them, so the gaps are closed only once they are a good share of the list.
+/// Members in the order in which they first joined, each with a value of its own in a second array beside it, so that a walk
+/// over the values need not visit the members' objects. A member that leaves leaves a gap, so that leaving needs no search and
+/// a walk may go on. Closing the gaps moves every member behind the first one; a crowd that loses a member in most frames would
+/// have each frame move nearly all of them, so the gaps are closed only once they are a good share of the list.
 /// </summary>
 /// <remarks>
 /// A member that joins again may take back the gap that it left (see <see cref="SlotMark"/>). So the members of a pool, which
@@ -136,5 +136,7 @@ sealed class GappedSlots<TMember, TValue>(int capacity) where TMember : class
     }
 }
 
-/// <summary>Where a member left a list, for as long as the list does not close: see <see cref="GappedSlots{TMember, TValue}.Append"/>.</summary>
+/// <summary>
+/// Where a member left a list, for as long as the list does not close: see <see cref="GappedSlots{TMember, TValue}.Append"/>.
+/// </summary>
 readonly record struct SlotMark(int Slot, int Stamp);

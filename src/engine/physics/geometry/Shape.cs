@@ -18,7 +18,8 @@ internal readonly record struct Shape(ShapeKind Kind, Vector3 Center, Vector3 Ha
 
     // A capsule's box, which each move of a walker files, is worked out where it is asked for: passed back from a call, it
     // would go through memory in pieces and be read back whole, which waits for each piece.
-    public Bounds Bounds => Kind == ShapeKind.Capsule ? Bounds.Around(Center, Vector3.Abs(Half) + new Vector3(Radius)) : OtherBounds();
+    public Bounds Bounds =>
+        Kind == ShapeKind.Capsule ? Bounds.Around(Center, Vector3.Abs(Half) + new Vector3(Radius)) : OtherBounds();
 
     Bounds OtherBounds() => Kind switch
     {

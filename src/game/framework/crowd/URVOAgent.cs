@@ -175,7 +175,8 @@ public class URVOAgent : UActorComponent
 
         // A turn about the vertical blended linearly, which at a frame's share of the turn is the spherical blend to the eye,
         // without its arc cosine and sines.
-        body.SetPlacement(here, Rotations.TurnLevel(rotation, TargetActor.GetActorLocation() - here, Maths.Clamp01(DeltaTime * TurnRate)));
+        var turned = Rotations.TurnLevel(rotation, TargetActor.GetActorLocation() - here, Maths.Clamp01(DeltaTime * TurnRate));
+        body.SetPlacement(here, turned);
         if (pace.Animator is null && animator?.animator is { } walking)
             pace = new AnimatorFloat(walking, AnimatorAgent.SpeedParameter);
         pace.Set(CurVelocity.Length());
