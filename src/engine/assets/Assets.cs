@@ -36,8 +36,21 @@ public static class Assets
                     entry.Built = null;
     });
 
-    /// <summary>The folder of the text resources, beside the program.</summary>
-    public static string DataFolder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
+    /// <summary>The folder of the text resources: beside the program, or in a macOS bundle among the bundle's resources.</summary>
+    public static string DataFolder { get; } = DataFolderOf(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// Where the data of a program in this folder is. A bundle (<c>Name.app/Contents/MacOS/program</c>) keeps its data in
+    /// <c>Contents/Resources</c>, since macOS takes what lies beside the programs for code, to be signed as such.
+    /// </summary>
+    internal static string DataFolderOf(string programFolder)
+    {
+        string folder = Path.TrimEndingDirectorySeparator(programFolder);
+        string? contents = Path.GetDirectoryName(folder);
+        bool inBundle = Path.GetFileName(folder) == "MacOS" && Path.GetFileName(contents) == "Contents"
+            && Path.GetFileName(Path.GetDirectoryName(contents))?.EndsWith(".app", StringComparison.OrdinalIgnoreCase) == true;
+        return inBundle ? Path.Combine(contents!, "Resources", "data") : Path.Combine(folder, "data");
+    }
 
     /// <summary>
     /// Registrations outlive a reset, what they built does not, unless <paramref name="keep"/> says that it is

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Formats.Tar;
 using System.IO.Compression;
-using System.Text;
 using System.Xml.Linq;
 using Vorhaven.Engine;
 
@@ -9,26 +8,25 @@ namespace Vorhaven.Playtest;
 
 /// <summary>
 /// Checks what tools/release made as a player's system would find it: the files in their places, the programs executable and
-/// built for the archive's processor, the Windows program a window program with its icon and version, the macOS bundles'
-/// descriptions complete. Each fault is logged as an error.
+/// built for the archive's processor, the Windows program a window program with its icon, its version and the names of the
+/// game and its program, the macOS bundles' descriptions complete and asking for the macOS that their binaries need. Each
+/// fault is logged as an error.
 /// </summary>
 public sealed class ArchivesCommand : ICommand
 {
     private const int ElfMachineX64 = 0x3E, PeMachineX64 = 0x8664, GuiSubsystem = 2;
-    private const int IconResource = 3, IconGroupResource = 14, VersionResource = 16;
-    private const uint MachO64 = 0xFEEDFACF, FatMachO = 0xCAFEBABE, CodeSignature = 0x1D;
     private const int OwnerExecutes = 0b001_000_000;
+    private const string MacPrograms = "Vorhaven.app/Contents/MacOS/";
 
-    private static readonly Dictionary<string, uint> MacProcessors = new() { ["osx-arm64"] = 0x0100000C, ["osx-x64"] = 0x01000007 };
     private static readonly string[] PlistKeys =
-        ["CFBundleName", "CFBundleIdentifier", "CFBundleVersion", "CFBundleShortVersionString", "CFBundleExecutable", "CFBundleIconFile"];
-
-    // The files whose bytes are looked at; of the rest only the names and modes are kept.
-    private static readonly HashSet<string> Examined =
     [
-        "Vorhaven", "Vorhaven.exe", "Info.plist", "Vorhaven.icns", "libraylib.so", "libSkiaSharp.so", "raylib.dll", "libSkiaSharp.dll",
-        "coreclr.dll", "libraylib.dylib", "libSkiaSharp.dylib", "libcoreclr.dylib",
+        "CFBundleName", "CFBundleIdentifier", "CFBundleVersion", "CFBundleShortVersionString", "CFBundleExecutable", "CFBundleIconFile",
+        "LSMinimumSystemVersion",
     ];
+
+    // The files whose bytes are looked at, besides every binary of a macOS bundle; of the rest only the names and modes are kept.
+    private static readonly HashSet<string> Examined =
+        ["Vorhaven", "Vorhaven.exe", "Info.plist", "Vorhaven.icns", "libraylib.so", "libSkiaSharp.so", "raylib.dll", "libSkiaSharp.dll", "coreclr.dll"];
 
     public string Name => "archives";
 
@@ -41,8 +39,8 @@ public sealed class ArchivesCommand : ICommand
 
         CheckLinux(ReadTar(Archive("linux-x64", "tar.gz")), $"Vorhaven-{version}-linux-x64/");
         CheckWindows(ReadZip(Archive("win-x64", "zip")), $"Vorhaven-{version}-win-x64/", version);
-        foreach (string system in MacProcessors.Keys)
-            CheckMac(ReadZip(Archive(system, "zip")), MacProcessors[system], version, system);
+        foreach (var (system, processor) in MachO.Processors)
+            CheckMac(ReadZip(Archive(system, "zip")), processor, version, system);
         foreach (string archive in Directory.GetFiles(folder, "Vorhaven-*"))
             result[Path.GetFileName(archive)] = new FileInfo(archive).Length;
     }
@@ -76,13 +74,22 @@ public sealed class ArchivesCommand : ICommand
         // The subsystem is at the same place in the optional headers of 32- and 64-bit programs.
         Expect(BinaryPrimitives.ReadUInt16LittleEndian(exe.AsSpan(header + 24 + 68)) == GuiSubsystem,
             "Vorhaven.exe is a console program, which opens a console window beside the game.");
-        using var reader = new System.Reflection.PortableExecutable.PEReader(new MemoryStream(exe));
-        var resources = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
-        Expect(reader.PEHeaders.TryGetDirectoryOffset(resources, out int at), "Vorhaven.exe has no resources.");
-        var kinds = at > 0 ? ResourceKinds(exe.AsSpan(at, resources.Size)) : [];
-        foreach (var (kind, what) in new[] { (IconResource, "icon"), (IconGroupResource, "icon group"), (VersionResource, "version") })
+        var kinds = WindowsResources.Kinds(exe);
+        var wanted = new[]
+        {
+            (WindowsResources.IconKind, "icon"), (WindowsResources.IconGroupKind, "icon group"), (WindowsResources.VersionKind, "version"),
+            (WindowsResources.ManifestKind, "manifest"),
+        };
+        foreach (var (kind, what) in wanted)
             Expect(kinds.Contains(kind), $"Vorhaven.exe has no {what}.");
-        Expect(ProductVersion(exe) == version, $"Vorhaven.exe does not give its version as {version}.");
+
+        // What the program's properties show, and the name by which the system knows the application.
+        var shown = WindowsResources.Find(exe, WindowsResources.VersionKind) is { } info ? WindowsResources.ReadVersionStrings(info) : [];
+        foreach (var (key, value) in WindowsResources.VersionStrings())
+            Expect(shown.GetValueOrDefault(key) == value, $"Vorhaven.exe's properties give its {key} as \"{shown.GetValueOrDefault(key)}\", not \"{value}\".");
+        Expect(shown.GetValueOrDefault("ProductVersion") == version, $"Vorhaven.exe does not give its version as {version}.");
+        string? application = WindowsResources.Find(exe, WindowsResources.ManifestKind) is { } manifest ? WindowsResources.ReadManifestName(manifest) : null;
+        Expect(application == WindowsResources.ApplicationName, $"Vorhaven.exe's manifest names the application \"{application}\".");
     }
 
     private static void CheckMac(Dictionary<string, (int Mode, byte[] Data)> files, uint processor, string version, string system)
@@ -97,22 +104,32 @@ public sealed class ArchivesCommand : ICommand
         Expect(plist.GetValueOrDefault("NSHighResolutionCapable") == "true", $"{where} does not ask for the screen's full resolution.");
         if (Has(files, contents + "Resources/" + plist.GetValueOrDefault("CFBundleIconFile"), where))
             Expect(files[contents + "Resources/" + plist["CFBundleIconFile"]].Data.AsSpan(0, 4).SequenceEqual("icns"u8), $"{where}'s icon is no icon family.");
-        Expect(files.ContainsKey(contents + "MacOS/data/Config/LanguageList.json"), $"{where} has no data.");
+        // A bundle keeps what is not code among its resources, and the system may refuse one that keeps it with the programs.
+        Expect(files.ContainsKey(contents + "Resources/data/Config/LanguageList.json"), $"{where} has no data among its resources.");
+        Expect(!files.Keys.Any(file => file.StartsWith(contents + "MacOS/data/")), $"{where} keeps data beside its programs.");
 
         string program = contents + "MacOS/" + plist.GetValueOrDefault("CFBundleExecutable");
         if (Has(files, program, where))
             Expect((files[program].Mode & OwnerExecutes) != 0, $"{where}'s program is not executable.");
-        foreach (string binary in new[] { program, contents + "MacOS/libraylib.dylib", contents + "MacOS/libSkiaSharp.dylib", contents + "MacOS/libcoreclr.dylib" })
+        foreach (string library in new[] { "libraylib.dylib", "libSkiaSharp.dylib", "libcoreclr.dylib" })
+            Has(files, contents + "MacOS/" + library, where);
+        var binaries = files.Where(file => file.Key.StartsWith(contents + "MacOS/") && MachO.IsBinary(file.Value.Data)).ToList();
+        foreach (var (binary, file) in binaries)
         {
-            if (!files.TryGetValue(binary, out var file))
-                continue;
-            var slices = MachOSlices(file.Data);
+            var slices = MachO.Slices(file.Data);
             string name = Path.GetFileName(binary);
             Expect(slices.Any(slice => slice.Processor == processor), $"{where}'s {name} is not built for its processor.");
             // A Mac with Apple's processors runs no unsigned code; the build's own signature is enough for it.
             if (system == "osx-arm64")
                 Expect(slices.Where(slice => slice.Processor == processor).All(slice => slice.Signed), $"{where}'s {name} is not signed.");
         }
+
+        // A Mac older than any binary needs refuses that binary without a word; the bundle says so first.
+        var needed = MachO.HighestMinimum(binaries.Select(binary => binary.Value.Data), processor);
+        Expect(needed is not null, $"{where}'s binaries say nothing of the macOS they need.");
+        if (needed is not null)
+            Expect(plist.GetValueOrDefault("LSMinimumSystemVersion") == MachO.Text(needed),
+                $"{where} asks for macOS {plist.GetValueOrDefault("LSMinimumSystemVersion")}, while its binaries need {MachO.Text(needed)}.");
     }
 
     private static bool Has(Dictionary<string, (int Mode, byte[] Data)> files, string path, string where)
@@ -131,52 +148,6 @@ public sealed class ArchivesCommand : ICommand
         program.Length > 0x40 && program[0] == 'M' && program[1] == 'Z'
             ? BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(program.AsSpan(0x3C)) + 4))
             : 0;
-
-    // The version's text follows its key, after the zeros that align it.
-    private static string? ProductVersion(byte[] program)
-    {
-        var key = Encoding.Unicode.GetBytes("ProductVersion\0");
-        int at = program.AsSpan().IndexOf(key);
-        if (at < 0)
-            return null;
-        string rest = Encoding.Unicode.GetString(program, at + key.Length, 64).TrimStart('\0');
-        return rest[..rest.IndexOf('\0')];
-    }
-
-    // The top level of a resource tree: the kinds of resource, after the entries that are named rather than numbered.
-    private static HashSet<int> ResourceKinds(ReadOnlySpan<byte> tree)
-    {
-        int named = BinaryPrimitives.ReadUInt16LittleEndian(tree[12..]), numbered = BinaryPrimitives.ReadUInt16LittleEndian(tree[14..]);
-        var kinds = new HashSet<int>();
-        for (int entry = named; entry < named + numbered; entry++)
-            kinds.Add(BinaryPrimitives.ReadInt32LittleEndian(tree[(16 + 8 * entry)..]));
-        return kinds;
-    }
-
-    private static List<(uint Processor, bool Signed)> MachOSlices(byte[] binary)
-    {
-        var slices = new List<(uint, bool)>();
-        if (binary.Length < 32)
-            return slices;
-        if (BinaryPrimitives.ReadUInt32BigEndian(binary) == FatMachO)
-        {
-            uint count = BinaryPrimitives.ReadUInt32BigEndian(binary.AsSpan(4));
-            for (int slice = 0; slice < count; slice++)
-            {
-                int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(binary.AsSpan(8 + 20 * slice + 8));
-                slices.AddRange(MachOSlices(binary[offset..]));
-            }
-        }
-        else if (BinaryPrimitives.ReadUInt32LittleEndian(binary) == MachO64)
-        {
-            uint commands = BinaryPrimitives.ReadUInt32LittleEndian(binary.AsSpan(16));
-            bool signed = false;
-            for (int command = 0, at = 32; command < commands; command++, at += (int)BinaryPrimitives.ReadUInt32LittleEndian(binary.AsSpan(at + 4)))
-                signed |= BinaryPrimitives.ReadUInt32LittleEndian(binary.AsSpan(at)) == CodeSignature;
-            slices.Add((BinaryPrimitives.ReadUInt32LittleEndian(binary.AsSpan(4)), signed));
-        }
-        return slices;
-    }
 
     // Keys with a text as their value, and those with true or false as "true" or "false".
     private static Dictionary<string, string> ReadPlist(byte[] data)
@@ -212,7 +183,8 @@ public sealed class ArchivesCommand : ICommand
         using var zip = ZipFile.OpenRead(path);
         foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/')))
         {
-            using var stream = Examined.Contains(entry.Name) ? entry.Open() : null;
+            bool examined = Examined.Contains(entry.Name) || entry.FullName.Contains(MacPrograms) && !entry.Name.EndsWith(".dll") && !entry.Name.EndsWith(".json");
+            using var stream = examined ? entry.Open() : null;
             files[entry.FullName] = ((entry.ExternalAttributes >> 16) & 0xFFF, Bytes(stream));
         }
         return files;

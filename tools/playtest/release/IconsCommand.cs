@@ -2,7 +2,10 @@ using Vorhaven.Desktop;
 
 namespace Vorhaven.Playtest;
 
-/// <summary>Writes the program's icon as each system takes it, for the release archives.</summary>
+/// <summary>
+/// Writes the program's icon as each system takes it, for the release archives: Windows takes it in the resource file that
+/// also gives the program's version, names and manifest.
+/// </summary>
 public sealed class IconsCommand : ICommand
 {
     private const int LinuxSize = 512;
@@ -18,6 +21,7 @@ public sealed class IconsCommand : ICommand
         {
             ["Vorhaven.png"] = ProgramIcon.Png(LinuxSize),
             ["Vorhaven.ico"] = ProgramIcon.Ico(),
+            ["Vorhaven.res"] = WindowsResources.ResourceFile(ProgramIcon.Ico()),
             ["Vorhaven.icns"] = ProgramIcon.Icns(),
         };
         foreach (var (name, bytes) in files)
