@@ -104,7 +104,7 @@ public sealed class ArchivesCommand : ICommand
         Expect(plist.GetValueOrDefault("NSHighResolutionCapable") == "true", $"{where} does not ask for the screen's full resolution.");
         if (Has(files, contents + "Resources/" + plist.GetValueOrDefault("CFBundleIconFile"), where))
             Expect(files[contents + "Resources/" + plist["CFBundleIconFile"]].Data.AsSpan(0, 4).SequenceEqual("icns"u8), $"{where}'s icon is no icon family.");
-        // A bundle keeps what is not code among its resources, and the system may refuse one that keeps it with the programs.
+        // A bundle keeps what is not code among its resources: signing takes whatever lies beside the programs for code.
         Expect(files.ContainsKey(contents + "Resources/data/Config/LanguageList.json"), $"{where} has no data among its resources.");
         Expect(!files.Keys.Any(file => file.StartsWith(contents + "MacOS/data/")), $"{where} keeps data beside its programs.");
 
