@@ -55,6 +55,13 @@ public sealed class PicturesCommand : ICommand
             SetQuality(BestLevel);
         }
 
+        Title(Shoot);
+        Home(Shoot);
+        Battle(Shoot);
+    }
+
+    private static void Title(Action<string> shoot)
+    {
         GameStart.Begin();
         Pause(0.1f);
         I18N.instance.setLanguage(LanguageCode.EN);
@@ -68,8 +75,11 @@ public sealed class PicturesCommand : ICommand
         SetQuality(BestLevel);
         UVHGameSetting.Instance.Save();
         Pause(TitleSeconds);
-        Shoot("title");
+        shoot("title");
+    }
 
+    private static void Home(Action<string> shoot)
+    {
         // The career is stored before the title's menu opens, which then offers to continue it.
         Career.ReadyFor(HomeArea, HomeLevel, HomeRank);
         Tour.SetFunds(0);
@@ -83,11 +93,14 @@ public sealed class PicturesCommand : ICommand
         Click("Continue");
         PauseUntil(() => UIManager.Top is WBP_HomeUI { IsRunning: true });
         Pause(SettleSeconds);
-        Shoot("hangar");
+        shoot("hangar");
         Click("MapTab");
         Pause(SettleSeconds);
-        Shoot("map");
+        shoot("map");
+    }
 
+    private static void Battle(Action<string> shoot)
+    {
         Battlefield.Prepare(BattleArea, BattleLevel);
         var field = Battlefield.Enter();
         var bot = new Bot(field);
@@ -96,7 +109,7 @@ public sealed class PicturesCommand : ICommand
         {
             if (screen is not WBP_UpgradePanel || cardsShown)
                 return;
-            Shoot("cards");
+            shoot("cards");
             cardsShown = true;
         };
         // The battle's picture shows the field itself, so a panel that is open then is answered first.
@@ -104,7 +117,7 @@ public sealed class PicturesCommand : ICommand
             bot.Step();
         if (bot.HasLeft || !cardsShown)
             throw new InvalidOperationException($"The battle ended before {BattleSecond} s or without a level-up, which its pictures show.");
-        Shoot("battle");
+        shoot("battle");
     }
 
     // As the settings' graphics page sets it: the preset, which sets each kind, and the resolution that the picture is drawn at.
