@@ -59,6 +59,7 @@ internal static class AnimationSystem
     public static void Step(float seconds)
     {
         int gaps = 0;
+        bool quietly = !PlainWalk.IsOn;
         // Those enabled during the walk wait for the next frame. Clip events may enable animators and so move the arrays:
         // nothing here keeps a reference into them across a step of an animator.
         for (int i = 0, last = slots.Count; i < last; i++)
@@ -68,7 +69,7 @@ internal static class AnimationSystem
                 gaps++;
                 continue;
             }
-            if (slots.ValueAt(i).TryStepQuietly(seconds))
+            if (quietly && slots.ValueAt(i).TryStepQuietly(seconds))
                 continue;
             try
             {

@@ -1,0 +1,97 @@
+using Vorhaven.Engine;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
+using Vorhaven.Playtest;
+
+namespace Vorhaven.Tests.Battle;
+
+/// <summary>
+/// The frame's shortcuts past members that would do nothing, held to the walk without them (<see cref="PlainWalk"/>): the bot
+/// plays the same battles both ways, and each second of them must agree in kills, hits taken, the hero's attributes and where
+/// every actor stands with how much health, pickups and shots included.
+/// </summary>
+public class PlainWalkTests : GameTest
+{
+    // From the launch: the landing, the first waves, the first level-ups and their cards, and the first pickups.
+    private const int Seconds = 24;
+    private const int StepsASecond = 30;
+
+    [Theory]
+    [InlineData("Jungle", 0)]
+    [InlineData("Desert", 2)]
+    [InlineData("Lava", 4)]
+    public void A_battle_is_the_same_without_the_shortcuts(string area, int level)
+    {
+        foreach (int seed in (int[])[1, 2, 3, 4, 5])
+        {
+            var usual = Play(area, level, seed, plain: false);
+            var plain = Play(area, level, seed, plain: true);
+            Assert.True(usual[^1].Kills > 0, $"{area} {level}, seed {seed}: nobody was killed, which tests little.");
+            if (FirstDifference(usual, plain) is { } difference)
+                Assert.Fail($"{area} {level}, seed {seed}, without the shortcuts: {difference}");
+        }
+    }
+
+    private static List<Second> Play(string area, int level, int seed, bool plain)
+    {
+        ProcessState.Reset();
+        Store.Close();
+        PlainWalk.IsOn = plain;
+        Rng.Seed(seed);
+        Battlefield.Prepare(area, level);
+        UCommonSaveSystem.Instance.SaveGame!.bFirstGame = false;
+        var bot = new Bot(Battlefield.Enter());
+        List<Second> seconds = [];
+        for (int step = 1; step <= Seconds * StepsASecond && !bot.HasLeft; step++)
+        {
+            bot.Step();
+            if (step % StepsASecond == 0)
+                seconds.Add(Second.Take());
+        }
+        PlainWalk.IsOn = false;
+        return seconds;
+    }
+
+    /// <summary>The first second whose hash differs, and in it the first line that does; null when none does.</summary>
+    private static string? FirstDifference(List<Second> usual, List<Second> plain)
+    {
+        for (int i = 0; i < Math.Max(usual.Count, plain.Count); i++)
+        {
+            if (i >= usual.Count || i >= plain.Count)
+                return $"the battle lasted {plain.Count} s, not {usual.Count} s.";
+            if (usual[i].Hash == plain[i].Hash)
+                continue;
+            var (a, b) = (usual[i].Lines, plain[i].Lines);
+            int line = 0;
+            while (line < a.Count && line < b.Count && a[line] == b[line])
+                line++;
+            return $"second {i + 1} differs first at \"{(line < b.Count ? b[line] : "nothing")}\", "
+                + $"where the usual walk has \"{(line < a.Count ? a[line] : "nothing")}\".";
+        }
+        return null;
+    }
+
+    private sealed record Second(int Kills, List<string> Lines, int Hash)
+    {
+        public static Second Take()
+        {
+            List<string> lines = [FormattableString.Invariant($"kills {MyGameState.KillCount}, hits taken {MyGameState.HurtCount}")];
+            if (BPFL_Player.GetPlayer1() is { } hero)
+            {
+                foreach (var value in hero.GetAbilitySystemComponent().AttributeSystem.AttributeValues)
+                    lines.Add(FormattableString.Invariant($"hero's {value.Attribute.Name} {value.CurrentValue:R} of {value.BaseValue:R}"));
+            }
+            foreach (var actor in SceneObject.AllInWorld<AActor>())
+            {
+                var at = actor.GetActorLocation();
+                lines.Add(FormattableString.Invariant(
+                    $"{actor.GetType().Name} {actor.SceneObject.Path} at {at.X:R} {at.Y:R} {at.Z:R}, health {Battlefield.HealthOf(actor):R}"));
+            }
+            var hash = new HashCode();
+            foreach (string line in lines)
+                hash.Add(line);
+            return new Second(MyGameState.KillCount, lines, hash.ToHashCode());
+        }
+    }
+}
