@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Animation;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
@@ -8,8 +9,8 @@ namespace Vorhaven.Tests.Battle;
 
 /// <summary>
 /// The frame's shortcuts past members that would do nothing, held to the walk without them (<see cref="PlainWalk"/>): the bot
-/// plays the same battles both ways, and each second of them must agree in kills, hits taken, the hero's attributes and where
-/// every actor stands with how much health, pickups and shots included.
+/// plays the same battles both ways, and each second of them must agree in kills, hits taken, the hero's attributes, where
+/// every actor stands with how much health, pickups and shots included, and what each animator plays and how far.
 /// </summary>
 public class PlainWalkTests : GameTest
 {
@@ -82,16 +83,30 @@ public class PlainWalkTests : GameTest
                 foreach (var value in hero.GetAbilitySystemComponent().AttributeSystem.AttributeValues)
                     lines.Add(FormattableString.Invariant($"hero's {value.Attribute.Name} {value.CurrentValue:R} of {value.BaseValue:R}"));
             }
+            // Pooled objects share their paths: each is named by its path and how many went before it with the same one.
+            Dictionary<string, int> seen = [];
             foreach (var actor in SceneObject.AllInWorld<AActor>())
             {
                 var at = actor.GetActorLocation();
                 lines.Add(FormattableString.Invariant(
-                    $"{actor.GetType().Name} {actor.SceneObject.Path} at {at.X:R} {at.Y:R} {at.Z:R}, health {Battlefield.HealthOf(actor):R}"));
+                    $"{Named(actor.SceneObject)} at {at.X:R} {at.Y:R} {at.Z:R}, health {Battlefield.HealthOf(actor):R}"));
+            }
+            foreach (var animator in SceneObject.AllInWorld<Animator>())
+            {
+                var main = AnimationSystem.ClockOf(animator.Key).Main;
+                lines.Add(FormattableString.Invariant($"{Named(animator.SceneObject)} plays {animator.CurrentState} at {main.Progress:R}"));
             }
             var hash = new HashCode();
             foreach (string line in lines)
                 hash.Add(line);
             return new Second(MyGameState.KillCount, lines, hash.ToHashCode());
+
+            string Named(SceneObject thing)
+            {
+                int before = seen.GetValueOrDefault(thing.Path);
+                seen[thing.Path] = before + 1;
+                return $"{thing.Path} #{before + 1}";
+            }
         }
     }
 }
