@@ -9,8 +9,8 @@ internal static class AnimationSystem
 {
     private const float GoldenRatio = 0.618034f;
 
-    // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, never filled,
-    // since the order of the walk is the order in which clip events reach the game.
+    // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, and only the
+    // animator that left one takes it back, since the order of the walk is the order in which clip events reach the game.
     private static readonly GappedSlots<Animator, AnimatorClock> slots = new(64);
     private static float phase;
 
