@@ -14,8 +14,9 @@ namespace Vorhaven.Tests.Battle;
 /// </summary>
 public class PlainWalkTests : GameTest
 {
-    // From the launch: the landing, the first waves, the first level-ups and their cards, and the first pickups.
-    private const int Seconds = 24;
+    // From the launch: the landing, the waves of the first minute with their pickups, and the level-ups with their cards and
+    // the bits that they bring. Each second of battle costs about a twentieth of one here, so longer battles were left out.
+    private const int Seconds = 60;
     private const int StepsASecond = 30;
 
     [Theory]

@@ -47,7 +47,6 @@ public partial class AActor
             return;
         ticks.Add(tickobj);
         Unstand();
-        PlainSleeps.Forget(tickobj);
         // An actor at rest would not tick it.
         RouseIn(HookWalk.Frame);
     }
