@@ -15,9 +15,9 @@ namespace Vorhaven.Tests.Battle;
 public class PlainWalkTests : GameTest
 {
     // From the launch: the landing, the waves of the first minute with their pickups, and the level-ups with their cards and
-    // the bits that they bring. Each second of battle costs about a twentieth of one here, so longer battles were left out.
+    // the bits that they bring. The thirty battles take about a quarter of a minute.
     private const int Seconds = 60;
-    private const int StepsASecond = 30;
+    private static readonly int StepsASecond = (int)MathF.Round(1 / Bot.FrameSeconds);
 
     [Theory]
     [InlineData("Jungle", 0)]
@@ -94,6 +94,8 @@ public class PlainWalkTests : GameTest
             }
             foreach (var animator in SceneObject.AllInWorld<Animator>())
             {
+                if (animator.Key < 0)
+                    continue;
                 var main = AnimationSystem.ClockOf(animator.Key).Main;
                 lines.Add(FormattableString.Invariant($"{Named(animator.SceneObject)} plays {animator.CurrentState} at {main.Progress:R}"));
             }
