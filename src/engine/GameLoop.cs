@@ -45,7 +45,7 @@ public static class GameLoop
         Waits.ResumeEndOfFrame();
         FrameCosts.Leave("late hooks' walk");
 
-        // Cameras, particles and sound
+        // Sound, on the unscaled clock; cameras and particles have moved in the late hooks
         FrameCosts.Enter();
         Audio.AudioSystem.Advance(Time.UnscaledDelta);
         FrameCosts.Leave("sound");

@@ -9,8 +9,8 @@ internal static class AnimationSystem
 {
     private const float GoldenRatio = 0.618034f;
 
-    // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, never filled,
-    // since the order of the walk is the order in which clip events reach the game.
+    // A disabled animator leaves a gap, so clip events may release objects freely. Gaps are closed in order, and only the
+    // animator that left one takes it back, since the order of the walk is the order in which clip events reach the game.
     private static readonly GappedSlots<Animator, AnimatorClock> slots = new(64);
     private static float phase;
 
@@ -59,6 +59,7 @@ internal static class AnimationSystem
     public static void Step(float seconds)
     {
         int gaps = 0;
+        bool quietly = !PlainWalk.IsOn;
         // Those enabled during the walk wait for the next frame. Clip events may enable animators and so move the arrays:
         // nothing here keeps a reference into them across a step of an animator.
         for (int i = 0, last = slots.Count; i < last; i++)
@@ -68,7 +69,7 @@ internal static class AnimationSystem
                 gaps++;
                 continue;
             }
-            if (slots.ValueAt(i).TryStepQuietly(seconds))
+            if (quietly && slots.ValueAt(i).TryStepQuietly(seconds))
                 continue;
             try
             {

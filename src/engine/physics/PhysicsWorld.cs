@@ -49,7 +49,7 @@ public static class PhysicsWorld
     public static ReadOnlySpan<CastHit> OverlapSphereAsFound(Vector3 center, float radius, LayerMask layers)
     {
         var ball = new FoundBall(center, radius, layers, Broadphase.ChangesIn(layers));
-        if (found == ball)
+        if (found == ball && !PlainWalk.IsOn)
             return CollectionsMarshal.AsSpan(hits);
         Forget();
         var touching = new Touching(Shape.Sphere(center, radius), hits);

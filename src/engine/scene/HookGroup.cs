@@ -29,6 +29,11 @@ sealed class HookGroup(Hooks hook)
     /// </summary>
     public void Run(int walk)
     {
+        if (PlainWalk.IsOn)
+        {
+            RunPlainly();
+            return;
+        }
         // Whether to measure is read once a walk: in the ordinary walk it is then a branch on a local that never changes.
         bool measured = FrameCosts.IsOn;
         float delta = Time.Delta;
@@ -51,6 +56,24 @@ sealed class HookGroup(Hooks hook)
             }
             else if (measured) RunMeasured(component);
             else component.Run(hook);
+        }
+        slots.CloseIfMany(gaps);
+    }
+
+    // The walk without its shortcuts: every member's own hook, resting or not. A counting rest comes due, so that the hook
+    // takes its clocks back and adds the frame itself.
+    void RunPlainly()
+    {
+        int gaps = 0;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (slots.MemberAt(i) is not { } component)
+            {
+                gaps++;
+                continue;
+            }
+            slots.ValueAt(i).ComeDue();
+            component.Run(hook);
         }
         slots.CloseIfMany(gaps);
     }
@@ -116,6 +139,12 @@ struct HookRest
 
     /// <summary>Whether the member's clocks lie here rather than with the member.</summary>
     public readonly bool Holds => Kind is RestKind.Counting or RestKind.Due;
+
+    /// <summary>Has the walk visit a counting member with its clocks as they stand, as in the frame in which one is due.</summary>
+    public void ComeDue()
+    {
+        if (Kind == RestKind.Counting) Kind = RestKind.Due;
+    }
 
     /// <summary>Does this frame's part for a resting member; false when the member is to be visited.</summary>
     public bool PassesOver(float delta, int walk)

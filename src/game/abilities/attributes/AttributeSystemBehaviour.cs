@@ -34,7 +34,8 @@ public class AttributeSystemBehaviour : Component
     private EffectSystemBehaviour? idler;
 
     // A hit writes three base values. These flags spare it the recomputing of all the other records,
-    // which can only move after the channels were cleared, after a raw store, or under a custom formula.
+    // which can only move after the channels were cleared, after a raw store, or under a custom formula. Under PlainWalk they
+    // spare nothing, which holds them to that.
     private bool mayBeStale
     {
         get;
@@ -175,7 +176,7 @@ public class AttributeSystemBehaviour : Component
 
     public void UpdateAttributeValues()
     {
-        if (!NeedsUpdate)
+        if (!NeedsUpdate && !PlainWalk.IsOn)
             return;
         mayBeStale = false;
         for (int i = 0; i < attributes.Count; i++)
@@ -211,7 +212,7 @@ public class AttributeSystemBehaviour : Component
     /// <summary>Empties both channels of every record. Current values stay until they are next recomputed.</summary>
     public void ResetAttributeModifiers()
     {
-        if (!hasModifiers)
+        if (!hasModifiers && !PlainWalk.IsOn)
             return;
         for (int i = 0; i < attributes.Count; i++)
             values[i].CoreModifier = values[i].ExternalModifier = default;

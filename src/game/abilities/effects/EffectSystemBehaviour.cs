@@ -67,7 +67,8 @@ public class EffectSystemBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (HasWork)
+        // Without the shortcut the pass runs in every frame: one without effects on settled attributes changes nothing.
+        if (HasWork || PlainWalk.IsOn && UseUpdate)
             UpdateAttributeModifiersUsingAppliedEffects();
     }
 

@@ -11,7 +11,7 @@ public delegate void FOnRVOArrivedDelegate(AActor? target);
 /// Walks its actor toward a target as one of the crowd. While it is paused, or the actor has no <see cref="AnimatorAgent"/>,
 /// the actor leads instead and the others walk around it.
 /// </summary>
-public class URVOAgent : UActorComponent
+public partial class URVOAgent : UActorComponent
 {
     private const float DefaultMaxSpeed = 2;
     private const float NeighborRadii = 3;
@@ -56,13 +56,6 @@ public class URVOAgent : UActorComponent
 
     // The collider that follows the actor's moves, which each move of the walk files again.
     private Collider? bodyCollider;
-
-    // Walkers tick one after another, in the same order in every frame. Each notes with the walker before it what its own
-    // tick touches besides its actor, and asks at its start for what the walker after it touches: so the memory brings that in
-    // while this one works, where the next one would otherwise wait for each object in turn, which past a thousand walkers is
-    // much of a tick. A note that is out of date, after walkers came or went, costs a needless load and nothing else. The walker
-    // itself is not asked for: the frame's walk asks for it ahead, since it stands in for its enemy there.
-    private TickObjects nextToTick;
 
     /// <summary>Raised on arrival and again each second of staying, which is the rate of melee attacks.</summary>
     public event FOnRVOArrivedDelegate? OnArrived;
@@ -269,16 +262,6 @@ public class URVOAgent : UActorComponent
         }
     }
 
-    private void FetchNextToTick(URVOManager manager, CrowdAgent agent)
-    {
-        // Noted again only when the order changed: each reference written costs the collector's bookkeeping.
-        if (manager.LastToTick is { } previous && (previous.nextToTick.Walker != this || previous.nextToTick.Agent != agent))
-            previous.nextToTick = new TickObjects(this, body, bodyCollider, agent);
-        if (manager.LastToTick != this)
-            manager.LastToTick = this;
-        nextToTick.Fetch();
-    }
-
     private void Arrive()
     {
         if (bArrived)
@@ -287,18 +270,5 @@ public class URVOAgent : UActorComponent
         bArrivedTick = ArrivalRepeatSeconds;
         if (TargetRadius < StandOffRadius)
             OnArrived?.Invoke(TargetActor.OrNone());
-    }
-
-    // The walker names whose note it is.
-    private readonly record struct TickObjects(URVOAgent? Walker, SceneObject? Body, Collider? Collider, CrowdAgent Agent)
-    {
-        public void Fetch()
-        {
-            if (Walker is null)
-                return;
-            CacheHint.Fetch(Body);
-            CacheHint.Fetch(Collider);
-            Agent.Prefetch();
-        }
     }
 }
