@@ -152,7 +152,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
     {
         if (HasFile() || UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(SlotName) is not { } legacy)
             return false;
-        if (!Adopt(legacy, CurrentSlot) || !Save(true))
+        if (!Adopt(StoredNumbers.Mended(legacy), CurrentSlot) || !Save(true))
             return false;
 
         UpdateSnapshot(CurrentSlot.Index, legacy);
@@ -239,7 +239,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
             if (copy == null || (Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
                 continue;
             if (IsNoNewerThan(copy.Version, VHGameData.Get().Version))
-                copies.Add((name, copy));
+                copies.Add((name, StoredNumbers.Mended(copy)));
             else
                 KeepNewer(name, copy.Version);
         }
