@@ -59,8 +59,8 @@ public sealed partial class SaveAttackTests
     }
 
     /// <summary>
-    /// A number of the saved game or its statistics that is no number, endless or beyond a float reads as 0: the game with 5
-    /// loads, and what it saves next holds numbers, the play time among them.
+    /// A number of the saved game or its statistics that is no number reads as 0, one endless or beyond a float as the largest
+    /// float: the game with 5 loads, and what it saves next holds numbers, the play time among them.
     /// </summary>
     [Theory]
     [InlineData("play time", float.NaN)]
@@ -72,7 +72,7 @@ public sealed partial class SaveAttackTests
     [InlineData("the statistic of the play time", float.NaN)]
     [InlineData("the statistic of the play time", 1e300)]
     [InlineData("a statistic's maximum", float.NegativeInfinity)]
-    public void A_stored_number_that_is_no_number_reads_as_0(string number, double value)
+    public void A_stored_number_that_is_no_number_reads_as_one(string number, double value)
     {
         SaveGameWith(5);
         if (number.StartsWith("the statistic", StringComparison.Ordinal) || number.StartsWith("a statistic", StringComparison.Ordinal))

@@ -2,15 +2,16 @@ namespace Vorhaven.Game.Progression;
 
 /// <summary>
 /// The numbers of a stored game or of stored statistics that are no number, endless, or beyond what the game's floats hold,
-/// as a hand-edited or damaged record may have them: each reads as 0. Play could never have reached them, and one of them
-/// would spread through every sum, comparison and save that it joins.
+/// as a hand-edited or damaged record may have them. One that is no number reads as 0, one that is endless or beyond as the
+/// largest that a float holds, so that it still counts for as much as it can; a play time below 0 reads as 0. Any of them
+/// would otherwise spread through every sum, comparison and save that it joins.
 /// </summary>
 public static class StoredNumbers
 {
     /// <summary>Mends the record in place, and answers it.</summary>
     public static UVHSaveGame Mended(UVHSaveGame save)
     {
-        save.PlayTime = float.IsFinite(save.PlayTime) ? Math.Max(save.PlayTime, 0) : 0;
+        save.PlayTime = Math.Max(Finite(save.PlayTime), 0);
         // A part that is none is the loading's to refuse.
         if (save.MapSave is { } map)
             map.MapProgress = Finite(map.MapProgress);
@@ -28,14 +29,14 @@ public static class StoredNumbers
         {
             if (data is null)
                 continue;
-            // A time or a count is read as a float too; the comparison fails for a value that is no number.
-            data.Value = Math.Abs(data.Value) <= float.MaxValue ? data.Value : 0;
+            // A time or a count is read as a float too.
+            data.Value = double.IsNaN(data.Value) ? 0 : Math.Clamp(data.Value, -float.MaxValue, float.MaxValue);
             data.AltValue = Finite(data.AltValue);
         }
         return statistics;
     }
 
-    private static float Finite(float value) => float.IsFinite(value) ? value : 0;
+    private static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, -float.MaxValue, float.MaxValue);
 
     private static void Mend(Dictionary<string, float>? values)
     {
