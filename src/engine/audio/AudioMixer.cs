@@ -30,6 +30,7 @@ public sealed class AudioMixer
 public sealed class AudioGroup
 {
     const float SilentDecibels = -59.9f;
+    const float LoudestDecibels = 20;
 
     readonly AudioGroup? parent;
     float ownGain = 1;
@@ -45,14 +46,14 @@ public sealed class AudioGroup
 
     public string Name { get; }
 
-    /// <summary>0 leaves the sound as it is; -60 and below is silence.</summary>
+    /// <summary>0 leaves the sound as it is; -60 and below is silence, and so is a level that is no number. At most +20.</summary>
     public float Decibels
     {
         get;
         set
         {
             field = value;
-            ownGain = value > SilentDecibels ? MathF.Pow(10, value / 20) : 0;
+            ownGain = value > SilentDecibels ? MathF.Pow(10, MathF.Min(value, LoudestDecibels) / 20) : 0;
         }
     }
 

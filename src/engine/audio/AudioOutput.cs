@@ -35,7 +35,10 @@ public sealed class AudioOutput
         }
     }
 
-    /// <summary>Fills the buffer with the next left and right samples, which never clip. Callable from any thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next left and right samples, which never clip and are always numbers: a device may answer
+    /// one that is not with a burst of noise. Callable from any thread.
+    /// </summary>
     public void Render(Span<float> stereo)
     {
         stereo.Clear();
@@ -49,6 +52,11 @@ public sealed class AudioOutput
 
         for (int i = 0; i < stereo.Length; i += 2)
         {
+            if (!float.IsFinite(stereo[i]) || !float.IsFinite(stereo[i + 1]))
+            {
+                stereo[i] = stereo[i + 1] = 0;
+            }
+
             float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1])) * Headroom;
             limiterGain += (1 - limiterGain) * LimiterRecovery;
             if (peak * limiterGain > Ceiling)
@@ -64,6 +72,12 @@ public sealed class AudioOutput
     /// <summary>Brings a playing source's voice up to date. A one-shot gets one chance at a voice; a loop keeps asking.</summary>
     internal void Steer(AudioSource source, AudioClip clip, Vector2 gain, bool justStarted, double now)
     {
+        // A voice glides towards its gain, so one that is no number would stay none, and the voice would never be free again.
+        if (!float.IsFinite(gain.X) || !float.IsFinite(gain.Y))
+        {
+            gain = Vector2.Zero;
+        }
+
         lock (gate)
         {
             Voice? voice = source.Voice?.Owner == source ? source.Voice : null;

@@ -22,11 +22,11 @@ public sealed class AudioSource : Component
 
     public AudioGroup? Group { get; set; }
 
-    /// <summary>0..1.</summary>
-    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+    /// <summary>0..1; a volume that is no number is silence.</summary>
+    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
-    /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
-    public float Pitch { get; set; } = 1;
+    /// <summary>The speed of playing: 2 is an octave up and half as long. One that is no number, or endless, plays at 1.</summary>
+    public float Pitch { get; set => field = float.IsFinite(value) ? value : 1; } = 1;
 
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }

@@ -102,12 +102,15 @@ public class VHGameInstance : SingletonMono<VHGameInstance>
         TellOfNewerSaves(told);
     }
 
-    /// <summary>Tells of the games saved by a newer version found since the last time, with what else there is to tell.</summary>
-    protected static void TellOfNewerSaves(List<string>? told = null)
+    /// <summary>
+    /// Tells of the games saved by a newer version found since the last time, here or on the game server, with what else there
+    /// is to tell.
+    /// </summary>
+    public static void TellOfNewerSaves(List<string>? told = null)
     {
         told ??= [];
-        foreach (string version in UCommonSaveSystem.Instance.TakeNewerVersionsFound())
-            told.Add(Util.FormatI18N("ST_Save,Newer", "{Version}", version));
+        foreach (var (key, version) in UCommonSaveSystem.Instance.TakeNewerGamesFound())
+            told.Add(Util.FormatI18N(key, "{Version}", version));
         if (told.Count > 0)
             Toast.Show(string.Join("\n", told), DamageNoticeSeconds);
     }

@@ -30,35 +30,35 @@ public sealed class SessionEndTests : WorldTest
         base.Dispose();
     }
 
-    // Each row: how the session ends, the program's exit status, and whether the play of this session is kept. The player
-    // always keeps the game saved before it, and finds the folder free at the next start.
+    // Each row: the signals that end the session, the milliseconds between them, the program's exit status, and whether the
+    // play of this session is kept. The player always keeps the game saved before it, and finds the folder free at the next
+    // start. While the signals come, the game's display stands still, as a busy machine may hold it, so that the quit cannot
+    // be over before the last of them.
     [Theory]
-    [InlineData("SIGTERM", 0, true)] // a logout or a shutdown
-    [InlineData("SIGINT", 0, true)] // Ctrl+C in the terminal
-    [InlineData("SIGHUP", 0, true)] // the terminal closed
-    [InlineData("SIGINT SIGTERM", -1, false)] // a second signal while the quit saves ends it at once, as that signal would
-    public void The_end_of_the_session_is_a_quit_from_the_menu(string sent, int exitCode, bool keptThisSession)
+    [InlineData("SIGTERM", 0, 0, true)] // a logout or a shutdown
+    [InlineData("SIGINT", 0, 0, true)] // Ctrl+C in the terminal
+    [InlineData("SIGHUP", 0, 0, true)] // the terminal closed
+    [InlineData("SIGTERM SIGTERM", 20, 0, true)] // a shutdown that signals the process and then its group
+    [InlineData("SIGHUP SIGHUP", 20, 0, true)] // the terminal's hang-up, then its shell's to its jobs
+    [InlineData("SIGINT SIGTERM", 0, 0, true)] // two at once, in whichever order the system hands them over
+    [InlineData("SIGINT SIGTERM", 3000, 143, false)] // a second signal after the grace ends the game at once, as it would
+    public void The_end_of_the_session_is_a_quit_from_the_menu(string sent, int millisecondsBetween, int exitCode, bool keptThisSession)
     {
         string[] signals = sent.Split(' ');
         SaveAGame();
-        using var game = StartAtHome();
+        using var display = new StillDisplay();
+        using var game = StartAtHome(display);
         Thread.Sleep(TimeSpan.FromSeconds(SecondsAtHome));
-        // Two signals sent one after the other could find the first quit already over on a busy machine. Held stopped, the game
-        // has both waiting when it goes on, so that the second comes as the quit begins; which of the two the system hands over
-        // first is its own choice, and the other one then ends the game with its own status. (The log may then lack the first
-        // one's line: the end comes before the log is written out.)
-        if (signals.Length > 1)
-            Send("SIGSTOP", game);
+        display.Hold();
         foreach (string signal in signals)
+        {
             Send(signal, game);
-        if (signals.Length > 1)
-            Send("SIGCONT", game);
+            Thread.Sleep(signal == signals[^1] ? 500 : millisecondsBetween);
+        }
+        display.Release();
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The game did not end.");
 
-        if (exitCode < 0)
-            Assert.Contains(game.ExitCode - 128, signals.Select(Number));
-        else
-            Assert.Equal(exitCode, game.ExitCode);
+        Assert.Equal(exitCode, game.ExitCode);
         Store.Open(Folder);
         SceneServices.Build().Spawn();
         float played = UCommonSaveSystem.Instance.LoadNewestSaveGame(0)!.PlayTime;
@@ -87,7 +87,7 @@ public sealed class SessionEndTests : WorldTest
     }
 
     // Return on the title, then on the menu's first entry, which continues the saved game.
-    private Process StartAtHome()
+    private Process StartAtHome(StillDisplay display)
     {
         // A shell that runs a job in the background makes it ignore Ctrl+C, which the game would then never hear.
         var start = new ProcessStartInfo("env", ["--default-signal=INT,TERM,HUP", "dotnet", typeof(RefusalWindow).Assembly.Location])
@@ -96,15 +96,16 @@ public sealed class SessionEndTests : WorldTest
             RedirectStandardError = true,
         };
         start.Environment["XDG_DATA_HOME"] = data.FullName;
+        start.Environment["DISPLAY"] = display.Name;
         var game = Process.Start(start)!;
-        string window = Xdotool.Ask($"search --sync --pid {game.Id}").Split('\n')[0];
+        string window = Xdotool.Ask($"search --sync --pid {game.Id}", display: display.Name).Split('\n')[0];
         WaitFor("The scene MainMap is on screen", game);
 
         // Windows of other tests on the same display can take the focus in between, so the key is pressed until it lands.
         WaitFor("The scene Home is on screen", game, () =>
         {
-            Xdotool.Run($"windowfocus {window}");
-            Xdotool.Run("key Return");
+            Xdotool.Run($"windowfocus {window}", display.Name);
+            Xdotool.Run("key Return", display.Name);
         });
         return game;
     }
@@ -119,8 +120,6 @@ public sealed class SessionEndTests : WorldTest
         }
     }
 
-    private static int Number(string signal) => signal switch { "SIGHUP" => 1, "SIGINT" => 2, "SIGTERM" => 15, _ => 0 };
-
     private static void Send(string signal, Process game)
     {
         using var kill = Process.Start("kill", [$"-{signal[3..]}", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
@@ -131,5 +130,38 @@ public sealed class SessionEndTests : WorldTest
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reader.ReadToEnd();
+    }
+
+    /// <summary>A display of the game's own, which can be made to stand still: whoever draws on it waits until it goes on.</summary>
+    private sealed class StillDisplay : IDisposable
+    {
+        private readonly Process server;
+
+        public StillDisplay()
+        {
+            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            server = Process.Start(start)!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            Name = ":" + server.StandardOutput.ReadLine();
+        }
+
+        public string Name { get; }
+
+        public void Hold() => Send("SIGSTOP", server);
+
+        public void Release() => Send("SIGCONT", server);
+
+        public void Dispose()
+        {
+            Release();
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
     }
 }

@@ -41,6 +41,54 @@ public class AudioTests : WorldTest
         Assert.Equal(share, PeakOfNextFrames() / full, 0.01f);
     }
 
+    // Whatever a level, a volume, a pitch or a place comes to, the device is handed numbers, and the sound comes back as it
+    // was once that is a number again.
+    [Theory]
+    [InlineData("levels of endless decibels")]
+    [InlineData("a level that is no number")]
+    [InlineData("a volume that is no number")]
+    [InlineData("a pitch that is no number")]
+    [InlineData("a place that is no number")]
+    public void The_device_is_handed_only_numbers(string attack)
+    {
+        AudioSystem.Output = output;
+        SceneObject.Create("Ears").Add<AudioListener>();
+        var mixer = new AudioMixer();
+        var source = Play(new AudioSource { Clip = Hum(), Loop = true, SpatialBlend = 1, Group = mixer.Group("Music") });
+        float full = PeakOfNextFrames();
+        switch (attack)
+        {
+            case "levels of endless decibels":
+                mixer.SetDecibels("Master", float.PositiveInfinity);
+                mixer.SetDecibels("Music", float.PositiveInfinity);
+                break;
+            case "a level that is no number":
+                mixer.SetDecibels("Music", float.NaN);
+                break;
+            case "a volume that is no number":
+                source.Volume = float.NaN;
+                break;
+            case "a pitch that is no number":
+                source.Pitch = float.NaN;
+                break;
+            default:
+                source.SceneObject.At(float.NaN, 0, 0);
+                break;
+        }
+
+        var samples = new float[AudioClip.FramesIn(FrameSeconds) * 2];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            output.Render(samples);
+            Assert.All(samples, sample => Assert.True(float.IsFinite(sample)));
+        }
+
+        (mixer.Master.Decibels, mixer.Group("Music").Decibels, source.Volume, source.Pitch) = (0, 0, 1, 1);
+        source.SceneObject.At(0, 0, 0);
+        Assert.Equal(full, PeakOfNextFrames(120), 0.005f);
+    }
+
     [Fact]
     public void A_din_keeps_to_the_voice_cap_spares_the_music_and_does_not_clip()
     {

@@ -5,6 +5,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
+using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Tests.Frontend;
@@ -75,6 +76,57 @@ public sealed class HostileServerTests : FrontendTest
         Assert.Equal([-1], uploads);
         Assert.Empty(server.Seen("set"));
         Assert.Empty(elsewhere.Seen("list"));
+    }
+
+    // A record that a newer version saved, and played longer, stays on the server as it is however often this version saves,
+    // in any start, and a copy of it stays in the store; the player is told in each start, once. This version's own record
+    // is restored, and uploaded over, as ever.
+    [Theory]
+    [InlineData("9.0.0", false)]
+    [InlineData("latest", false)]
+    [InlineData("1.0.0", true)]
+    public void ARecordOfANewerVersionStaysOnTheServerAsItIs(string version, bool restored)
+    {
+        Boot();
+        StoreGame(0, 90_000);
+        var played = SaveFormat.Decode<UVHSaveGame>(Saves.GetCurrentSlotSaveString());
+        played.Version = version;
+        string record = SaveFormat.Encode(played);
+        StoreGame(0, 5000);
+        server.Reply("list", $"{{'error': 0, 'data': {{'save': '{record}'}}}}");
+        server.Reply("set", "{'error': 0}");
+        string told = I18N.instance.getValue("ST_Save,NewerOnServer").Replace("{Version}", version);
+
+        for (int start = 0; start < 2; start++)
+        {
+            Boot(server.Deployment());
+            Click("Start");
+            Pump(() => Client.hasInit);
+            Assert.Equal(restored ? null : told, Toast.Text);
+            PassLanguagePanel();
+            Assert.True(Saves.Load());
+            float before = restored ? 90_000 : 5000;
+            Assert.InRange(Saves.SaveGame!.PlayTime, before, before + 60_000);
+
+            List<int> uploads = [];
+            for (int save = 0; save < 3; save++)
+            {
+                Saves.AutoSave();
+                Saves.Save(true);
+                Client.saveRecord("save", uploads.Add);
+            }
+            Pump(() => uploads.Count == 3);
+            Toast.Close();
+            Step(10);
+
+            Assert.Equal(restored ? [0, 0, 0] : [-1, -1, -1], uploads);
+            Assert.Equal(restored, server.Seen("set").Count > 0);
+            Assert.Null(Toast.Text);
+        }
+
+        string kept = UGameplayStatics.SideSlotName(Saves.CurrentSlot.Main, 0, UCommonSaveSystem.NewerSide);
+        Assert.Equal(restored ? "" : record, UGameplayStatics.GetRawSaveString(kept));
+        Assert.Equal("", UGameplayStatics.GetRawSaveString(UGameplayStatics.SideSlotName(Saves.CurrentSlot.Main, 1, UCommonSaveSystem.NewerSide)));
     }
 
     [Fact]

@@ -158,8 +158,11 @@ public sealed partial class SaveAttackTests : ProgressionTest
         if (version.Length > 0)
             cloud.Version = version;
 
+        string sent = SaveFormat.Encode(cloud);
         Saves.SwitchUser("Local");
-        Saves.ResetFirstSlot(SaveFormat.Encode(cloud));
+        Saves.ResetFirstSlot(sent);
+        bool newer = version.Length > 0;
+        Assert.Equal(newer, Saves.ServerHoldsNewerGame);
         StartOver();
         Assert.Equal(kept, Loaded());
         if (told == "cannot be loaded")
@@ -178,6 +181,9 @@ public sealed partial class SaveAttackTests : ProgressionTest
             Assert.Equal(local, Store.GetString(SaveSlot.KeptAside(@"Local\VH-0") + "0"));
             Assert.Equal(local, Store.GetString(SaveSlot.KeptAside(@"Local_Backup\VH-0") + "0"));
         }
+
+        // A newer version's record is kept beside the local games of newer versions.
+        Assert.Equal(newer ? sent : "", Store.GetString(UGameplayStatics.SideSlotName(@"Local\VH-0", 0, UCommonSaveSystem.NewerSide) + "0"));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public partial class NetManager
     /// <summary>
     /// Uploads slot 0, the only one that the server keeps. The callback gets 0, or -1 for a failure, another slot or offline
     /// play. Nothing is uploaded before the cloud record has been read in this run: the upload replaces it, and it may hold more
-    /// than slot 0.
+    /// than slot 0. Nor is anything uploaded over a record of a newer version, which this one cannot take.
     /// </summary>
     public void saveRecord(string key, Action<int>? callback)
     {
@@ -28,10 +28,16 @@ public partial class NetManager
         if (!isOpen)
             return;
 
-        if (UCommonSaveSystem.Instance.CurrentSlot.Index == 0 && hasRecord)
+        var saves = UCommonSaveSystem.Instance;
+        if (saves.CurrentSlot.Index == 0 && hasRecord && !saves.ServerHoldsNewerGame)
+        {
             StartRoutine(saveRecordFunc(key, callback));
-        else
-            callback?.Invoke(-1);
+            return;
+        }
+
+        if (hasRecord && saves.ServerHoldsNewerGame)
+            Log.Info("Nothing is uploaded: the game server holds a game of a newer version, which the upload would replace.");
+        callback?.Invoke(-1);
     }
 
     /// <summary>
@@ -126,6 +132,7 @@ public partial class NetManager
         if (save is null)
             Log.Info("recordCount is 0");
         UCommonSaveSystem.Instance.ResetFirstSlot(save);
+        VHGameInstance.TellOfNewerSaves();
         SDKManager.Instance?.needAuth = false;
     }
 

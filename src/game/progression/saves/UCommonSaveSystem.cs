@@ -11,13 +11,17 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 {
     private static readonly string[] VersionsBrokenOnPhones = ["0.9.12", "0.9.13"];
     private static readonly string[] LegacySlots = ["VHGameSaveOfficial", "VHGameSaveFormal"];
-    private const string NewerSide = "Newer";
+    /// <summary>The word in the side keys of games saved by a newer version.</summary>
+    public const string NewerSide = "Newer";
 
     public readonly List<FVHSaveGameSnapshot> SnapshotList = [];
     public Action<UVHSaveGame>? OnLoaded;
 
-    /// <summary>Versions of the copies that were kept from loading as saved by a newer version, not yet told to the player.</summary>
-    private readonly List<string> untoldNewer = [];
+    /// <summary>
+    /// The games of a newer version that were kept from loading and not yet told to the player: the text that tells, and the
+    /// version.
+    /// </summary>
+    private readonly List<(string TextKey, string Version)> untoldNewer = [];
     private readonly HashSet<string> newerFound = [];
 
     private SaveSlot loadedSlot;
@@ -27,6 +31,12 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
     public UVHSaveGame? SaveGame { get; private set; }
 
     public UVHSaveGameList SaveGameList { get; private set; } = new();
+
+    /// <summary>
+    /// The last cloud record given to <see cref="ResetFirstSlot"/> was saved by a newer version. An upload would replace it
+    /// with a game that lacks what that version added, so nothing is uploaded until a login reads another record.
+    /// </summary>
+    public bool ServerHoldsNewerGame { get; private set; }
 
     /// <summary>The slot that the next load or new game uses.</summary>
     public SaveSlot CurrentSlot => Slot(SaveGameList.CurrentGameIndex);
@@ -142,7 +152,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
     {
         if (HasFile() || UGameplayStatics.TryLoadGameFromSlot<UVHSaveGame>(SlotName) is not { } legacy)
             return false;
-        if (!Adopt(legacy, CurrentSlot) || !Save(true))
+        if (!Adopt(StoredNumbers.Mended(legacy), CurrentSlot) || !Save(true))
             return false;
 
         UpdateSnapshot(CurrentSlot.Index, legacy);
@@ -161,10 +171,17 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         SelectGameSlot(0);
         var slot = Slot(0);
         var newest = LoadNewestSaveGame(0);
-        if (!string.IsNullOrEmpty(data) && AcceptCloudRecord(data) is { } remote && (newest == null || remote.PlayTime > newest.PlayTime))
+        UVHSaveGame? remote = null;
+        string? newer = null;
+        if (!string.IsNullOrEmpty(data))
+            remote = AcceptCloudRecord(data, out newer);
+        ServerHoldsNewerGame = newer != null;
+        if (newer != null)
+            KeepNewerCloudRecord(slot, data!, newer);
+        if (remote != null && (newest == null || remote.PlayTime > newest.PlayTime))
         {
             KeepAside(slot);
-            UGameplayStatics.TestSaveGameToSlot(data, slot.Main);
+            UGameplayStatics.TestSaveGameToSlot(data!, slot.Main);
             Store.SetFloat(slot.CloudPlayTime, remote.PlayTime);
             newest = remote;
             // The older game, if still loaded, would be saved over the record at the next loss of focus.
@@ -198,10 +215,13 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
 
     private SaveSlot Slot(int index) => new(UserID, index);
 
-    /// <summary>The versions of the newer games found since the last call, which the player has not been told of.</summary>
-    public IReadOnlyList<string> TakeNewerVersionsFound()
+    /// <summary>
+    /// The games of a newer version found since the last call, which the player has not been told of: the key of the text that
+    /// tells of each, and its version.
+    /// </summary>
+    public IReadOnlyList<(string TextKey, string Version)> TakeNewerGamesFound()
     {
-        string[] found = [.. untoldNewer.Distinct()];
+        (string, string)[] found = [.. untoldNewer.Distinct()];
         untoldNewer.Clear();
         return found;
     }
@@ -219,7 +239,7 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
             if (copy == null || (Application.IsPhone && VersionsBrokenOnPhones.Contains(copy.Version)))
                 continue;
             if (IsNoNewerThan(copy.Version, VHGameData.Get().Version))
-                copies.Add((name, copy));
+                copies.Add((name, StoredNumbers.Mended(copy)));
             else
                 KeepNewer(name, copy.Version);
         }
@@ -232,24 +252,58 @@ public partial class UCommonSaveSystem : Singleton<UCommonSaveSystem>
         UGameplayStatics.SetAsideWhenReused(name, why: NewerSide);
         if (!newerFound.Add(name + "\n" + UGameplayStatics.GetRawSaveString(name)))
             return;
-        untoldNewer.Add(version);
+        untoldNewer.Add(("ST_Save,Newer", version));
         Log.Warning($"{name} was saved by version {version}, and this is {VHGameData.Get().Version}: it is not loaded, and "
             + $"before its key is reused it is kept as it is under {UGameplayStatics.SideSlotName(name, 0, NewerSide)} or the "
             + "next free number.");
     }
 
-    /// <summary>A record that this game can take: one that it reads, that was played a real time, by this version or an earlier one.</summary>
-    private static UVHSaveGame? AcceptCloudRecord(string data)
+    /// <summary>
+    /// Keeps a cloud record of a newer version in the store, beside the local games of newer versions, unless it is kept
+    /// already; the player hears of it once in a run.
+    /// </summary>
+    private void KeepNewerCloudRecord(SaveSlot slot, string data, string version)
+    {
+        if (newerFound.Add("cloud\n" + data))
+            untoldNewer.Add(("ST_Save,NewerOnServer", version));
+        int free = 0;
+        for (string kept; (kept = UGameplayStatics.GetRawSaveString(UGameplayStatics.SideSlotName(slot.Main, free, NewerSide))) != ""; free++)
+        {
+            if (kept == data)
+                return;
+        }
+
+        string key = UGameplayStatics.SideSlotName(slot.Main, free, NewerSide);
+        UGameplayStatics.TestSaveGameToSlot(data, key);
+        Store.Flush();
+        Log.Info($"The cloud record of version {version} stays as it is, with a copy under {key}; nothing is uploaded over it.");
+    }
+
+    /// <summary>
+    /// A record that this game can take: one that it reads, that was played a real time, by this version or an earlier one.
+    /// <paramref name="newerVersion"/> names the version of one that it reads but that a newer version saved.
+    /// </summary>
+    private static UVHSaveGame? AcceptCloudRecord(string data, out string? newerVersion)
     {
         string game = VHGameData.Get().Version;
+        newerVersion = null;
         if (!SaveFormat.TryDecode(data, out UVHSaveGame? remote, out string problem))
+        {
             problem = $"it cannot be read: {problem}";
-        else if (!float.IsFinite(remote.PlayTime) || remote.PlayTime < 0)
-            problem = $"its play time of {remote.PlayTime} ms is impossible";
+        }
         else if (!IsNoNewerThan(remote.Version, game))
+        {
+            newerVersion = remote.Version;
             problem = $"it was saved by version {remote.Version}, and this is {game}; it would lose what the newer version added";
+        }
+        else if (!float.IsFinite(remote.PlayTime) || remote.PlayTime < 0)
+        {
+            problem = $"its play time of {remote.PlayTime} ms is impossible";
+        }
         else
+        {
             return remote;
+        }
 
         Log.Warning($"Ignoring the cloud record, since {problem}");
         return null;

@@ -8,6 +8,9 @@ public partial class UVHGameSetting
     /// <summary>-60 dB, which counts as off.</summary>
     public const float VolumeFloor = 0.001f;
 
+    /// <summary>0 dB, the sound as it was made: the sliders go no further, and three groups above it could overflow the mix.</summary>
+    public const float VolumeCeiling = 1;
+
     public void ResetAudioSetting()
     {
         SetVolume(1);
@@ -36,9 +39,10 @@ public partial class UVHGameSetting
         SetSfxVolume(SaveSetting.SfxVolume);
     }
 
+    // A volume that is no number, or endless, as a hand-edited record may hold, is the first start's.
     private void SetGroupVolume(ref float setting, AudioGroup group, float value)
     {
-        value = value > VolumeFloor ? value : VolumeFloor;
+        value = float.IsFinite(value) ? Math.Clamp(value, VolumeFloor, VolumeCeiling) : 1;
         UGameplayStatics.SetSoundMixClassOverride(group, value);
         Change(ref setting, value);
     }

@@ -51,7 +51,7 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
         UGameplayStatics.SaveGameToSlot(legacy, first.Statistics);
         UGameplayStatics.DeleteGameInSlot(Settings.SaveGameName);
         if (SaveGame == null)
-            Replace(legacy, first);
+            Replace(StoredNumbers.Mended(legacy), first);
     }
 
     public void Load()
@@ -59,7 +59,7 @@ public class UVHPlayerStatsSubSystem : Singleton<UVHPlayerStatsSubSystem>
         // What is in memory for this slot is never older than what is stored.
         var slot = UCommonSaveSystem.Instance.ActiveSlot;
         if (!Holds(slot))
-            Replace(UGameplayStatics.TryLoadGameFromSlot<UVHPlayerStatSaveGame>(slot.Statistics) ?? new(), slot);
+            Replace(StoredNumbers.Mended(UGameplayStatics.TryLoadGameFromSlot<UVHPlayerStatSaveGame>(slot.Statistics) ?? new()), slot);
     }
 
     public void NewStats() => Replace(new(), UCommonSaveSystem.Instance.ActiveSlot);
