@@ -13,7 +13,7 @@ public class VolumeSet : Component
 
     private PostEffects? vol;
     private float? vig_intensity, lca_intensity;
-    private Tween? vignettePulse, aberrationPulse;
+    private Tween? vignettePulse, aberrationPulse, blurPulse;
 
     static VolumeSet() => ProcessState.OnReset(() => ins = null);
 
@@ -45,6 +45,17 @@ public class VolumeSet : Component
         aberration.Active = true;
         aberrationPulse = Pulse(aberration, AberrationPeak, lca_intensity ??= aberration.Intensity)
             .OnComplete(() => aberration.Active = false);
+    }
+
+    /// <summary>A moment's blur outward from the centre, if the player has not switched screen blur off.</summary>
+    public void PlayRadialBlur(float strength)
+    {
+        if (vol?.RadialBlur is not { } blur || strength <= 0 || !UVHGameSetting.Instance.GetScreenBlur())
+            return;
+
+        blurPulse?.Kill();
+        blur.Active = true;
+        blurPulse = Pulse(blur, strength, 0).OnComplete(() => blur.Active = false);
     }
 
     protected override void OnCreate()
