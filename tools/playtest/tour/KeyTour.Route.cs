@@ -22,7 +22,7 @@ public sealed partial class KeyTour
         new("menu", "MainUI", K("Escape")),
         new("credits", "WBP_ThankList", K("Down Down Enter")),
         new("menu", "MainUI", K("Escape")),
-        new("settings", "WBP_GameSetting_NeedConfirm", K("Up Enter")),
+        new("settings", "WBP_GameSetting_NeedConfirm", K("Up Enter"), Shows: HidesWhatItCovers),
         new("settings-display", "WBP_GameSetting_NeedConfirm", K("E")),
         new("settings-graphics", "WBP_GameSetting_NeedConfirm", K("E")),
         new("settings-audio", "WBP_GameSetting_NeedConfirm", K("E")),
@@ -177,8 +177,8 @@ public sealed partial class KeyTour
         new("pause", "WBP_PauseMenu", K("Escape")),
         new("merge-table", "WBP_MergeTable", K("Down Enter")),
         new("pause", "WBP_PauseMenu", K("Escape")),
-        new("settings", "WBP_GameSetting_NeedConfirm", K("Down Down Enter")),
-        new("pause", "WBP_PauseMenu", K("Escape")),
+        new("settings", "WBP_GameSetting_NeedConfirm", K("Down Down Enter"), Shows: HidesWhatItCovers),
+        new("pause", "WBP_PauseMenu", K("Escape"), Shows: () => CanvasGroup.AlphaOf(UIManager.Top!.SceneObject) == 1),
         new("hud", "WBP_MainHUD", K("Escape"), Probe: false),
         new("victory", "WBP_ResultPanel", [], Arrange: () => Data.Event.GameEnd.Value = true, Wait: WBP_ResultPanel.ShowSeconds),
         new("home", "WBP_HomeUI", K("Enter"), Wait: 1),
@@ -186,8 +186,8 @@ public sealed partial class KeyTour
         new("home-guide", "WBP_Intro_All", K("Down Down Enter")),
         new("home-guide-mission", "WBP_Intro_All", K("E"), Shows: () => Data.WBP_Intro_All.TabIdx.ValueInt == 1),
         new("home-menu", "WBP_HomeMenu", K("Escape")),
-        new("home-settings", "WBP_GameSetting_NeedConfirm", K("Up Enter")),
-        new("home-menu", "WBP_HomeMenu", K("Escape")),
+        new("home-settings", "WBP_GameSetting_NeedConfirm", K("Up Enter"), Shows: HidesWhatItCovers),
+        new("home-menu", "WBP_HomeMenu", K("Escape"), Shows: () => CanvasGroup.AlphaOf(UIManager.Top!.SceneObject) == 1),
         new("title", "MainUI", K("Down Down Enter"), Wait: 2),
     ];
 
@@ -235,6 +235,14 @@ public sealed partial class KeyTour
     private static bool IsChecked(TWBP_AreaPanel.TChallengeBonus challenge) => challenge.Checked.ValueBool;
 
     private static bool Shown(string name) => UIManager.Top!.SceneObject.Search(name, activeOnly: true) != null;
+
+    /// <summary>No screen that the top one covers shows through its backdrop: only the 3D scene may.</summary>
+    private static bool HidesWhatItCovers()
+    {
+        var top = UIManager.Top!.SceneObject;
+        return SceneObject.AllInWorld<UIBase>().All(screen => !screen.addChildList || !screen.SceneObject.IsActive ||
+            screen.SceneObject.IsWithin(top) || CanvasGroup.AlphaOf(screen.SceneObject) == 0);
+    }
 
     public void Walk()
     {
