@@ -61,7 +61,7 @@ internal static unsafe partial class MouseButtonEvents
     /// </summary>
     private static class GlfwCallback
     {
-        private const string Exported = "PollInputEvents", Setter = "glfwSetMouseButtonCallback";
+        private const string Exported = "PollInputEvents", AlsoExported = "InitWindow", Setter = "glfwSetMouseButtonCallback";
         private const string RaylibsOwn = "MouseButtonCallback";
 
         private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibs;
@@ -87,13 +87,15 @@ internal static unsafe partial class MouseButtonEvents
             try
             {
                 if (!NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var library) ||
-                    !NativeLibrary.TryGetExport(library, Exported, out var exported) || MappedFile(exported) is not { } file)
+                    !NativeLibrary.TryGetExport(library, Exported, out var exported) ||
+                    !NativeLibrary.TryGetExport(library, AlsoExported, out var alsoExported) || MappedFile(exported) is not { } file)
                     return null;
-                var offsets = ElfSymbols.Find(file, Exported, Setter, RaylibsOwn);
-                if (offsets is not [var known, var setter, var own])
+                var offsets = ElfSymbols.Find(file, Exported, AlsoExported, Setter, RaylibsOwn);
+                if (offsets is not [var known, var alsoKnown, var setter, var own])
                     return null;
+                // A second export where the table puts it shows that the table is that of the binary in memory.
                 nint loaded = exported - (nint)known;
-                return (loaded + (nint)setter, loaded + (nint)own);
+                return loaded + (nint)alsoKnown == alsoExported ? (loaded + (nint)setter, loaded + (nint)own) : null;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentException or IndexOutOfRangeException)
             {
