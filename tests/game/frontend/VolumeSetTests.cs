@@ -31,9 +31,9 @@ public sealed class VolumeSetTests : WorldTest
 
     // The explosions' request, as their cue sends it, through the battle's effect centre.
     [Theory]
-    [InlineData(true, 0.5f)]
-    [InlineData(false, 0)]
-    public void AnExplosionBlursThePictureForAMomentUnlessScreenBlurIsOff(bool screenBlur, float peak)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnExplosionBlursThePictureForAMomentUnlessScreenBlurIsOff(bool screenBlur)
     {
         var effects = new PostEffects();
         new SceneObject("Volume").With(effects).Spawn().Add<VolumeSet>();
@@ -42,11 +42,11 @@ public sealed class VolumeSetTests : WorldTest
         UVHGameSetting.Instance.SetScreenBlur(screenBlur);
 
         Data.Event.PlayEffect.RadialBlur.SetValue(0.5f);
-        Run(0.15f);
-        Assert.Equal(peak, effects.RadialBlur!.Strength);
+        Run(0.05f);
+        Assert.Equal(screenBlur, effects.RadialBlur!.Strength is > 0.3f and < 0.5f);
 
         Run(0.3f);
-        Assert.Equal(0, effects.RadialBlur.Strength);
+        Assert.Equal((0, false), (effects.RadialBlur.Strength, effects.RadialBlur.Active));
         centre.Deinitialize();
     }
 }

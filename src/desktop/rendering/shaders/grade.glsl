@@ -28,7 +28,7 @@ vec3 throughLens(vec2 centred)
     {
         const int SAMPLES = 6;
         for (int i = 1; i <= SAMPLES; i++)
-            light += texture(scene, at - centred * (radialBlur * 0.025 * float(i))).rgb;
+            light += texture(scene, at - centred * (radialBlur * 0.015 * float(i))).rgb;
         light /= float(SAMPLES + 1);
     }
     return light;

@@ -8,6 +8,9 @@ namespace Vorhaven.Game.Frontend;
 public class VolumeSet : Component
 {
     private const float PulseSeconds = 0.2f;
+
+    // Short and with no hold at its peak: rockets and missiles may explode several times a second.
+    private const float BlurSeconds = 0.25f;
     private const float VignettePeak = 0.5f, AberrationPeak = 1;
     private const float FullBloom = 1, CheapBloom = 0.1f;
 
@@ -55,7 +58,8 @@ public class VolumeSet : Component
 
         blurPulse?.Kill();
         blur.Active = true;
-        blurPulse = Pulse(blur, strength, 0).OnComplete(() => blur.Active = false);
+        blurPulse = Tween.To(strength, 0, BlurSeconds, intensity => blur.Intensity = intensity).OwnedBy(SceneObject)
+            .OnComplete(() => blur.Active = false);
     }
 
     protected override void OnCreate()
