@@ -44,6 +44,7 @@ public sealed class GameWindow : IDisposable
         ProgramIcon.ShowOnWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        MouseButtonEvents.Attach(Handle);
         Gpu.Open();
         scene = new SceneRenderer();
         modeRequestsFollowed = Screen.ModeRequests;
@@ -107,6 +108,7 @@ public sealed class GameWindow : IDisposable
         // Raylib would open its next window in full screen too, such as the one that tells of a crash.
         if (Raylib.IsWindowFullscreen())
             Raylib.ToggleFullscreen();
+        MouseButtonEvents.Detach();
         Raylib.CloseWindow();
     }
 

@@ -23,6 +23,8 @@ public sealed class DevicePoller
         (PadButton.Left, GamepadButton.LeftFaceLeft), (PadButton.Right, GamepadButton.LeftFaceRight),
     ];
 
+    static readonly MouseButton[] mouseButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+
     readonly List<int> gamepads = [];
 
     public void Poll()
@@ -58,9 +60,12 @@ public sealed class DevicePoller
         DeviceFeed.Pointer = new Vector2(fromTop.X, 1 - fromTop.Y) * Screen.Size;
         DeviceFeed.PointerInView = Raylib.IsCursorOnScreen();
         DeviceFeed.Scroll(Raylib.GetMouseWheelMove());
-        DeviceFeed.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        DeviceFeed.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
-        DeviceFeed.Set(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        // Each press and release in turn, so that a click within one frame is down in one frame and up in the next.
+        while (MouseButtonEvents.TryTake(out int button, out bool down))
+            if (button < mouseButtons.Length)
+                DeviceFeed.Set(mouseButtons[button], down);
+        for (int button = 0; button < mouseButtons.Length; button++)
+            DeviceFeed.Set(mouseButtons[button], Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
     }
 
     // All gamepads act as one, so it does not matter which of them the player picks up.

@@ -2,7 +2,7 @@ using Vorhaven.Engine.Rendering;
 
 namespace Vorhaven.Desktop;
 
-/// <summary>Takes the high-range picture to the window: bloom, ripples, colour fringes, vignette, tone curve, smooth edges.</summary>
+/// <summary>Takes the high-range picture to the window: bloom, ripples, colour fringes, radial blur, vignette, tone curve, smooth edges.</summary>
 internal sealed class PostProcessor
 {
     private const int MostRipples = 4;
@@ -43,6 +43,7 @@ internal sealed class PostProcessor
             glow = 0;
         var vignette = Strength(effects.Vignette);
         var fringe = Strength(effects.ChromaticAberration);
+        var smear = Strength(effects.RadialBlur);
         var distortion = rippleCount > 0 ? Strength(effects.Distortion) : 0;
         if (glow > 0)
             SpreadBloom(scene);
@@ -59,7 +60,7 @@ internal sealed class PostProcessor
             Gpu.DrawToWindow(width, height);
         else
             graded.Begin(scene.Width, scene.Height);
-        (fringe > 0 || distortion > 0 ? gradeWithLens : grade).Use()
+        (fringe > 0 || distortion > 0 || smear > 0 ? gradeWithLens : grade).Use()
             .Bind("scene", 0, scene.Texture)
             .Bind("bloom", 1, glow > 0 ? bloom[0].Texture : scene.Texture)
             .Set("bloomGain", glow * BloomGain)
@@ -67,6 +68,7 @@ internal sealed class PostProcessor
             .Set("vignette", Math.Min(vignette, PostEffects.RestingVignette))
             .Set("alarm", new Vector4(LinearLight.From(effects.AlarmColor), Math.Max(0, vignette - PostEffects.RestingVignette)))
             .Set("fringe", fringe)
+            .Set("radialBlur", smear)
             .Set("distortion", distortion)
             .Set("aspect", width / (float)height)
             .Set("rippleCount", rippleCount)

@@ -170,6 +170,40 @@ public class RendererTests : WorldTest
         Assert.All(places, place => Assert.True(IsRed(NextPixel(window, camera, place)), $"No spray at {place}"));
     }
 
+    [Fact]
+    public void AnExplosionsRadialBlurSmearsTheEdgesAndLeavesTheMiddleSharp()
+    {
+        GameContent.Install();
+        using var window = new GameWindow(480, 270);
+        _ = new CrowdScene("Jungle", period: 0);
+        Step(2);
+        var effects = PostEffects.Current;
+        using var sharp = window.Capture();
+
+        effects.RadialBlur = new(0.5f);
+        using var blurred = window.Capture();
+
+        double Kept(bool inMiddle) => Detail(blurred, inMiddle) / Detail(sharp, inMiddle);
+        Assert.True(Kept(inMiddle: false) < 0.8 && Kept(inMiddle: true) > 0.85,
+            $"The blur kept {Kept(inMiddle: true):P0} of the middle's detail and {Kept(inMiddle: false):P0} of the edges'.");
+    }
+
+    /// <summary>How much neighbouring pixels differ, in the middle tenth of the picture or outside its middle half.</summary>
+    private static double Detail(SKBitmap picture, bool inMiddle)
+    {
+        double sum = 0;
+        for (int y = 1; y < picture.Height; y++)
+            for (int x = 1; x < picture.Width; x++)
+            {
+                var away = Math.Max(Math.Abs(x / (double)picture.Width - 0.5), Math.Abs(y / (double)picture.Height - 0.5));
+                if (inMiddle ? away > 0.05 : away < 0.25)
+                    continue;
+                var (here, left, up) = (picture.GetPixel(x, y), picture.GetPixel(x - 1, y), picture.GetPixel(x, y - 1));
+                sum += Math.Abs(here.Green - left.Green) + Math.Abs(here.Green - up.Green);
+            }
+        return sum;
+    }
+
     /// <summary>An animated model of one colour, standing at the origin.</summary>
     private static ModelRenderer Walker(Model model, Color color)
     {

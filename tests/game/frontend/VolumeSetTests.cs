@@ -1,6 +1,9 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
+using Vorhaven.Game.Battle;
 using Vorhaven.Game.Frontend;
+using Vorhaven.Game.Progression;
+using Vorhaven.Game.UI;
 
 namespace Vorhaven.Tests.Frontend;
 
@@ -24,5 +27,26 @@ public sealed class VolumeSetTests : WorldTest
         Run(0.3f);
 
         Assert.Equal((rest, rest, false), (effects.Vignette.Intensity, effects.ChromaticAberration.Intensity, effects.ChromaticAberration.Active));
+    }
+
+    // The explosions' request, as their cue sends it, through the battle's effect centre.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnExplosionBlursThePictureForAMomentUnlessScreenBlurIsOff(bool screenBlur)
+    {
+        var effects = new PostEffects();
+        new SceneObject("Volume").With(effects).Spawn().Add<VolumeSet>();
+        var centre = new SceneObject("Effects").Spawn().Add<BP_EffectCenter>();
+        centre.BeginPlay(null);
+        UVHGameSetting.Instance.SetScreenBlur(screenBlur);
+
+        Data.Event.PlayEffect.RadialBlur.SetValue(0.5f);
+        Run(0.05f);
+        Assert.Equal(screenBlur, effects.RadialBlur!.Strength is > 0.3f and < 0.5f);
+
+        Run(0.3f);
+        Assert.Equal((0, false), (effects.RadialBlur.Strength, effects.RadialBlur.Active));
+        centre.Deinitialize();
     }
 }

@@ -11,20 +11,30 @@ namespace Vorhaven.Tests.Screens;
 /// <summary>What a gamepad reaches by its triggers and Y, the keyboard reaches by keys whose caps the screen shows.</summary>
 public sealed class ScreenKeyTests : MapTest
 {
+    // At the keyboard each of the two commands outside the list has a key of its own; a gamepad's Y opens a chooser.
     [Fact]
-    public void The_chip_page_turns_its_sets_and_opens_its_commands_by_key()
+    public void The_chip_page_turns_its_sets_and_gives_each_command_its_own_key()
     {
         EnterHome(rank: 3);
         UVHGameSetting.Instance.SetChangeChipShowTips(false);
         OpenTab(ChipTab);
         Run(0.2f);
-        Assert.Equal(["C", "R", "R", "Z"], Caps("Z", "C", "R"));
+        Assert.Equal(["C", "F", "R", "Z"], Caps("Z", "C", "R", "F"));
 
         Press(Key.C);
         Assert.Equal(1, Data.WBP_Chip.config_page.ValueInt);
         Press(Key.Z);
         Assert.Equal(0, Data.WBP_Chip.config_page.ValueInt);
         Press(Key.R);
+        Assert.Equal(I18N.instance.getValue("卸下全部芯片"), Data.Common.ConfirmPanel.Text1.ValueString);
+        Press(Key.Escape);
+        Assert.IsType<WBP_HomeUI>(UIManager.Top);
+        Press(Key.F);
+        Assert.IsType<WBP_ConfirmPanel_Consum>(UIManager.Top);
+        Press(Key.Escape);
+
+        DeviceFeed.Tap(PadButton.Y);
+        Run(0.2f);
         Assert.IsType<WBP_ChipCtrlMenu>(UIManager.Top);
     }
 

@@ -4,6 +4,7 @@ using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
@@ -22,7 +23,7 @@ public sealed partial class KeyTour
         new("menu", "MainUI", K("Escape")),
         new("credits", "WBP_ThankList", K("Down Down Enter")),
         new("menu", "MainUI", K("Escape")),
-        new("settings", "WBP_GameSetting_NeedConfirm", K("Up Enter")),
+        new("settings", "WBP_GameSetting_NeedConfirm", K("Up Enter"), Shows: HidesWhatItCovers),
         new("settings-display", "WBP_GameSetting_NeedConfirm", K("E")),
         new("settings-graphics", "WBP_GameSetting_NeedConfirm", K("E")),
         new("settings-audio", "WBP_GameSetting_NeedConfirm", K("E")),
@@ -32,12 +33,13 @@ public sealed partial class KeyTour
         new("settings-audio", "WBP_GameSetting_NeedConfirm", K("E E E Down Left")),
         new("settings-apply", "WBP_ConfirmPanel", K("Escape")),
         new("menu", "MainUI", K("Escape")),
-        new("film", "WBP_IntroMovie", K("Up Enter"), Probe: false),
+        new("film", "WBP_IntroMovie", K("Up Enter")),
         new("style", "WBP_BattleStyle", K("Escape")),
         new("landing", "WBP_MainHUD", K("Enter"), Arrange: JoinBattle, Probe: false),
         new("guide-offer", "WBP_ConfirmPanel", []),
         new("hud", "WBP_MainHUD", K("Escape"), Arrange: () => Field.Land().Invulnerable().Quiet(), Probe: false),
-        new("level-up", "WBP_UpgradePanel", [], Arrange: () => Field.LevelUp()),
+        new("level-up", "WBP_UpgradePanel", [], Arrange: () => Field.Set("UpgradeSet.RefreshAmount", 1).LevelUp()),
+        new("level-up-rerolled", "WBP_UpgradePanel", K("X"), Shows: () => Data.WBP_UpgradePanel.RefreshAmontTxt.ValueInt == 0),
         new("hud", "WBP_MainHUD", K("Enter"), Probe: false),
         new("pause", "WBP_PauseMenu", K("Escape")),
         new("guide", "WBP_Intro_All", K("Down Down Enter")),
@@ -50,10 +52,9 @@ public sealed partial class KeyTour
         new("equipment-locked", "WBP_ConfirmPanel", K("Down Down Down Down Enter")),
         new("home", "WBP_HomeUI", K("Escape")),
         new("chips", "WBP_HomeUI", K("E")),
-        new("chips-menu", "WBP_ChipCtrlMenu", K("R")),
+        new("chips-remove", "WBP_ConfirmPanel", K("R"), Shows: () => !OffersCapacity()),
         new("chips", "WBP_HomeUI", K("Escape")),
-        new("chips-menu", "WBP_ChipCtrlMenu", K("R")),
-        new("capacity-locked", "WBP_ConfirmPanel", K("Enter")),
+        new("capacity-locked", "WBP_ConfirmPanel", K("F"), Shows: OffersCapacity),
         new("chips", "WBP_HomeUI", K("Escape")),
         new("chips-categories", "WBP_HomeUI", K("Escape")),
         new("home-menu", "WBP_HomeMenu", K("Escape")),
@@ -71,7 +72,7 @@ public sealed partial class KeyTour
         new("map", "WBP_HomeUI", K("Q Q Q")),
         new("area-locked", "WBP_ConfirmPanel", K("Right Enter")),
         new("map", "WBP_HomeUI", K("Escape")),
-        new("area", "WBP_AreaPanel2", K("Left Enter")),
+        new("area", "WBP_AreaPanel2", K("Left Enter"), Shows: () => !Shown(ZoneKey)),
         new("level-locked", "WBP_ConfirmPanel", K("Left Left Left Enter")),
         new("area", "WBP_AreaPanel2", K("Escape")),
         new("launch", "WBP_MultiplayerJoin", K("Enter")),
@@ -110,8 +111,7 @@ public sealed partial class KeyTour
         new("chips", "WBP_HomeUI", K("E")),
         new("chips-fitted", "WBP_HomeUI", K("Escape Down Enter"), Shows: () => Data.WBP_Chip.LeftTabBarIdx.ValueInt == 1),
         new("chips-offensive", "WBP_HomeUI", K("Escape Down Enter"), Shows: () => Data.WBP_Chip.LeftTabBarIdx.ValueInt == 2),
-        new("chips-menu", "WBP_ChipCtrlMenu", K("R")),
-        new("chips-remove", "WBP_ConfirmPanel", K("Down Enter")),
+        new("chips-remove", "WBP_ConfirmPanel", K("R"), Shows: () => !OffersCapacity()),
         new("chips", "WBP_HomeUI", K("Escape")),
         new("chips-changed", "WBP_ConfirmPanel_ChangeChip", K("C")),
         new("chips", "WBP_HomeUI", K("Enter"), Shows: () => Data.WBP_Chip.config_page.ValueInt == 1),
@@ -135,7 +135,7 @@ public sealed partial class KeyTour
         new("map", "WBP_HomeUI", K("Escape")),
         new("jungle", "WBP_AreaPanel2", K("Enter")),
         new("map", "WBP_HomeUI", K("Escape")),
-        new("lava", "WBP_AreaPanel2", K("Right Right Right Enter")),
+        new("lava", "WBP_AreaPanel2", K("Right Right Right Enter"), Shows: () => Shown(ZoneKey)),
         new("lava-endless", "WBP_AreaPanel2", K("Left Enter"), Shows: () => Data.WBP_AreaPanel.Switcher.ValueInt == 1),
         new("endless-help", "WBP_AreaPanel2", K("R"), Shows: () => Toast.Text != null),
         new("launch-endless", "WBP_MultiplayerJoin", K("Enter")),
@@ -173,12 +173,15 @@ public sealed partial class KeyTour
         new("shop", "WBP_BattleShop", K("E")),
         new("shop-time-machine", "WBP_ConfirmPanel_Consum", K("R")),
         new("shop", "WBP_BattleShop", K("Escape")),
+        new("shop-rerolled", "WBP_BattleShop", K("X"), Shows: () => Data.WBP_BattleShop.res.CrystalG.ValueInt < 8888),
+        new("hud", "WBP_MainHUD", K("Escape"), Probe: false),
+        new("speed-up", "WBP_ConfirmPanel_Consum", K("T")),
         new("hud", "WBP_MainHUD", K("Escape"), Probe: false),
         new("pause", "WBP_PauseMenu", K("Escape")),
         new("merge-table", "WBP_MergeTable", K("Down Enter")),
         new("pause", "WBP_PauseMenu", K("Escape")),
-        new("settings", "WBP_GameSetting_NeedConfirm", K("Down Down Enter")),
-        new("pause", "WBP_PauseMenu", K("Escape")),
+        new("settings", "WBP_GameSetting_NeedConfirm", K("Down Down Enter"), Shows: HidesWhatItCovers),
+        new("pause", "WBP_PauseMenu", K("Escape"), Shows: () => CanvasGroup.AlphaOf(UIManager.Top!.SceneObject) == 1),
         new("hud", "WBP_MainHUD", K("Escape"), Probe: false),
         new("victory", "WBP_ResultPanel", [], Arrange: () => Data.Event.GameEnd.Value = true, Wait: WBP_ResultPanel.ShowSeconds),
         new("home", "WBP_HomeUI", K("Enter"), Wait: 1),
@@ -186,8 +189,8 @@ public sealed partial class KeyTour
         new("home-guide", "WBP_Intro_All", K("Down Down Enter")),
         new("home-guide-mission", "WBP_Intro_All", K("E"), Shows: () => Data.WBP_Intro_All.TabIdx.ValueInt == 1),
         new("home-menu", "WBP_HomeMenu", K("Escape")),
-        new("home-settings", "WBP_GameSetting_NeedConfirm", K("Up Enter")),
-        new("home-menu", "WBP_HomeMenu", K("Escape")),
+        new("home-settings", "WBP_GameSetting_NeedConfirm", K("Up Enter"), Shows: HidesWhatItCovers),
+        new("home-menu", "WBP_HomeMenu", K("Escape"), Shows: () => CanvasGroup.AlphaOf(UIManager.Top!.SceneObject) == 1),
         new("title", "MainUI", K("Down Down Enter"), Wait: 2),
     ];
 
@@ -234,7 +237,22 @@ public sealed partial class KeyTour
 
     private static bool IsChecked(TWBP_AreaPanel.TChallengeBonus challenge) => challenge.Checked.ValueBool;
 
+    /// <summary>The dialog on top is the chip page's offer of capacity, not its question whether to remove every chip.</summary>
+    private static bool OffersCapacity() =>
+        Data.Common.ConfirmPanel.Text1.ValueString != I18N.instance.getValue("卸下全部芯片");
+
+    /// <summary>The key that steps the area screen to its next drop zone.</summary>
+    private const string ZoneKey = nameof(EIconStyle.RB);
+
     private static bool Shown(string name) => UIManager.Top!.SceneObject.Search(name, activeOnly: true) != null;
+
+    /// <summary>No screen that the top one covers shows through its backdrop: only the 3D scene may.</summary>
+    private static bool HidesWhatItCovers()
+    {
+        var top = UIManager.Top!.SceneObject;
+        return SceneObject.AllInWorld<UIBase>().All(screen => !screen.addChildList || !screen.SceneObject.IsActive ||
+            screen.SceneObject.IsWithin(top) || CanvasGroup.AlphaOf(screen.SceneObject) == 0);
+    }
 
     public void Walk()
     {

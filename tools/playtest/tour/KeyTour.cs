@@ -19,6 +19,9 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     private const float ArrivalSeconds = 6;
 
     /// <summary>Those that give way only to a choice: the root, the film's choice of a style, a battle's cards and its end.</summary>
+    /// <summary>A gamepad's chooser between commands that have a key each at the keyboard.</summary>
+    private static readonly string[] GamepadOnly = ["WBP_ChipCtrlMenu"];
+
     private static readonly string[] NoWayBack =
         ["Logo", "MainUI", "WBP_BattleStyle", "WBP_UpgradePanel", "WBP_SuperCore", "WBP_ResultPanel"];
 
@@ -61,6 +64,8 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
         }
 
         Frames(stop.Wait);
+        if (UiEvents.Selected?.Get<Toggle>() is { IsOn: false, Group: { } tabs } && tabs.Toggles.Any(tab => tab.IsOn))
+            Faults.Add($"{way}, the focus stays on {Describe(UiEvents.Selected)} beside the chosen tab.");
         if (stop.Keys.Contains(Key.Escape) && stop.Screen != onTopBefore)
             leftByEscape.Add(onTopBefore);
         onTopBefore = stop.Screen;
@@ -93,7 +98,7 @@ public sealed partial class KeyTour(Action<Key> press, Action frame)
     /// <summary>Names each screen that the mouse's tour comes by and this one does not, and each that Esc never led back from.</summary>
     private void Conclude()
     {
-        foreach (string screen in Tour.ReachableScreens().Where(screen => !reached.Contains(screen)))
+        foreach (string screen in Tour.ReachableScreens().Where(screen => !reached.Contains(screen) && !GamepadOnly.Contains(screen)))
             Faults.Add($"The keys never reach {screen}.");
         foreach (string screen in onTop.Where(screen => !NoWayBack.Contains(screen) && !leftByEscape.Contains(screen)))
             Faults.Add($"Esc does not lead back from {screen}.");

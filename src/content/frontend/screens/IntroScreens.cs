@@ -28,8 +28,9 @@ public sealed class IntroScreens : IContentPack
             Fill(Color.Black).Height(120).Dock(Alignment.Top),
             Fill(Color.Black).Height(160).Dock(Alignment.Bottom),
             Body().FontSize(32).Centered().BindKey("ContentTxt").Size(1440, 120).Pin(Alignment.Bottom, y: 20),
-            TextButton("ST_Intro,Skip", Skin.Ghost, Symbols.Skip).Pin(Alignment.TopRight, 48, 32).OnClick("SkipBtn").OnPad(EIconStyle.B)
-                .ShowIf("SkipBtnVisible").Named("Skip"))
+            // Focused from the start, so that Enter skips as Esc does.
+            Row(0, TextButton("ST_Intro,Skip", Skin.Ghost, Symbols.Skip).OnClick("SkipBtn").OnPad(EIconStyle.B, keyCap: true).Named("Skip"))
+                .Focus().Pin(Alignment.TopRight, 48, 32).ShowIf("SkipBtnVisible"))
             .AsScreen("IntroMovie", new WBP_IntroMovie { player = film });
     }
 

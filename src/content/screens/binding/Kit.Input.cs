@@ -1,6 +1,7 @@
 using Vorhaven.Content.Pictures;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -40,18 +41,20 @@ public static partial class Kit
     public static SceneObject ClicksOnSelect(this SceneObject target) => target.With(new AutoClick { onlyInGamepad = true });
 
     /// <summary>A gamepad button presses it and shows its glyph on it, or the cap of the key that stands in for it.</summary>
-    public static SceneObject OnPad(this SceneObject control, EIconStyle button, bool glyph = true)
+    /// <param name="keyCap">Shows the cap of Back or of a tab key too, on a screen where nothing else tells of it.</param>
+    public static SceneObject OnPad(this SceneObject control, EIconStyle button, bool glyph = true, bool keyCap = false)
     {
         SceneObject? shown = null;
         if (glyph)
-            AddGlyph(control, button, out shown);
+            AddGlyph(control, button, out shown, keyCap);
         return control.With(new UIGamepadButton { icon = button, go = shown });
     }
 
     /// <summary>Only shows the glyph, for a control whose screen binds the button itself.</summary>
-    public static SceneObject PadHint(this SceneObject control, EIconStyle button)
+    /// <param name="key">The key that the screen binds for it, where it is not the one that stands in for the button.</param>
+    public static SceneObject PadHint(this SceneObject control, EIconStyle button, Key? key = null)
     {
-        AddGlyph(control, button, out var shown);
+        AddGlyph(control, button, out var shown, key: key);
         return control.With(Node("PadHint", new UIGamepadButton { icon = button, go = shown }).Floating());
     }
 
@@ -63,9 +66,10 @@ public static partial class Kit
     }
 
     /// <summary>The glyph of a gamepad button while a gamepad is in use; otherwise the cap of its key, or nothing if it has none.</summary>
-    public static SceneObject Glyph(EIconStyle button)
+    /// <param name="key">The key, where it is not the one that stands in for the button on every screen.</param>
+    public static SceneObject Glyph(EIconStyle button, Key? key = null)
     {
-        var (cap, pad) = (DesktopKeys.ScreenKey(button) is { } key ? Cap(DesktopKeys.Cap(key)) : Box(), PadGlyph(button));
+        var (cap, pad) = ((key ?? DesktopKeys.ScreenKey(button)) is { } shown ? Cap(DesktopKeys.Cap(shown)) : Box(), PadGlyph(button));
         return Row(0, cap, pad).Centered().With(new InputSwitch { oldInput = cap, newInput = pad }).Named("Glyph");
     }
 
@@ -79,7 +83,13 @@ public static partial class Kit
         return Row(16, Key(EIconStyle.LB, -1), tabs.Focus(), Key(EIconStyle.RB, 1)).Centered();
 
         SceneObject Key(EIconStyle button, int step) =>
-            GlyphButton(button).WhenClicked(() => index.Value = (index.ValueInt + step + count) % count).OnPad(button, glyph: false);
+            GlyphButton(button).WhenClicked(() =>
+            {
+                index.Value = (index.ValueInt + step + count) % count;
+                // The focus goes along to the chosen tab, or the one that it left would look selected beside it.
+                if (UiEvents.Selected?.IsWithin(tabs) == true)
+                    UiEvents.Selected = tabs.GetAllInChildren<Toggle>(includeInactive: true)[index.ValueInt].SceneObject;
+            }).OnPad(button, glyph: false);
     }
 
     /// <summary>A quiet button that shows its glyph or key, for footers and the ends of tab rows. It is never selected.</summary>
@@ -93,14 +103,15 @@ public static partial class Kit
     private static SceneObject PadGlyph(EIconStyle button) => Icon(Icons.Pad(button.ToString()), GlyphSize).Named("Pad").Inactive();
 
     /// <summary>
-    /// Leads a row's content; on anything else it sits on the corner. Without a gamepad the triggers, Y and Select show the caps
+    /// Leads a row's content; on anything else it sits on the corner. Without a gamepad the triggers, X, Y and Select show the caps
     /// of their keys; Back and the tab keys are the same on every screen and are not repeated on each control.
     /// </summary>
     /// <param name="shownWithPad">What the gamepad's switch is to show and hide, when the glyph does not switch itself.</param>
-    private static void AddGlyph(SceneObject control, EIconStyle button, out SceneObject? shownWithPad)
+    private static void AddGlyph(
+        SceneObject control, EIconStyle button, out SceneObject? shownWithPad, bool keyCap = false, Key? key = null)
     {
-        bool capped = button is EIconStyle.LT or EIconStyle.RT or EIconStyle.Y or EIconStyle.Select;
-        var glyph = capped ? Glyph(button) : PadGlyph(button);
+        bool capped = keyCap || key != null || button is EIconStyle.LT or EIconStyle.RT or EIconStyle.X or EIconStyle.Y or EIconStyle.Select;
+        var glyph = capped ? Glyph(button, key) : PadGlyph(button);
         shownWithPad = capped ? null : glyph;
         control.With(glyph);
         if (control.Get<Stack>() is { Vertical: false })

@@ -75,7 +75,7 @@ public sealed class ChipPage : IContentPack
         Plate(
             Row(12, Caption("ST_ChipPage,Capacity").Flex(), Number(34).Bind("Bar.StorgeTxt")),
             Bar(height: 20).Bind("Bar.ProgressBar").Inside("Fill", fill => fill.TintAbove("Bar.ProgressBar", 0.9, Theme.Warning)),
-            TextButton("ST_ChipPage,Expand").Pad(12, 0).OnClick("Bar.BuyChip").PointerOnly().PadHint(EIconStyle.Y)
+            TextButton("ST_ChipPage,Expand").Pad(12, 0).OnClick("Bar.BuyChip").PointerOnly().PadHint(EIconStyle.Y, DesktopKeys.AddChipCapacity)
                 .With(NewDot().With(new WBP_Dot { Key = "ChipCapacity" })).ShowIf("Bar.BuyChipEnable").Named("BuyCapacity"));
 
     private static SceneObject ChipRow() =>

@@ -88,7 +88,8 @@ public sealed class MainHud : IContentPack
 
     private static SceneObject Switches() =>
         Row(16,
-            Hinted(IconButton(Symbols.Hourglass, 64).PointerOnly().OnClick("SpeedUp").Named("SpeedUp"), Space(0)).ShowIf("CanSpeedUp"),
+            Hinted(IconButton(Symbols.Hourglass, 64).PointerOnly().OnClick("SpeedUp").Named("SpeedUp"),
+                HudPieces.KeyOrPad(DesktopKeys.SpeedUp)).ShowIf("CanSpeedUp"),
             Hinted(IconButton(Symbols.Crosshair, 64, control: new Toggle()).PointerOnly().Bind("AutoFire").Named("AutoFire"),
                 HudPieces.KeyOrPad(DesktopKeys.AutoFire)));
 

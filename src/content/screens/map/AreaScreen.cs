@@ -24,10 +24,11 @@ public sealed class AreaScreen : IContentPack
                 .OnPad(EIconStyle.B, glyph: false),
             // A long area name shrinks before the paging keys do.
             Title().BindKey("Title").Flex(),
+            // Shown only where they lead somewhere: with a single zone open they would do nothing.
             Row(0,
                 GlyphButton(EIconStyle.LB).WhenClicked(script.OnInputLeft),
                 Small("ST_Launch,DropZone").OneLine(),
-                GlyphButton(EIconStyle.RB).WhenClicked(script.OnInputRight)),
+                GlyphButton(EIconStyle.RB).WhenClicked(script.OnInputRight)).ShowIf("ZonesToStep"),
             MapKit.Completion("Percentage").Width(280)).Inside("Back", back => back.PadHint(EIconStyle.B));
 
         return Box(

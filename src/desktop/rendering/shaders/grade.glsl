@@ -1,10 +1,10 @@
-// From linear light to the screen. LENS adds what is only needed for moments: ripples and colour fringes.
+// From linear light to the screen. LENS adds what is only needed for moments: ripples, colour fringes and radial blur.
 const float CONTRAST = 0.2;
 
 in vec2 uv;
 
 uniform sampler2D scene, bloom;
-uniform float bloomGain, exposure, vignette, fringe, distortion, aspect;
+uniform float bloomGain, exposure, vignette, fringe, radialBlur, distortion, aspect;
 uniform vec4 alarm;
 uniform int rippleCount;
 uniform vec4 ripples[4];
@@ -22,7 +22,16 @@ vec3 throughLens(vec2 centred)
         at -= away * (crest * crest * ripples[i].w * distortion * 0.07);
     }
     vec2 shift = centred * dot(centred, centred) * fringe * 0.045;
-    return vec3(texture(scene, at - shift).r, texture(scene, at).g, texture(scene, at + shift).b);
+    vec3 light = vec3(texture(scene, at - shift).r, texture(scene, at).g, texture(scene, at + shift).b);
+    // Samples toward the centre: the farther out, the longer the streak, and the middle stays sharp.
+    if (radialBlur > 0.0)
+    {
+        const int SAMPLES = 6;
+        for (int i = 1; i <= SAMPLES; i++)
+            light += texture(scene, at - centred * (radialBlur * 0.015 * float(i))).rgb;
+        light /= float(SAMPLES + 1);
+    }
+    return light;
 }
 
 // Colours below the knee stay as they were picked; above it they roll off, and very bright ones whiten.

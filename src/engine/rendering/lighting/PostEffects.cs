@@ -21,6 +21,9 @@ public sealed class PostEffects : ShownComponent<PostEffects>
 
     public PostEffect? ChromaticAberration = new(0, active: false);
 
+    /// <summary>Smears the picture outward from its centre, for a moment after an explosion.</summary>
+    public PostEffect? RadialBlur = new(0, active: false);
+
     /// <summary>Scales the ripples of explosions and shock waves.</summary>
     public PostEffect? Distortion = new(1);
 

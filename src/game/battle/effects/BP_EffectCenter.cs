@@ -4,7 +4,7 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Game.Battle;
 
-/// <summary>Plays the pulses of the whole picture when the hero is hit.</summary>
+/// <summary>Plays the pulses of the whole picture when the hero is hit or something explodes.</summary>
 public sealed class BP_EffectCenter : AActor
 {
     private const string Key = nameof(BP_EffectCenter);
@@ -38,6 +38,6 @@ public sealed class BP_EffectCenter : AActor
 
     public void PlayLCA() => VolumeSet.Instacne?.PlayLCA();
 
-    /// <summary>Explosions ask for it; the picture stays sharp.</summary>
-    public void PlayRadialBlur() { }
+    /// <summary>Explosions ask for it with its strength; the player's "Screen blur" setting may refuse it.</summary>
+    public void PlayRadialBlur() => VolumeSet.Instacne?.PlayRadialBlur(Requests.RadialBlur.ValueFloat);
 }

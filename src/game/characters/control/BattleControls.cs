@@ -60,6 +60,8 @@ public sealed class BattleControls : Component
         // Without control the switch would flip unheard, and show the opposite of what the gun does from then on.
         if (DesktopKeys.AutoFire.WasPressed && Data.MainHUD.ShowControl.ValueBool)
             Data.MainHUD.AutoFire.SetValue(!Data.MainHUD.AutoFire.ValueBool);
+        if (DesktopKeys.SpeedUp.WasPressed && Data.MainHUD.ShowControl.ValueBool && Data.MainHUD.CanSpeedUp.ValueBool)
+            Data.MainHUD.SpeedUp.DoEvent();
     }
 
     private void LetGo()

@@ -21,9 +21,15 @@ public static class DesktopKeys
     /// </summary>
     public static readonly (EIconStyle Button, Key Key)[] ScreenButtons =
     [
-        (EIconStyle.LB, PreviousTab), (EIconStyle.RB, NextTab), (EIconStyle.LT, Key.Z), (EIconStyle.RT, Key.C), (EIconStyle.Y, Key.R),
-        (EIconStyle.Select, Key.Tab),
+        (EIconStyle.LB, PreviousTab), (EIconStyle.RB, NextTab), (EIconStyle.LT, Key.Z), (EIconStyle.RT, Key.C), (EIconStyle.X, Key.X),
+        (EIconStyle.Y, Key.R), (EIconStyle.Select, Key.Tab),
     ];
+
+    /// <summary>
+    /// On the chip page a gamepad's Y opens a chooser between its two commands outside the list. At the keyboard each has a
+    /// key of its own: Y's key removes all chips, and this one adds capacity.
+    /// </summary>
+    public const Key AddChipCapacity = Key.F;
 
     public static bool FullScreenPressed => Devices.WasPressed(FullScreen) || (Devices.IsDown(Key.Alt) && Devices.WasPressed(Submit));
 
@@ -51,6 +57,7 @@ public static class DesktopKeys
     public static readonly BattleKey Dash = new(Key.Space, null, PadButton.LB);
     public static readonly BattleKey Use = new(Key.E, null, PadButton.A);
     public static readonly BattleKey AutoFire = new(null, MouseButton.Middle, PadButton.Y);
+    public static readonly BattleKey SpeedUp = new(Key.T, null, PadButton.Select);
 }
 
 /// <summary>One battle action on each device that has it.</summary>

@@ -8,12 +8,15 @@ namespace Vorhaven.Game.Frontend;
 public class VolumeSet : Component
 {
     private const float PulseSeconds = 0.2f;
+
+    // Short and with no hold at its peak: rockets and missiles may explode several times a second.
+    private const float BlurSeconds = 0.25f;
     private const float VignettePeak = 0.5f, AberrationPeak = 1;
     private const float FullBloom = 1, CheapBloom = 0.1f;
 
     private PostEffects? vol;
     private float? vig_intensity, lca_intensity;
-    private Tween? vignettePulse, aberrationPulse;
+    private Tween? vignettePulse, aberrationPulse, blurPulse;
 
     static VolumeSet() => ProcessState.OnReset(() => ins = null);
 
@@ -45,6 +48,18 @@ public class VolumeSet : Component
         aberration.Active = true;
         aberrationPulse = Pulse(aberration, AberrationPeak, lca_intensity ??= aberration.Intensity)
             .OnComplete(() => aberration.Active = false);
+    }
+
+    /// <summary>A moment's blur outward from the centre, if the player has not switched screen blur off.</summary>
+    public void PlayRadialBlur(float strength)
+    {
+        if (vol?.RadialBlur is not { } blur || strength <= 0 || !UVHGameSetting.Instance.GetScreenBlur())
+            return;
+
+        blurPulse?.Kill();
+        blur.Active = true;
+        blurPulse = Tween.To(strength, 0, BlurSeconds, intensity => blur.Intensity = intensity).OwnedBy(SceneObject)
+            .OnComplete(() => blur.Active = false);
     }
 
     protected override void OnCreate()

@@ -19,6 +19,8 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
     /// <summary>The object "Page", whose children are the pages in the order of their tabs.</summary>
     public SceneObject pages = null!;
 
+    private Action showCovered = () => { };
+
     /// <summary>The selection is inside a page, so that a gamepad's back returns to the tabs first.</summary>
     private bool showInfo;
 
@@ -38,6 +40,8 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
     public override void OnOpen(Action? onClose)
     {
         base.OnOpen(onClose);
+        // Over the pause menu or the hub as over the title, only the 3D scene shows through the backdrop.
+        showCovered = UIManager.HideOpenScreens();
         Context.TabIdx.Value = (int)Page.Gameplay;
         BindEvent(Context.OnClose, Close);
         BindEvent(Context.TabIdx, OnBindTabIdx);
@@ -60,6 +64,7 @@ public sealed partial class WBP_GameSetting_NeedConfirm : UIBase
 
     public override void OnClose()
     {
+        showCovered();
         base.OnClose();
         Settings.OnSettingChange -= ToggleApplyButtonVisibility;
     }

@@ -1,3 +1,5 @@
+using Vorhaven.Engine.Canvas;
+using Vorhaven.Engine.Input;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.UI;
 
@@ -6,7 +8,22 @@ namespace Vorhaven.Game.Screens;
 // The chip system reports every change, which refreshes the whole screen.
 public partial class WBP_Chip
 {
-    public static void OnInputY() => UIManager.OpenUI(WBP_ChipCtrlMenu.Path, UIManager.TopLayer);
+    /// <summary>With a gamepad, Y opens a chooser between the two commands; Y's key at the keyboard is the one for removing all.</summary>
+    public static void OnInputY()
+    {
+        if (InputManager.GamepadModeActive)
+            UIManager.OpenUI(WBP_ChipCtrlMenu.Path, UIManager.TopLayer);
+        else
+            OfferRemoveAll(hasCancel: true);
+    }
+
+    // The other command has a key of its own at the keyboard, which no gamepad button stands for.
+    protected override void OnFrame()
+    {
+        if (Devices.WasPressed(DesktopKeys.AddChipCapacity) && !InputManager.GamepadModeActive && !UiEvents.IsTyping &&
+            Context.Bar.BuyChipEnable.ValueBool && CanvasGroup.Allows(SceneObject))
+            OfferCapacity();
+    }
 
     /// <param name="lockedSuffix">Follows the text that names the rank for more capacity.</param>
     internal static void OfferCapacity(string lockedSuffix = "")

@@ -62,6 +62,10 @@ public partial class WBP_AreaPanel : UIBase
     public void Init()
     {
         Context.Percentage.Value = Map.GetAreaProgress(AreaID);
+        int open = Map.AreaEndlessIsOpened(AreaID) ? 1 : 0;
+        for (int level = 0; level <= UMapManager.LastLevel && open < 2; level++)
+            open += Map.IsOpened(AreaID, level) ? 1 : 0;
+        Context.ZonesToStep.Value = open > 1;
         SelectLevel(Map.NextIndex(AreaID), true);
         RefreshMission();
     }

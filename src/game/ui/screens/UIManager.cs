@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Engine.Canvas;
 
 namespace Vorhaven.Game.UI;
 
@@ -54,6 +55,27 @@ public sealed class UIManager : Component
     }
 
     public static void CloseUI(UIBase? ui) => ui?.Close();
+
+    /// <summary>
+    /// Hides the open screens until the action that it returns shows them again: for a screen about to open that fills the
+    /// window with a backdrop that the 3D scene shows through, and through which they would show too. They keep their state,
+    /// their data and their place on the stack.
+    /// </summary>
+    public static Action HideOpenScreens()
+    {
+        var hidden = new List<(CanvasGroup Group, float Alpha)>();
+        foreach (var screen in Instance?._uiList ?? [])
+            if (screen.Exists() && screen.Get<CanvasGroup>() is { Alpha: > 0 } group)
+            {
+                hidden.Add((group, group.Alpha));
+                group.Alpha = 0;
+            }
+        return () =>
+        {
+            foreach (var (group, alpha) in hidden)
+                group.Alpha = alpha;
+        };
+    }
 
     public static void ReleaseUI(UIBase? ui)
     {

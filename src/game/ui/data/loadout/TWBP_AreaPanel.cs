@@ -10,6 +10,9 @@ public sealed class TWBP_AreaPanel : TTable
     public readonly TString Title = new(), ChartImg = new(), PathImg = new();
     public readonly TNumber AreaIdx = new(), Percentage = new(), Switcher = new();
 
+    /// <summary>More than one drop zone is open, so that the tab keys have somewhere to step to.</summary>
+    public readonly TBool ZonesToStep = new();
+
     public sealed class TLocationInfo : TTable
     {
         public readonly TString Name = new(), Desc = new(), ChallengeBonusTxtNum = new();
