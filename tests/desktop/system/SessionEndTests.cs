@@ -119,7 +119,7 @@ public sealed class SessionEndTests : WorldTest
         }
     }
 
-    private static int Number(string signal) => signal switch { "SIGHUP" => 1, "SIGINT" => 2, "SIGTERM" => 15, _ => 0 };
+    private static int Number(string signal) => signal switch { "SIGHUP" => 1, "SIGINT" => 2, "SIGTERM" => 15, _ => throw NoSuchRow(signal) };
 
     private static void Send(string signal, Process game)
     {

@@ -78,7 +78,8 @@ public class ContentCheckTests : GameTest
                 "Tag" => Tags.Named("Ghost.Tag"),
                 "Picture" => Icons.Get("Ghost"),
                 "Sound" => SoundLibrary.Clip("Ghost"),
-                _ => Assets.Require<Model>("Models/Ghost"),
+                "Model" => Assets.Require<Model>("Models/Ghost"),
+                _ => throw NoSuchRow(missing),
             };
             return new SceneObject(named.ToString()!);
         });

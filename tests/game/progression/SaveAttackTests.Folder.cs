@@ -34,7 +34,7 @@ public sealed partial class SaveAttackTests
     [InlineData("the names for setting aside taken by links", 1, Damaged, Before)]
     [InlineData("the store far larger than any the game writes", 1, Large, Before)]
     [InlineData("store.next.json a link to a file outside", 2, NotAFile, Unchanged)]
-    [InlineData("store.next.json a link to a device", 2, NotAFile, Unchanged)]
+    [RowNeeding(Need.FullDevice, "store.next.json a link to a device", 2, NotAFile, Unchanged)]
     [InlineData("store.json a link to the store outside", 2)]
     [InlineData("store.json a hard link of the store outside", 2)]
     [InlineData("store.json a link to store.previous.json", 1)]
@@ -53,7 +53,7 @@ public sealed partial class SaveAttackTests
     [InlineData("a pipe named store.lock", 2, NotAFile, Unchanged)]
     [InlineData("a folder named store.json and store.json cut off before", 0, NotAFile, Damaged, "ST_Save,StartsEmpty")]
     [InlineData("the store held by another program for a moment", 2)]
-    [InlineData("the store owned by another user, who alone may read it", 2)]
+    [RowNeeding(Need.Superuser, "the store owned by another user, who alone may read it", 2)]
     public void Whatever_stands_in_the_place_of_a_store_file_loses_no_game_and_is_told(
         string attack, int kept, params string[] told)
     {
@@ -94,8 +94,6 @@ public sealed partial class SaveAttackTests
                 File.CreateSymbolicLink(NextFile, OutsideFile);
                 break;
             case "store.next.json a link to a device":
-                if (!File.Exists("/dev/full"))
-                    return;
                 File.CreateSymbolicLink(NextFile, "/dev/full");
                 break;
             case "store.json a link to the store outside":
@@ -178,7 +176,7 @@ public sealed partial class SaveAttackTests
                 break;
             case "the store owned by another user, who alone may read it":
                 if (OperatingSystem.IsWindows())
-                    return;
+                    throw new PlatformNotSupportedException("Only a Unix system has file modes.");
                 // The game runs as the superuser here, whom file modes do not stop; as another user it would be refused.
                 foreach (string file in (string[])[StoreFile, PreviousFile, LockFile])
                 {
@@ -186,6 +184,8 @@ public sealed partial class SaveAttackTests
                     Chown(file, "65534:65534");
                 }
                 break;
+            default:
+                throw NoSuchRow(attack);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -262,13 +262,12 @@ public sealed partial class SaveAttackTests
     /// A lock file that this user may only read, as a run of the game as another user leaves it, still keeps a second copy
     /// out. The superuser can be kept from writing only by the immutable flag, so the row runs where that flag can be set.
     /// </summary>
-    [Fact]
+    [FactNeeding(Need.ImmutableFlag)]
     public void A_lock_file_that_may_only_be_read_still_locks()
     {
         SaveGameWith(2);
         Store.Close();
-        if (!SetImmutable(LockFile, true))
-            return;
+        Assert.True(SetImmutable(LockFile, true), "chattr +i did not take.");
         try
         {
             StartOver();
@@ -313,8 +312,6 @@ public sealed partial class SaveAttackTests
 
     private static bool SetImmutable(string path, bool immutable)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-            return false;
         var command = new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true };
         using var chattr = Process.Start(command)!;
         chattr.WaitForExit();
