@@ -24,7 +24,8 @@ public sealed class KeptAssetTests : GameTest
                     failures.Add($"{kind.Name} \"{path}\": {failure.Message}");
                 }
             }
-        }) { Name = "Warm-up" };
+        })
+        { Name = "Warm-up" };
         worker.Start();
 
         Assert.True(worker.Join(TimeSpan.FromMinutes(5)), "The kept assets took too long to build.");
