@@ -124,6 +124,16 @@ public class ContentCheckTests : GameTest
     }
 
     [Fact]
+    public void AnAttributeThatTheCodeAsksForMustBeOne()
+    {
+        var check = new AttributeCheck
+        {
+            Literals = [("Probe", "WeaponSet.Cooldown"), ("Probe", "WeaponSet.CoolDown"), ("Probe", "HealthSet."), ("Probe", "LevelSet.Exp gained")],
+        };
+        Assert.Equal(["Probe: \"WeaponSet.CoolDown\" names no attribute"], CheckCommand.Run(check).Problems);
+    }
+
+    [Fact]
     public void ATemplateThatFailsOnlyWhenReusedIsNamed()
     {
         string path = Pooled.Actor("Tests/SingleUse", () => new SingleUse()).Path;
