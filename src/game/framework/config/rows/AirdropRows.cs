@@ -16,7 +16,13 @@ public sealed class FAirdropInfo : IStringID
 public sealed class FAirdropData : IStringID
 {
     public string ID = "";
+
+    /// <summary>
+    /// The chance to be drawn beside the other rows' weights; 0 is never drawn. The spawner sets the weights of Healing, Vacuum
+    /// and LevelUp by the state of the battle.
+    /// </summary>
     public float Weight = 1;
+
     public float Strength;
     public float Range;
     public float Duration;

@@ -44,6 +44,8 @@ public sealed class FUpgradeItemData : IStringID, IRowHooks
 public sealed class FUpgradeWeightData : IStringID
 {
     public string ID = "";
+
+    /// <summary>The chance to be drawn beside the other rows' weights; 0 is never drawn.</summary>
     public float Weight;
 
     public string GetID() => ID;
@@ -55,7 +57,11 @@ public sealed class FBattleShopTypeData : IStringID, IRowHooks
     public string ID = "";
     [JsonIgnore] public EBattleShopType EType;
     public string Type = "";
+
+    /// <summary>The chance to be drawn beside the other rows' weights; 0 is never drawn.</summary>
     public float Weight = 1;
+
+    /// <summary>In the battle's money, which the player collects in the battle.</summary>
     public int BasePrice;
 
     public string GetID() => ID;
