@@ -44,6 +44,8 @@ public sealed class FScoreData : IStringID
     public string ID = "";
     public string Name = "";
     public string Desc = "";
+
+    /// <summary>Points for each of what the line counts, or for a whole mission, times the area's bonus.</summary>
     public float Score;
 
     public string GetID() => ID;

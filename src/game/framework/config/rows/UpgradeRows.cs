@@ -18,7 +18,10 @@ public sealed class FUpgradeItemData : IStringID, IRowHooks
     public string Precondition = "";
     public string GE = "";
     public string Attribute = "";
+
+    /// <summary>What the card adds or multiplies by, as <see cref="MagnitudeType"/> says.</summary>
     public float Magnitude;
+
     [JsonIgnore] public EMagnitudeType EMagnitudeType;
     public string MagnitudeType = "";
     public string GA = "";
@@ -61,7 +64,7 @@ public sealed class FBattleShopTypeData : IStringID, IRowHooks
     /// <summary>The chance to be drawn beside the other rows' weights; 0 is never drawn.</summary>
     public float Weight = 1;
 
-    /// <summary>In the battle's money, which the player collects in the battle.</summary>
+    /// <summary>In crystals, which the player collects in the battle.</summary>
     public int BasePrice;
 
     public string GetID() => ID;
