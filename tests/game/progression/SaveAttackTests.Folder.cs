@@ -165,14 +165,10 @@ public sealed partial class SaveAttackTests
                     mkfifo.WaitForExit();
                 break;
             case "the store held by another program for a moment":
-                // As a virus scanner or a backup tool holds a file on Windows, and lets go of it a little later.
+                // As a virus scanner or a backup tool holds a file on Windows, and lets go of it once the game has met it.
                 holder = new FileStream(StoreFile, FileMode.Open, FileAccess.Read, FileShare.None);
                 var release = holder;
-                ThreadPool.QueueUserWorkItem(_ =>
-                {
-                    Thread.Sleep(250);
-                    release.Dispose();
-                });
+                Vorhaven.Engine.StoreFile.BeforeRetry = release.Dispose;
                 break;
             case "the store owned by another user, who alone may read it":
                 if (OperatingSystem.IsWindows())
@@ -192,6 +188,8 @@ public sealed partial class SaveAttackTests
         Assert.Equal(Expected(told), StartAsThePlayerDoes());
         if (attack.StartsWith("the store far larger", StringComparison.Ordinal))
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256 << 20);
+        if (holder is not null)
+            Assert.True(holder.SafeFileHandle.IsClosed, "The game never met the file held.");
         holder?.Dispose();
         if (told.Length > 0)
             ExpectError("set aside");

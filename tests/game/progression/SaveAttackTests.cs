@@ -35,6 +35,7 @@ public sealed partial class SaveAttackTests : ProgressionTest
     {
         Log.Written -= logged.Add;
         Vorhaven.Engine.StoreFile.BetweenSteps = null;
+        Vorhaven.Engine.StoreFile.BeforeRetry = null;
         base.Dispose();
         folder.Delete(recursive: true);
         outside.Delete(recursive: true);
