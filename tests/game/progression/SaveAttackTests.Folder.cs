@@ -64,6 +64,7 @@ public sealed partial class SaveAttackTests
         string oldMain = File.ReadAllText(PreviousFile).Split(main)[1].Split(',')[0];
         string? outsideBefore = null;
         FileStream? holder = null;
+        bool heldWhenRead = false;
         switch (attack)
         {
             case "a key named twice":
@@ -168,7 +169,11 @@ public sealed partial class SaveAttackTests
                 // As a virus scanner or a backup tool holds a file on Windows, and lets go of it once the game has met it.
                 holder = new FileStream(StoreFile, FileMode.Open, FileAccess.Read, FileShare.None);
                 var release = holder;
-                Vorhaven.Engine.StoreFile.BeforeRetry = release.Dispose;
+                Vorhaven.Engine.StoreFile.BeforeRetry = () =>
+                {
+                    heldWhenRead = true;
+                    release.Dispose();
+                };
                 break;
             case "the store owned by another user, who alone may read it":
                 if (OperatingSystem.IsWindows())
@@ -189,7 +194,7 @@ public sealed partial class SaveAttackTests
         if (attack.StartsWith("the store far larger", StringComparison.Ordinal))
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256 << 20);
         if (holder is not null)
-            Assert.True(holder.SafeFileHandle.IsClosed, "The game never met the file held.");
+            Assert.True(heldWhenRead, "The game never met the file held.");
         holder?.Dispose();
         if (told.Length > 0)
             ExpectError("set aside");
