@@ -46,6 +46,12 @@ public abstract class WorldTest : IDisposable
         }
     }
 
+    /// <summary>
+    /// For a table of cases, in place of a fallback: a row whose name sets up nothing fails, instead of passing untested or
+    /// testing another row's case.
+    /// </summary>
+    protected static ArgumentException NoSuchRow(object row) => new($"No case is set up for the row \"{row}\".");
+
     /// <summary>Asserts that an error with this text has been logged, and forgives all that have it.</summary>
     protected void ExpectError(string text)
     {

@@ -15,6 +15,7 @@ try
     Store.Open(UserSystem.DataFolder);
     log.Open();
     Application.SystemLanguage = UserSystem.Language;
+    MainThread.Claim();
     Rng.Seed(unchecked((int)SystemClock.Now.Ticks));
     GameStart.Begin();
     WarmUp.Begin();

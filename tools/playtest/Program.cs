@@ -35,6 +35,7 @@ try
     GameContent.Install();
     Store.Open(dataFolder.FullName);
     SystemClock.UseManual(new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Local));
+    MainThread.Claim();
     Rng.Seed(options.Seed);
     chosen.Run(options, result);
 }

@@ -11,6 +11,7 @@ public static class Assets
     sealed class Entry(Type kind, Func<object> build, bool keep, Entry? next)
     {
         public readonly Type Kind = kind;
+        public readonly Func<object> Build = build;
         public readonly bool Keep = keep;
         public readonly Entry? Next = next;
         public object? Built;
@@ -20,7 +21,7 @@ public static class Assets
         [SuppressMessage("Reliability", "CA2002", Justification = "An entry is private to this class: nobody else can lock it.")]
         object BuildOnce()
         {
-            lock (this) return Built ??= build();
+            lock (this) return Built ??= Build();
         }
     }
 
@@ -99,6 +100,15 @@ public static class Assets
 
     /// <summary>The paths registered as that kind, in ordinal order.</summary>
     public static IEnumerable<string> Paths<T>() where T : class => entries.Keys.Where(Has<T>).Order(StringComparer.Ordinal);
+
+    /// <summary>The recipes of what is kept, for a test that runs each afresh on another thread; what they build is not kept.</summary>
+    internal static IEnumerable<(string Path, Type Kind, Func<object> Build)> KeptRecipes()
+    {
+        foreach (var (path, first) in entries)
+            for (var entry = first; entry is not null; entry = entry.Next)
+                if (entry.Keep)
+                    yield return (path, entry.Kind, entry.Build);
+    }
 
     /// <summary>The text of <c>data/&lt;path&gt;.json</c>; null when there is no such file.</summary>
     public static string? Text(string path)

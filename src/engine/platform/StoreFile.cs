@@ -51,6 +51,9 @@ sealed class StoreFile(string folder) : IDisposable
     /// <summary>Called between the steps of a write, so that a test can cut it off at each.</summary>
     internal static Action? BetweenSteps { get; set; }
 
+    /// <summary>Called when a read has found the file held and is about to wait, so that a test can let go of it then.</summary>
+    internal static Action? BeforeRetry { get; set; }
+
     /// <summary>What opening moved aside.</summary>
     public List<SetAsideFile> SetAside { get; } = [];
 
@@ -225,6 +228,7 @@ sealed class StoreFile(string folder) : IDisposable
                         $"The save file {path} could not be read: {exception.Message} Another program, such as a virus "
                         + "scanner or a backup tool, may be holding it, or this user may not open it. Nothing was changed; "
                         + "start the game again once the file can be read.");
+                BeforeRetry?.Invoke();
                 Thread.Sleep(firstRetry * (1 << (attempt - 1)));
             }
         }

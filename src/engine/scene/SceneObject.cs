@@ -4,7 +4,7 @@ namespace Vorhaven.Engine;
 /// A named node of the scene graph: a place in the world, children and components.
 /// One made with <c>new</c> is detached: no hook runs in it until it is spawned or put under a live parent.
 /// </summary>
-public sealed partial class SceneObject(string name)
+public sealed partial class SceneObject
 {
     static readonly List<SceneObject> roots = [];
 
@@ -15,7 +15,14 @@ public sealed partial class SceneObject(string name)
     // the list.
     int childCount;
 
-    public string Name { get; set; } = name;
+    /// <summary>Made on the main thread alone, as the world is kept: see <see cref="MainThread.Claim"/>.</summary>
+    public SceneObject(string name)
+    {
+        MainThread.Check("A scene object");
+        Name = name;
+    }
+
+    public string Name { get; set; }
 
     /// <summary>The template that this object is the root of; instantiating it again makes a copy.</summary>
     public Template? Source { get; internal set; }

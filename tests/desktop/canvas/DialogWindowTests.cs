@@ -141,9 +141,11 @@ public partial class DialogWindowTests : WorldTest
                     panel.RewritePowerUp = Write;
                 });
                 break;
-            default:
+            case BPFL_Widget.ChangeChipPanelPath:
                 BPFL_Widget.PopChangeChipPanel(hasCancel: true, onLoad: Listen);
                 break;
+            default:
+                throw NoSuchRow(path);
         }
     }
 }

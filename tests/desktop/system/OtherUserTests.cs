@@ -24,25 +24,28 @@ public sealed class OtherUserTests : WorldTest
 
     [Theory]
     // Set aside, the store would be lost to its owner; so it stays, and the player is told why the game does not start.
-    [InlineData("a store that only the superuser may read", "could not be read")]
+    [RowNeeding(Need.AnotherUser, "a store that only the superuser may read", "could not be read")]
     // A lock file that a run as the superuser left may only be read by the player, and still serves.
-    [InlineData("a folder in which the superuser played", "needs a display")]
+    [RowNeeding(Need.AnotherUser, "a folder in which the superuser played", "needs a display")]
     public void A_file_of_another_user_is_left_as_it_is_and_the_player_told(string folder, string said)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists("/usr/bin/setpriv"))
-            return;
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException("Only a Unix system has file modes.");
         Directory.CreateDirectory(Folder);
         string store = Path.Combine(Folder, "store.json"), lockFile = Path.Combine(Folder, "store.lock");
         File.WriteAllText(store, """{"kept": "as it was"}""");
         var readable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-        if (folder == "a folder in which the superuser played")
+        switch (folder)
         {
-            File.WriteAllText(lockFile, "");
-            File.SetUnixFileMode(lockFile, readable);
-        }
-        else
-        {
-            readable = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            case "a folder in which the superuser played":
+                File.WriteAllText(lockFile, "");
+                File.SetUnixFileMode(lockFile, readable);
+                break;
+            case "a store that only the superuser may read":
+                readable = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+                break;
+            default:
+                throw NoSuchRow(folder);
         }
         File.SetUnixFileMode(store, readable);
         // The folder is the player's, the files in it the superuser's.

@@ -45,7 +45,8 @@ public sealed class ActionTests : WorldTest
             case "key": DeviceFeed.Set(Key.E, down); break;
             case "mouse": DeviceFeed.Set(MouseButton.Right, down); break;
             case "pad": DeviceFeed.Set(PadButton.A, down); break;
-            default: DeviceFeed.LeftStick = down ? Vector2.UnitY : default; break;
+            case "stick": DeviceFeed.LeftStick = down ? Vector2.UnitY : default; break;
+            default: throw NoSuchRow(control);
         }
     }
 }

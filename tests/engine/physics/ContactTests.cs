@@ -57,7 +57,8 @@ public class ContactTests : WorldTest
             contactAt = shot.SceneObject.Position.Z;
             if (reaction == "release") shot.SceneObject.SetActive(false);
             else if (reaction == "destroy") shot.SceneObject.DestroyNow();
-            else shot.Get<Body>()!.Velocity *= -1;
+            else if (reaction == "bounce") shot.Get<Body>()!.Velocity *= -1;
+            else throw NoSuchRow(reaction);
         };
 
         Run(0.2f);

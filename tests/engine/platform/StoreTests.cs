@@ -84,11 +84,9 @@ public sealed class StoreTests : WorldTest
     }
 
     /// <summary>A link to a device that answers every write with "no space left" is moved out of the way, never written through.</summary>
-    [Fact]
+    [FactNeeding(Need.FullDevice)]
     public void ALinkToADeviceInPlaceOfTheNextFileIsMovedAsideAndTheSaveWorks()
     {
-        if (!File.Exists("/dev/full"))
-            return;
         Save("stored");
         string next = Path.Combine(folder, "store.next.json");
         File.CreateSymbolicLink(next, "/dev/full");
@@ -101,27 +99,32 @@ public sealed class StoreTests : WorldTest
     }
 
     /// <summary>A copy that cannot hold the lock could overwrite another copy's saves, so it refuses to start, and says why.</summary>
-    [Fact]
+    [FactNeeding(Need.UnwritableFolder)]
     public void AFolderThatCannotBeLockedRefusesTheStartAndKeepsWhatItHeld()
+    {
+        Save("stored");
+        Store.Close();
+        File.Delete(Path.Combine(folder, "store.lock"));
+        Assert.True(MakeUnwritable(folder, true), "The folder could still be written.");
+        try
+        {
+            Assert.Contains("can be written", Assert.Throws<StoreException>(() => Store.Open(folder)).Message);
+            Assert.False(Store.Has(Key));
+        }
+        finally
+        {
+            MakeUnwritable(folder, false);
+        }
+    }
+
+    /// <summary>A folder in the place of the lock is moved out of the way with what it holds, and the store opens.</summary>
+    [Fact]
+    public void AFolderInThePlaceOfTheLockIsSetAsideAndTheStoreOpens()
     {
         Save("stored");
         Store.Close();
         string lockFile = Path.Combine(folder, "store.lock");
         File.Delete(lockFile);
-        if (MakeUnwritable(folder, true))
-        {
-            try
-            {
-                Assert.Contains("can be written", Assert.Throws<StoreException>(() => Store.Open(folder)).Message);
-                Assert.False(Store.Has(Key));
-            }
-            finally
-            {
-                MakeUnwritable(folder, false);
-            }
-        }
-
-        // A folder in the place of the lock is moved out of the way with what it holds, and the store opens.
         Directory.CreateDirectory(lockFile);
         File.WriteAllText(Path.Combine(lockFile, "inside"), "kept");
         Store.Open(folder);

@@ -84,12 +84,14 @@ public sealed class ParticleRestTests : WorldTest
                 Assert.False(Rests(emitter));
                 expected = [0, 0.25f, 0.25f, 0.25f];
                 break;
-            default:
+            case "stop":
                 emitter.Stop();
                 Assert.False(emitter.IsPlaying);
                 Step(1, 0.125f);
                 expected = [0.25f, 0.25f, 0.25f];
                 break;
+            default:
+                throw NoSuchRow(change);
         }
         Assert.Equal(expected, Ages(emitter));
 

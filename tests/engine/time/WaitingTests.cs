@@ -59,7 +59,8 @@ public sealed class WaitingTests : WorldTest
                 ["end", "of", "frame"] => Wait.EndOfFrame,
                 ["seconds", var seconds] => Wait.Seconds(float.Parse(seconds)),
                 ["real", "seconds", var seconds] => Wait.RealSeconds(float.Parse(seconds)),
-                _ => Wait.Until(() => Time.Frame >= 4),
+                ["until", "frame", var frame] => Wait.Until(() => Time.Frame >= int.Parse(frame)),
+                _ => throw NoSuchRow(wait),
             };
             trace.Add($"resumed {Time.Frame}");
         }

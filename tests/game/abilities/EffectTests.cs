@@ -222,7 +222,8 @@ public class EffectTests : AbilityTest
                 case "by its tag": UBPFL_GAS.RemoveGEByTag(fighter, "Buff.Freeze"); break;
                 case "at its index": effects.RemoveEffectAtIndex(0); break;
                 case "cleared": effects.ClearEffects(); break;
-                default: effects.RemoveAllEffects(); break;
+                case "all removed": effects.RemoveAllEffects(); break;
+                default: throw NoSuchRow(leaving);
             }
 
             // An effect that had stopped ticking would never have expired.

@@ -249,6 +249,11 @@ public class ChoiceTests : BattleModeTest
             case "death":
                 UBPFL_GAS.ApplyGEToSelf(hero, GASTool.GetGameplayEffect("GE_ImmediateDeathForce"));
                 break;
+            case "shop" or "pop-up":
+                // Neither comes while the battle stands still.
+                break;
+            default:
+                throw NoSuchRow(what);
         }
     }
 }

@@ -101,9 +101,11 @@ public sealed class ArsenalTableTests : HeroTest
             case Kind.Supply:
                 Supply(id);
                 break;
-            default:
+            case Kind.Skill:
                 Skill(id);
                 break;
+            default:
+                throw NoSuchRow(kind);
         }
     }
 

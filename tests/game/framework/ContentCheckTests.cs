@@ -78,7 +78,8 @@ public class ContentCheckTests : GameTest
                 "Tag" => Tags.Named("Ghost.Tag"),
                 "Picture" => Icons.Get("Ghost"),
                 "Sound" => SoundLibrary.Clip("Ghost"),
-                _ => Assets.Require<Model>("Models/Ghost"),
+                "Model" => Assets.Require<Model>("Models/Ghost"),
+                _ => throw NoSuchRow(missing),
             };
             return new SceneObject(named.ToString()!);
         });
@@ -120,6 +121,16 @@ public class ContentCheckTests : GameTest
     {
         var check = new TagCheck { Literals = [("Probe", "Buff.Freeze"), ("Probe", "GameplayCue."), ("Probe", "Buff.Frozen"), ("Probe", "Buff.")] };
         Assert.Equal(["Probe: \"Buff.Frozen\" names no tag"], CheckCommand.Run(check).Problems);
+    }
+
+    [Fact]
+    public void AnAttributeThatTheCodeAsksForMustBeOne()
+    {
+        var check = new AttributeCheck
+        {
+            Literals = [("Probe", "WeaponSet.Cooldown"), ("Probe", "WeaponSet.CoolDown"), ("Probe", "HealthSet."), ("Probe", "LevelSet.Exp gained")],
+        };
+        Assert.Equal(["Probe: \"WeaponSet.CoolDown\" names no attribute"], CheckCommand.Run(check).Problems);
     }
 
     [Fact]

@@ -68,8 +68,7 @@ public sealed class HostileServerTests : FrontendTest
         PassLanguagePanel();
         List<int> uploads = [];
         Client.saveRecord("save", uploads.Add);
-        Thread.Sleep(attack == "answers after the time-out" ? 1500 : 0);
-        Step(10);
+        Settle();
 
         Assert.Equal(local, Saves.GetCurrentSlotSaveString());
         Assert.NotNull(Widget("Continue"));
@@ -209,8 +208,7 @@ public sealed class HostileServerTests : FrontendTest
         PassLanguagePanel();
         int sent = server.Seen("").Count;
         answer.SetResult();
-        Thread.Sleep(300);
-        Step(10);
+        Settle();
 
         List<int> uploads = [];
         Saves.Save(true);
@@ -218,8 +216,7 @@ public sealed class HostileServerTests : FrontendTest
         Client.getAppInfo();
         Client.authName("张三", "11010519491231002X", _ => { });
         Log.Error("A report that stays on this computer");
-        Thread.Sleep(200);
-        Step(10);
+        Settle();
 
         Assert.Equal(local, Saves.GetCurrentSlotSaveString());
         Assert.Equal(sent, server.Seen("").Count);
@@ -359,8 +356,7 @@ public sealed class HostileServerTests : FrontendTest
         Client.authName("张三", "11010519491231002X", verdicts.Add);
         Client.sendErrorLog("trouble");
         Pump(() => uploads.Count == 1 && server.Seen("authName").Count == 1 && server.Seen("errorLog").Count == 1);
-        Thread.Sleep(200);
-        Step(10);
+        Settle();
 
         Assert.Equal([-1], uploads);
         Assert.Empty(verdicts);
@@ -462,6 +458,15 @@ public sealed class HostileServerTests : FrontendTest
         Assert.EndsWith("…", DialogText);
     }
 
+    // What must not come of a request has had its every chance once the client has no request left on its way and has stepped
+    // on: a reply that comes later has no request to answer.
+    private static void Settle()
+    {
+        Step(10);
+        Pump(() => Client.InFlight == 0);
+        Step(10);
+    }
+
     private static bool Shows(string widget) => UIManager.Top!.SceneObject.Search(widget, activeOnly: true) is not null;
 
     private static string ButtonText(string button) => Widget(button).GetInChildren<Engine.Canvas.Label>()!.Text;
@@ -512,7 +517,8 @@ public sealed class HostileServerTests : FrontendTest
                     "sends nothing" => "",
                     "sends null" => "null",
                     "sends a list" => "[0]",
-                    _ => "{'error': 'none'}",
+                    "sends a text for the error" => "{'error': 'none'}",
+                    _ => throw NoSuchRow(attack),
                 });
                 break;
         }

@@ -34,7 +34,7 @@ public sealed partial class SaveAttackTests
     [InlineData("the names for setting aside taken by links", 1, Damaged, Before)]
     [InlineData("the store far larger than any the game writes", 1, Large, Before)]
     [InlineData("store.next.json a link to a file outside", 2, NotAFile, Unchanged)]
-    [InlineData("store.next.json a link to a device", 2, NotAFile, Unchanged)]
+    [RowNeeding(Need.FullDevice, "store.next.json a link to a device", 2, NotAFile, Unchanged)]
     [InlineData("store.json a link to the store outside", 2)]
     [InlineData("store.json a hard link of the store outside", 2)]
     [InlineData("store.json a link to store.previous.json", 1)]
@@ -53,7 +53,7 @@ public sealed partial class SaveAttackTests
     [InlineData("a pipe named store.lock", 2, NotAFile, Unchanged)]
     [InlineData("a folder named store.json and store.json cut off before", 0, NotAFile, Damaged, "ST_Save,StartsEmpty")]
     [InlineData("the store held by another program for a moment", 2)]
-    [InlineData("the store owned by another user, who alone may read it", 2)]
+    [RowNeeding(Need.Superuser, "the store owned by another user, who alone may read it", 2)]
     public void Whatever_stands_in_the_place_of_a_store_file_loses_no_game_and_is_told(
         string attack, int kept, params string[] told)
     {
@@ -64,6 +64,7 @@ public sealed partial class SaveAttackTests
         string oldMain = File.ReadAllText(PreviousFile).Split(main)[1].Split(',')[0];
         string? outsideBefore = null;
         FileStream? holder = null;
+        bool heldWhenRead = false;
         switch (attack)
         {
             case "a key named twice":
@@ -94,8 +95,6 @@ public sealed partial class SaveAttackTests
                 File.CreateSymbolicLink(NextFile, OutsideFile);
                 break;
             case "store.next.json a link to a device":
-                if (!File.Exists("/dev/full"))
-                    return;
                 File.CreateSymbolicLink(NextFile, "/dev/full");
                 break;
             case "store.json a link to the store outside":
@@ -167,18 +166,18 @@ public sealed partial class SaveAttackTests
                     mkfifo.WaitForExit();
                 break;
             case "the store held by another program for a moment":
-                // As a virus scanner or a backup tool holds a file on Windows, and lets go of it a little later.
+                // As a virus scanner or a backup tool holds a file on Windows, and lets go of it once the game has met it.
                 holder = new FileStream(StoreFile, FileMode.Open, FileAccess.Read, FileShare.None);
                 var release = holder;
-                ThreadPool.QueueUserWorkItem(_ =>
+                Vorhaven.Engine.StoreFile.BeforeRetry = () =>
                 {
-                    Thread.Sleep(250);
+                    heldWhenRead = true;
                     release.Dispose();
-                });
+                };
                 break;
             case "the store owned by another user, who alone may read it":
                 if (OperatingSystem.IsWindows())
-                    return;
+                    throw new PlatformNotSupportedException("Only a Unix system has file modes.");
                 // The game runs as the superuser here, whom file modes do not stop; as another user it would be refused.
                 foreach (string file in (string[])[StoreFile, PreviousFile, LockFile])
                 {
@@ -186,12 +185,16 @@ public sealed partial class SaveAttackTests
                     Chown(file, "65534:65534");
                 }
                 break;
+            default:
+                throw NoSuchRow(attack);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(Expected(told), StartAsThePlayerDoes());
         if (attack.StartsWith("the store far larger", StringComparison.Ordinal))
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256 << 20);
+        if (holder is not null)
+            Assert.True(heldWhenRead, "The game never met the file held.");
         holder?.Dispose();
         if (told.Length > 0)
             ExpectError("set aside");
@@ -262,13 +265,12 @@ public sealed partial class SaveAttackTests
     /// A lock file that this user may only read, as a run of the game as another user leaves it, still keeps a second copy
     /// out. The superuser can be kept from writing only by the immutable flag, so the row runs where that flag can be set.
     /// </summary>
-    [Fact]
+    [FactNeeding(Need.ImmutableFlag)]
     public void A_lock_file_that_may_only_be_read_still_locks()
     {
         SaveGameWith(2);
         Store.Close();
-        if (!SetImmutable(LockFile, true))
-            return;
+        Assert.True(SetImmutable(LockFile, true), "chattr +i did not take.");
         try
         {
             StartOver();
@@ -313,8 +315,6 @@ public sealed partial class SaveAttackTests
 
     private static bool SetImmutable(string path, bool immutable)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-            return false;
         var command = new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true };
         using var chattr = Process.Start(command)!;
         chattr.WaitForExit();

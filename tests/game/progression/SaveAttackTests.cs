@@ -35,6 +35,7 @@ public sealed partial class SaveAttackTests : ProgressionTest
     {
         Log.Written -= logged.Add;
         Vorhaven.Engine.StoreFile.BetweenSteps = null;
+        Vorhaven.Engine.StoreFile.BeforeRetry = null;
         base.Dispose();
         folder.Delete(recursive: true);
         outside.Delete(recursive: true);
@@ -92,8 +93,9 @@ public sealed partial class SaveAttackTests : ProgressionTest
                 File.WriteAllText(NextFile, latest[..(latest.Length / 2)]);
                 break;
             default:
+                string bad = BadSave(attack);
                 Store.Open(folder.FullName);
-                Store.SetString(Main, BadSave(attack));
+                Store.SetString(Main, bad);
                 Store.Flush();
                 Store.Close();
                 break;
@@ -267,7 +269,8 @@ public sealed partial class SaveAttackTests : ProgressionTest
         "save not Base64" => "%%% not a save %%%",
         "save not gzip" => Convert.ToBase64String(Encoding.UTF8.GetBytes("<UVHSaveGame>plain, not packed</UVHSaveGame>")),
         "save is gzip of junk" => Gzip([.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 31 % 251))]),
-        _ => Bomb.Value,
+        "save is a gzip bomb" => Bomb.Value,
+        _ => throw NoSuchRow(attack),
     };
 
     // Under a megabyte that unpacks to a quarter of a gigabyte.

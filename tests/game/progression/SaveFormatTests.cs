@@ -120,7 +120,8 @@ public class SaveFormatTests : ProgressionTest
             "another record" => SaveFormat.Encode(new UVHSaveGameList()),
             "entities" => """<?xml version="1.0"?><!DOCTYPE a [<!ENTITY b "c">]><UVHSaveGame />""",
             "repeated key" => $"""<?xml version="1.0"?><UVHSaveGame><Items>{Item}{Item}</Items></UVHSaveGame>""",
-            _ => "%%%",
+            "not Base64" => "%%%",
+            _ => throw NoSuchRow(damage),
         };
         Store.SetString(Main, bad);
         Store.SetString(@"Local\VH-0-Auto00", Game(2, playTime: 300));

@@ -42,6 +42,21 @@ public class LanguageTests : GameTest
         Assert.Equal(expected, I18N.instance.getValue(key, 7));
     }
 
+    // A language's texts are read from the column named as its member, which the compiler does not hold to the table's row.
+    [Fact]
+    public void EveryLanguageReadsItsOwnColumn()
+    {
+        var codes = Enum.GetValues<LanguageCode>();
+        string columns = string.Join(", ", codes.Select(code => $"\"{code}\": \"In {code}\""));
+        Assets.OverrideText("Config/Language2", $"[{{\"ID\": \"own\", {columns}}}]");
+
+        Assert.All(codes, code =>
+        {
+            I18N.instance.setLanguage(code);
+            Assert.Equal($"In {code}", I18N.instance.getValue("own"));
+        });
+    }
+
     // The panel's rows: en, zh-CN, zh-TW, pt, de, fr, ja, ko, ru, pl, tr.
     [Theory]
     [InlineData("en_US.UTF-8", "en")]

@@ -66,7 +66,8 @@ public class WidgetBindingTests : GameTest
             "toggle" => [new ImageToggleBinding { Path = nowhere, close = close, open = open }],
             "property" => [probe, new PropertyBinding { Path = nowhere, Target = probe, PropertyPath = nameof(Probe.Flag) }],
             "slider" => [slider, new SliderBinding { Path = nowhere }],
-            _ => [bar, new ScrollbarBinding { Path = nowhere }],
+            "scroll bar" => [bar, new ScrollbarBinding { Path = nowhere }],
+            _ => throw NoSuchRow(kind),
         };
         var widget = Show("MainHUD", new SceneObject("Widget").With(parts).With(close, open));
         Step(2);

@@ -18,14 +18,6 @@ public sealed class TagCheck : IContentCheck
     {
         var names = TagTable.All.Select(tag => tag.Name).ToHashSet();
         var roots = names.Select(name => name[..(name.IndexOf('.') + 1)]).Where(root => root is not ("" or ChannelRoot)).ToHashSet();
-        var literals = Literals ?? CompiledCode.Methods.SelectMany(method => method.Literals.Select(text => (method.Class.Name, text)));
-        foreach (var (owner, text) in literals.Distinct())
-        {
-            if (!roots.Any(text.StartsWith) || text.Contains(' '))
-                continue;
-            report.Examine(owner, () => report.Expect(
-                names.Contains(text) || (text.EndsWith('.') && names.Any(name => name.StartsWith(text, StringComparison.Ordinal))),
-                $"\"{text}\" names no tag"));
-        }
+        NamesInCode.Expect(report, Literals ?? NamesInCode.Literals, names, roots, "tag");
     }
 }

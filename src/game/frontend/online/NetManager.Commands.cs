@@ -234,6 +234,9 @@ public partial class NetManager
         string url = $"{_baseUrl}/archive?cmd={command}";
         if (logged)
             Log.Info("url is " + url);
-        return new ServerRequest(url, body, timeout);
+        Interlocked.Increment(ref inFlight);
+        var request = new ServerRequest(url, body, timeout);
+        _ = request.Ended.ContinueWith(_ => Interlocked.Decrement(ref inFlight), TaskScheduler.Default);
+        return request;
     }
 }

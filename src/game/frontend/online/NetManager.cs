@@ -16,6 +16,8 @@ public partial class NetManager : Component
     // Whether the last read of the cloud record succeeded, which uploads wait for.
     private bool hasRecord;
 
+    private int inFlight;
+
     static NetManager() => ProcessState.OnReset(() => Instance = null);
 
     public static NetManager? Instance { get => field.OrNone(); private set; }
@@ -30,6 +32,12 @@ public partial class NetManager : Component
     public int pid { get; set; }
 
     public bool HasServer => _baseUrl != "";
+
+    /// <summary>
+    /// The requests sent and not yet ended, by a reply, a failure or the time-out. Once none is left, the routines that sent
+    /// them act in the next frame on what came, and nothing more can come of them.
+    /// </summary>
+    public int InFlight => Volatile.Read(ref inFlight);
 
     /// <summary>The player chose to play without the server until the next login: nothing is sent, and no reply acted on.</summary>
     public bool IsOffline { get; private set; }

@@ -29,6 +29,9 @@ public sealed class ServerRequest
 
     public Wait Completion => Wait.Until(() => exchange.IsCompleted);
 
+    /// <summary>Ends with the exchange, on whichever thread ends it.</summary>
+    internal Task Ended => exchange;
+
     /// <summary>Once complete: why the transfer failed.</summary>
     public string Error => exchange.Result.Error;
 

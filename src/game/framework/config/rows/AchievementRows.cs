@@ -9,10 +9,18 @@ public sealed class FAchievementData : IStringID, IRowHooks
 {
     public string ID = "";
     public string Name = "";
+
+    /// <summary>Whether the count starts again with each battle, until it is done.</summary>
     public bool InSingleGame;
+
+    /// <summary>Counts only while this piece of equipment is in use; empty or "None" for any.</summary>
     public string EquipmentID = "";
+
     public string TargetType = "";
+
+    /// <summary>Done once the count reaches this, in the unit of what the target counts.</summary>
     public float TargetValue = 1;
+
     [JsonIgnore] public EAchievementValueType EValueType;
     public string ValueType = "";
     public List<string> TargetTags = [];

@@ -5,11 +5,22 @@ public sealed class FDifficultData : IStringID
 {
     public int ID;
     public int Difficulty;
+
+    /// <summary>Multiplies how often enemies arrive: 2 halves the interval of every spawn line.</summary>
     public float SpawnBonus = 1;
+
+    /// <summary>Multiplies the enemies' health, beside the area's own bonus.</summary>
     public float HealthBonus = 1;
+
+    /// <summary>Multiplies the damage of the enemies' attacks; the time of day adds its own to it.</summary>
     public float AttackBonus = 1;
+
+    /// <summary>Multiplies the enemies' speed, within the bounds that the crowd keeps.</summary>
     public float MoveSpeedBonus = 1;
+
+    /// <summary>The length of the battle, in minutes.</summary>
     public float GameTime = 10;
+
     public string Name = "";
     public string Desc = "";
 
@@ -33,6 +44,8 @@ public sealed class FScoreData : IStringID
     public string ID = "";
     public string Name = "";
     public string Desc = "";
+
+    /// <summary>Points for each of what the line counts, or for a whole mission, times the area's bonus.</summary>
     public float Score;
 
     public string GetID() => ID;

@@ -28,7 +28,10 @@ public sealed class FMercenaryRankData : IStringID
     public string ID = "";
     public string Name = "";
     public string Roman = "";
+
+    /// <summary>The experience that takes the player from this rank to the next.</summary>
     public int MaxExp;
+
     public string System = "";
     public string Map = "";
     public string Chip = "";

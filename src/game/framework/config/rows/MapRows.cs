@@ -8,9 +8,16 @@ public enum EMapLight { DayLight, Sunset, Night, OverCast, None }
 public sealed class FMapAreaData : IStringID, IRowHooks
 {
     public string ID = "";
+
+    /// <summary>A translation key.</summary>
     public string Name = "";
+
+    /// <summary>A translation key.</summary>
     public string Desc = "";
+
+    /// <summary>Multiplies the score of every battle in the area; each pheromone beyond the first adds 0.4 to it.</summary>
     public float Bonus;
+
     public string LevelTable = "";
     [JsonIgnore] public ConfigTable<FLevelInfo> tLevelTable = new();
 
@@ -27,7 +34,10 @@ public sealed class FLevelInfo : IStringID
     public string Desc = "";
     public int Period;
     public string MissionType = "";
+
+    /// <summary>How many of the mission's items the level asks for.</summary>
     public int MissionValue = 1;
+
     public TChallenge[] ChallengeList = [];
 
     public string GetID() => ID;
@@ -39,7 +49,13 @@ public sealed class FMapTimeData : IStringID
     public string ID = "";
     public string Name = "";
     public string Desc = "";
+
+    /// <summary>
+    /// Percentage points added to the share of the battle's money that the player is paid; time mode has its own.
+    /// </summary>
     public float KeshBonus;
+
+    /// <summary>Added to the difficulty's attack bonus: 0.1 makes the enemies hit a tenth harder.</summary>
     public float EnemyDamageBonus;
 
     public string GetID() => ID;
@@ -52,6 +68,8 @@ public sealed class FMissionData : IStringID
     public string Name = "";
     public string Desc = "";
     public string ItemClass = "";
+
+    /// <summary>How many items are placed for each that the level asks for.</summary>
     public float SpawnMultiple = 1;
 
     public string GetID() => ID;

@@ -7,8 +7,13 @@ public sealed class FTips : IStringID
     public string Title = "";
     public string Desc = "";
     public string Type = "";
+
+    /// <summary>A tip replaces the one on screen only if its priority is as high or higher.</summary>
     public int Priority;
+
+    /// <summary>Seconds on screen, which a countdown tip counts down; 0 or less stays.</summary>
     public int AutoHideTime;
+
     public string DialogWave = "";
 
     public string GetID() => ID;
@@ -29,6 +34,8 @@ public sealed class FDialogue : IStringID
     public string ID = "";
     public string CharacterID = "";
     public string Content = "";
+
+    /// <summary>Seconds before the line shows, once the line before it has had its time.</summary>
     public int Delay;
 
     public string GetID() => ID;

@@ -18,7 +18,10 @@ public sealed class FUpgradeItemData : IStringID, IRowHooks
     public string Precondition = "";
     public string GE = "";
     public string Attribute = "";
+
+    /// <summary>What the card adds or multiplies by, as <see cref="MagnitudeType"/> says.</summary>
     public float Magnitude;
+
     [JsonIgnore] public EMagnitudeType EMagnitudeType;
     public string MagnitudeType = "";
     public string GA = "";
@@ -44,6 +47,8 @@ public sealed class FUpgradeItemData : IStringID, IRowHooks
 public sealed class FUpgradeWeightData : IStringID
 {
     public string ID = "";
+
+    /// <summary>The chance to be drawn beside the other rows' weights; 0 is never drawn.</summary>
     public float Weight;
 
     public string GetID() => ID;
@@ -55,7 +60,11 @@ public sealed class FBattleShopTypeData : IStringID, IRowHooks
     public string ID = "";
     [JsonIgnore] public EBattleShopType EType;
     public string Type = "";
+
+    /// <summary>The chance to be drawn beside the other rows' weights; 0 is never drawn.</summary>
     public float Weight = 1;
+
+    /// <summary>In crystals, which the player collects in the battle.</summary>
     public int BasePrice;
 
     public string GetID() => ID;
