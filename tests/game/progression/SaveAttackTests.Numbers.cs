@@ -98,9 +98,11 @@ public sealed partial class SaveAttackTests
                 case "an achievement's progress":
                     game.AchievementSave.AchievementList["KillEnemy"] = (float)value;
                     break;
-                default:
+                case "a mission's progress":
                     game.ChallengeMissionSave.MissionList["KillEnemy"] = (float)value;
                     break;
+                default:
+                    throw NoSuchRow(number);
             }
             Store.SetString(Main, SaveFormat.Encode(game));
             Store.SetString(Backup, SaveFormat.Encode(game));
