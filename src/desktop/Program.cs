@@ -13,9 +13,11 @@ using var log = new LogFile(UserSystem.DataFolder);
 try
 {
     Store.Open(UserSystem.DataFolder);
-    log.Open();
     Application.SystemLanguage = UserSystem.Language;
-    Rng.Seed(unchecked((int)SystemClock.Now.Ticks));
+    log.Open(StartReport.Lines());
+    int seed = unchecked((int)SystemClock.Now.Ticks);
+    Rng.Seed(seed);
+    Log.Info($"The random seed is {seed}.");
     GameStart.Begin();
     WarmUp.Begin();
     MainLoop.Run();
