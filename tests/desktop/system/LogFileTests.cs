@@ -93,6 +93,7 @@ public sealed class LogFileTests : WorldTest
 
         if (outsideBefore != null)
             Assert.Equal(outsideBefore, File.ReadAllText(OutsideFile));
+        Assert.Contains($"Vorhaven {LogFile.Version} cannot recover", crashText);
         if (attack == "vorhaven.log that can be neither written nor moved aside")
         {
             Assert.Equal(Before, File.ReadAllText(log));
