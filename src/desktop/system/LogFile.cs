@@ -156,15 +156,23 @@ public sealed partial class LogFile : IDisposable
         DataFiles.ClearWay(fresh);
         // Only a name of the game's own: whatever it links to keeps its data.
         File.Delete(fresh);
-        using (var copy = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            if (keep && File.Exists(path))
+            using (var copy = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
             {
-                using var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-                source.CopyTo(copy);
+                if (keep && File.Exists(path))
+                {
+                    using var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    source.CopyTo(copy);
+                }
             }
+            File.Move(fresh, path, overwrite: true);
         }
-        File.Move(fresh, path, overwrite: true);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(fresh);
+            throw;
+        }
     }
 
     void Write(LogEntry entry)

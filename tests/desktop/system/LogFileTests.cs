@@ -97,6 +97,7 @@ public sealed class LogFileTests : WorldTest
         if (attack == "vorhaven.log that can be neither written nor moved aside")
         {
             Assert.Equal(Before, File.ReadAllText(log));
+            Assert.Equal(["store.json", "store.lock", "vorhaven.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
             Assert.Single(said.ToString().Split('\n'), line => line.Contains("writes no log"));
             Assert.Contains("writes no log", crashText);
             return;
