@@ -38,13 +38,20 @@ public sealed class GameWindow : IDisposable
         NativeHeap.KeepFreedMemory();
         NativeMessages.Route();
         NativeMessages.Gather();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
-        bool ready = Raylib.IsWindowReady();
-        if (ready)
-            Log.Info(ScreenReport());
-        if (NativeMessages.Summary(out var level) is { Length: > 0 } said)
-            NativeMessages.Write(level, $"The window library: {said}");
+        bool ready;
+        try
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
+            Raylib.InitWindow(width, height, Title);
+            ready = Raylib.IsWindowReady();
+            if (ready)
+                Log.Info(ScreenReport());
+        }
+        finally
+        {
+            if (NativeMessages.Summary(out var level) is { Length: > 0 } said)
+                NativeMessages.Write(level, $"The window library: {said}");
+        }
         if (!ready)
             throw new NoDisplayException(NoOpenGL);
         ProgramIcon.ShowOnWindow();
