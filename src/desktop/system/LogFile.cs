@@ -20,6 +20,8 @@ public sealed partial class LogFile : IDisposable
     readonly string folder;
     readonly List<LogEntry> early = [];
     Logger? logger;
+
+    // Why this run writes no log, once Open found that it cannot.
     string? noLog;
 
     public LogFile(string folder)
@@ -31,9 +33,6 @@ public sealed partial class LogFile : IDisposable
 
     /// <summary>The game's version, as the player reads it beside the title.</summary>
     public static string Version => typeof(LogFile).Assembly.GetName().Version!.ToString(fieldCount: 3);
-
-    /// <summary>Why this run writes no log, once <see cref="Open"/> found that it cannot; null while it has one.</summary>
-    public string? NoLog => noLog;
 
     /// <summary>
     /// Call once this copy holds the data folder. Writes the first lines, then what was logged until now. Where no file can
