@@ -15,18 +15,15 @@ public static class BattleSeed
     /// <summary>The seed that every battle takes instead of drawing one, to fight a battle again; null to draw.</summary>
     public static int? Fixed { get; set; }
 
-    /// <summary>The seed of the battle that began last.</summary>
-    public static int Last { get; private set; }
-
     /// <summary>Call as the battle's scene is made, before any of it draws a number.</summary>
     public static void Begin(FBattleData battle)
     {
-        Last = Fixed ?? Rng.Range(0, int.MaxValue);
-        Rng.Seed(Last);
+        int seed = Fixed ?? Rng.Range(0, int.MaxValue);
+        Rng.Seed(seed);
         string challenges = battle.ChallengeOpenList.Contains(true)
             ? string.Join(",", battle.ChallengeOpenList.Index().Where(slot => slot.Item).Select(slot => slot.Index))
             : "none";
-        Log.Info($"A battle begins: area {battle.AreaID}, level {battle.LevelIndex}, seed {Last}, view {Screen.Width}x{Screen.Height}; "
+        Log.Info($"A battle begins: area {battle.AreaID}, level {battle.LevelIndex}, seed {seed}, view {Screen.Width}x{Screen.Height}; "
             + $"light {battle.TimeIndex}, challenge slots {challenges}, time mode {battle.TimeMode}.");
     }
 }
