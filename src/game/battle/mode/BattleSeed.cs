@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
 
 namespace Vorhaven.Game.Battle;
@@ -24,6 +25,6 @@ public static class BattleSeed
             ? string.Join(",", battle.ChallengeOpenList.Index().Where(slot => slot.Item).Select(slot => slot.Index))
             : "none";
         Log.Info($"A battle begins: area {battle.AreaID}, level {battle.LevelIndex}, seed {seed}, view {Screen.Width}x{Screen.Height}; "
-            + $"light {battle.TimeIndex}, challenge slots {challenges}, time mode {battle.TimeMode}.");
+            + $"light {(EMapLight)battle.TimeIndex}, challenge slots {challenges}, time mode {battle.TimeMode}.");
     }
 }
