@@ -37,9 +37,22 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException(NoOpenGL);
         NativeHeap.KeepFreedMemory();
         NativeMessages.Route();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady())
+        NativeMessages.Gather();
+        bool ready;
+        try
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
+            Raylib.InitWindow(width, height, Title);
+            ready = Raylib.IsWindowReady();
+            if (ready)
+                Log.Info(ScreenReport());
+        }
+        finally
+        {
+            if (NativeMessages.Summary(out var level) is { Length: > 0 } said)
+                NativeMessages.Write(level, $"The window library: {said}");
+        }
+        if (!ready)
             throw new NoDisplayException(NoOpenGL);
         ProgramIcon.ShowOnWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -110,6 +123,17 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleFullscreen();
         MouseButtonEvents.Detach();
         Raylib.CloseWindow();
+    }
+
+    // The monitor and the window's pixels, which decide how the screens are laid out and where a battle's enemies come in.
+    private static string ScreenReport()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var scale = Raylib.GetWindowScaleDPI();
+        string rate = Raylib.GetMonitorRefreshRate(monitor) is > 0 and var hertz ? $"{hertz} Hz" : "a rate it does not say";
+        return $"Screen: {Raylib.GetMonitorWidth(monitor)}x{Raylib.GetMonitorHeight(monitor)} at {rate}, "
+            + $"monitor {monitor + 1} of {Raylib.GetMonitorCount()}; window {Raylib.GetRenderWidth()}x{Raylib.GetRenderHeight()} pixels "
+            + $"at a scale of {scale.X:0.##}; {RendererName.Describe()}";
     }
 
     private static void MatchScreen() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -13,10 +13,12 @@ using var log = new LogFile(UserSystem.DataFolder);
 try
 {
     Store.Open(UserSystem.DataFolder);
-    log.Open();
     Application.SystemLanguage = UserSystem.Language;
+    log.Open(StartReport.Lines());
     MainThread.Claim();
-    Rng.Seed(unchecked((int)SystemClock.Now.Ticks));
+    int seed = unchecked((int)SystemClock.Now.Ticks);
+    Rng.Seed(seed);
+    Log.Info($"The random seed is {seed}.");
     GameStart.Begin();
     WarmUp.Begin();
     MainLoop.Run();

@@ -28,14 +28,19 @@ public sealed class AudioDevice : IDisposable
     public static AudioDevice? Open()
     {
         NativeMessages.Route();
+        NativeMessages.Gather();
         Raylib.InitAudioDevice();
+        string said = NativeMessages.Summary(out var level);
         if (!Raylib.IsAudioDeviceReady())
         {
             string line = $"Sound is off: {WhyNoDevice()}.";
-            Log.Info(line);
+            // What the libraries said of it is no fault of the game's.
+            Log.Info(said.Length > 0 ? $"{line} The sound libraries said: {said}" : line);
             Console.Error.WriteLine(line);
             return null;
         }
+        if (said.Length > 0)
+            NativeMessages.Write(level, $"The sound libraries, opening the device: {said}");
         PrepareClips();
         return new AudioDevice();
     }

@@ -15,6 +15,12 @@ public static unsafe class NativeMessages
 {
     private const string SoundLibrary = "libasound.so.2";
 
+    // The steps by which the sound library works out its configuration: each failure is told again by every step that it
+    // passes through, and says nothing that the failure itself does not.
+    private static readonly string[] Plumbing = ["_snd_config_evaluate", "snd_func_concat", "snd_func_refer", "snd_config_expand"];
+
+    private static readonly Lock gathering = new();
+    private static List<(LogLevel Level, string Source, string Text)>? gathered;
     private static bool routed;
     private static delegate* unmanaged[Cdecl]<int, sbyte*> soundErrorText;
 
@@ -27,6 +33,59 @@ public static unsafe class NativeMessages
         Raylib.SetTraceLogCallback(&FromWindowLibrary);
         if (OperatingSystem.IsLinux())
             RouteSoundLibrary();
+    }
+
+    /// <summary>
+    /// Keeps what the libraries say from the log until <see cref="Summary"/>, which tells it in one line: the libraries tell a
+    /// failure in many, and the lines of the game itself that say what the player has come first.
+    /// </summary>
+    public static void Gather()
+    {
+        lock (gathering)
+            gathered ??= [];
+    }
+
+    /// <summary>
+    /// What the libraries said since <see cref="Gather"/>, each thing once and without the steps of the sound library's
+    /// configuration that only pass a failure on; empty when they said nothing. The gathering ends.
+    /// </summary>
+    /// <param name="level">The gravest of what they said.</param>
+    public static string Summary(out LogLevel level)
+    {
+        List<(LogLevel Level, string Source, string Text)> said;
+        lock (gathering)
+        {
+            said = gathered ?? [];
+            gathered = null;
+        }
+        level = said.Count == 0 ? LogLevel.Info : said.Max(line => line.Level);
+        var parts = said.Where(line => !Plumbing.Contains(line.Source)).Select(line => line.Text).Distinct().ToList();
+        return parts.Count == 0 ? "" : string.Join("; ", parts);
+    }
+
+    // Gathered, or else logged at once.
+    private static void Tell(LogLevel level, string source, string text, string line)
+    {
+        lock (gathering)
+        {
+            if (gathered != null)
+            {
+                gathered.Add((level, source, text));
+                return;
+            }
+        }
+        Write(level, line);
+    }
+
+    /// <summary>Writes a line at that level.</summary>
+    public static void Write(LogLevel level, string line)
+    {
+        if (level >= LogLevel.Error)
+            Log.Error(line);
+        else if (level == LogLevel.Warning)
+            Log.Warning(line);
+        else
+            Log.Info(line);
     }
 
     // The sound back end opens the same library later; its error handler is the library's own, process-wide.
@@ -49,12 +108,8 @@ public static unsafe class NativeMessages
         try
         {
             string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-            if (level >= (int)TraceLogLevel.Error)
-                Log.Error(message);
-            else if (level == (int)TraceLogLevel.Warning)
-                Log.Warning(message);
-            else
-                Log.Info(message);
+            var kind = level >= (int)TraceLogLevel.Error ? LogLevel.Error : level == (int)TraceLogLevel.Warning ? LogLevel.Warning : LogLevel.Info;
+            Tell(kind, "", message, message);
         }
         catch (Exception exception)
         {
@@ -75,7 +130,7 @@ public static unsafe class NativeMessages
         {
             string reason = error != 0 && soundErrorText != null ? $": {Text(soundErrorText(error))}" : "";
             string message = Fill(Text(format), [first, second, third]);
-            Log.Info($"Sound library, {Text(function)} ({Text(file)}:{line}): {message}{reason}");
+            Tell(LogLevel.Info, Text(function), message + reason, $"Sound library, {Text(function)} ({Text(file)}:{line}): {message}{reason}");
         }
         catch (Exception exception)
         {

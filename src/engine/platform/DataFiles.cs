@@ -41,9 +41,10 @@ public static class DataFiles
     public static string MoveAside(string path, string suffix)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{suffix}{n}").First(name => !Path.Exists(name));
-        // Either moves a link itself, not what it points at.
+        // Either moves a link itself, not what it points at. Replacing, a file's move is a plain rename: otherwise the runtime
+        // links and unlinks, and copies where it may not link, which leaves a copy behind when the original cannot go.
         if (Directory.Exists(path)) Directory.Move(path, aside);
-        else File.Move(path, aside);
+        else File.Move(path, aside, overwrite: true);
         return aside;
     }
 

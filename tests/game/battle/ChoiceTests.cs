@@ -83,7 +83,8 @@ public class ChoiceTests : BattleModeTest
         }
 
         AssertPlayable();
-        Assert.Equal(Field.Hero.PlayerState.LevelSet.GetMaxExp() * 0.2f, Field.Get("LevelSet.Exp"), 0.01f);
+        // Paid as experience is, through the growth that the cards taken may have raised.
+        Assert.Equal(Field.Hero.PlayerState.LevelSet.GetMaxExp() * 0.2f * Field.Get("CollectSet.Growth") / 100, Field.Get("LevelSet.Exp"), 0.01f);
     }
 
     [Fact]

@@ -59,6 +59,54 @@ public class WholeBattleTests : GameTest
         Assert.Equal(outcomes[0], outcomes[1]);
     }
 
+    /// <summary>
+    /// What a player's log gives of a battle, its seed with its level and view, fights it again whatever the game drew on the
+    /// way there: here a longer career and another start.
+    /// </summary>
+    [Fact]
+    public void A_battle_fought_again_from_the_seed_in_its_log_is_the_same_battle()
+    {
+        int? first = null;
+        var outcomes = ((int[])[3, 11]).Select(start =>
+        {
+            ProcessState.Reset();
+            Store.Close();
+            Rng.Seed(start);
+            int? logged = null;
+            void Read(LogEntry entry)
+            {
+                if (entry.Message.StartsWith("A battle begins: area Desert, level 2, seed ", StringComparison.Ordinal))
+                    logged = int.Parse(entry.Message.Split("seed ")[1].Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
+            }
+            Log.Written += Read;
+            try
+            {
+                if (start == 3)
+                {
+                    Career.ReadyFor("Jungle", 4);
+                    _ = Rng.Value;
+                }
+                else
+                {
+                    BattleSeed.Fixed = first;
+                }
+                var field = Battlefield.Start("Desert", 2);
+                PlayOut(field, seconds: 45);
+                first ??= logged;
+                return (logged, MyGameState.KillCount, field.Health, field.Hero.GetActorLocation(),
+                    string.Join(' ', field.Hero.UpgradeSystem.UpgradedList));
+            }
+            finally
+            {
+                Log.Written -= Read;
+            }
+        }).ToList();
+
+        Assert.NotNull(first);
+        Assert.True(outcomes[0].KillCount > 0);
+        Assert.Equal(outcomes[0], outcomes[1]);
+    }
+
     [Fact]
     public void Three_battles_leave_nothing_behind()
     {

@@ -80,7 +80,13 @@ public sealed class SceneItemTests : ItemTest
     [InlineData("BP_Corpse")]
     public void A_core_and_a_corpse_without_equipment_offer_a_super_core(string template)
     {
-        Begin(arrange: battle => battle.MercenaryCorpseReward = "");
+        // A corpse gives a chip of these that the player lacks, when it gives one.
+        Begin(arrange: battle =>
+        {
+            battle.MercenaryCorpseReward = "";
+            foreach (string chip in ConfigManager.Instance.ChipDefault["MercenaryCorpseRewards"].List)
+                Career.Equip("Chip." + chip);
+        });
         var item = Field.Drop<BP_InteractiveItemBase>(template, Spot);
         Field.Use(item).Run(1);
 
@@ -177,7 +183,8 @@ public sealed class SceneItemTests : ItemTest
         Step();
 
         MyGameState.time = 45 * 60;
-        for (int i = 0; i < 48; i++)
+        // A boss's drop is a core one time in four by then, so that a few certainly are.
+        for (int i = 0; i < 96; i++)
             Field.Drop<ItemBase>(i % 2 == 0 ? "BP_BigItemSpawner" : "BP_SuperItemSpawner", Spot);
 
         Assert.All(pooled, prize => Assert.Null(ItemPool.GetPool(prize)));

@@ -1,6 +1,8 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
+using Vorhaven.Game.Battle;
+using Vorhaven.Game.Characters;
 using Vorhaven.Game.Combat;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Frontend;
@@ -18,6 +20,57 @@ public sealed class LaunchTests : MapTest
     private static FEquipmentConfig Loadout => UEquipmentSystem.Instance.GetSelectedConfig();
 
     private static FBattleData Battle => UMapManager.Instance.CurrentBattleData;
+
+    /// <summary>
+    /// A battle launched from the screens, as a player launches it, and the same battle entered as the playtest enters it
+    /// with the seed, level, view and challenges that the first one logged: the same field, the same arrivals.
+    /// </summary>
+    [Fact]
+    public void A_launched_battle_is_entered_again_from_what_its_log_line_says()
+    {
+        string? line = null;
+        void Read(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("A battle begins", StringComparison.Ordinal))
+                line = entry.Message;
+        }
+        Log.Written += Read;
+        try
+        {
+            EnterArea("Desert", 6);
+            Click("Desert 3");
+            Click(Widget("Challenges").Children[0]);
+            Click(Widget("Challenges").Children[2]);
+            Prepare();
+            Click("Launch");
+            var launched = FieldAfterLanding();
+
+            Assert.NotNull(line);
+            Assert.Contains("area Desert, level 2, ", line);
+            Assert.Contains("challenge slots 0,2, time mode 0.", line);
+            ProcessState.Reset();
+            Store.Close();
+            Rng.Seed(99);
+            BattleSeed.Fixed = int.Parse(line.Split("seed ")[1].Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
+            Battlefield.Prepare("Desert", 2, false, 0, [0, 2]);
+            Battlefield.Enter();
+            Assert.Equal(launched, FieldAfterLanding());
+        }
+        finally
+        {
+            Log.Written -= Read;
+        }
+    }
+
+    // Where the chests, eggs and enemies stand once the hero has landed, before the hero's own moves count.
+    private static string FieldAfterLanding()
+    {
+        RunUntil(() => BPFL_Player.GetPlayer1()?.PowerArmor != null);
+        Run(5);
+        return string.Join(' ', SceneObject.AllInWorld<AActor>()
+            .Where(actor => actor is BP_TreasureChest or IEnemyInterface || actor.GetType().Name.Contains("Egg"))
+            .Select(actor => $"{actor.GetType().Name}@{actor.GetActorLocation().X:0.0},{actor.GetActorLocation().Z:0.0}").Order());
+    }
 
     [Fact]
     public void ByMouseALevelStartsWithItsChallengesAndALoadoutThatSurvivesARestart()

@@ -19,13 +19,15 @@ public sealed class BattleCommand : ICommand
 
     public string Usage =>
         "[--area NAME] [--level N] [--seed N] [--gear earned|new] [--equip Weapon.Shotgun,Chip.Melee] [--lang CODE] [--seconds N] " +
-        "[--shots DIR] [--width N] [--every SECONDS]";
+        "[--challenges SLOT,SLOT] [--time-mode N] [--shots DIR] [--width N] [--height N] [--every SECONDS]";
 
     public void Run(Options options, Result result)
     {
         string? folder = options.Text("shots") is { } path ? Directory.CreateDirectory(path).FullName : null;
-        int width = options.Number("width", Replay.Width), height = width * Replay.Height / Replay.Width;
+        int width = options.Number("width", Replay.Width), height = options.Number("height", width * Replay.Height / Replay.Width);
         Replay.Fix(options, result, width, height);
+        // The seed is the battle's own, as a player's log gives it.
+        BattleSeed.Fixed = options.Seed;
         using var window = folder is null ? null : new GameWindow(width, height);
         var field = Enter(options);
         var bot = new Bot(field);
@@ -115,7 +117,11 @@ public sealed class BattleCommand : ICommand
             "new" => true,
             var gear => throw new UsageException($"--gear is \"earned\" or \"new\", not \"{gear}\"."),
         };
-        Battlefield.Prepare(area, level, startingGear, options.Text("equip")?.Split(',') ?? []);
+        int[] challenges = options.Text("challenges") is { } slots
+            ? [.. slots.Split(',').Select(slot => int.TryParse(slot, out int number) ? number
+                : throw new UsageException($"--challenges takes the slots' numbers, such as 0,2, not \"{slots}\"."))]
+            : [];
+        Battlefield.Prepare(area, level, startingGear, options.Number("time-mode", 0), challenges, options.Text("equip")?.Split(',') ?? []);
         I18N.instance.setLanguage(options.Text("lang") ?? "EN");
         return Battlefield.Enter();
     }

@@ -46,7 +46,12 @@ public sealed class Battlefield
     public static void Prepare(string area, int level, params string[] equipment) => Prepare(area, level, false, equipment);
 
     /// <param name="startingGear">With a new game's rank and gear, rather than those of a player who has won the way here.</param>
-    public static void Prepare(string area, int level, bool startingGear, params string[] equipment)
+    public static void Prepare(string area, int level, bool startingGear, params string[] equipment) =>
+        Prepare(area, level, startingGear, 0, [], equipment);
+
+    /// <param name="timeMode">As the level's panel sets it: 1 for the race against the clock.</param>
+    /// <param name="challengeSlots">The level's challenges that are chosen, by their place in its row.</param>
+    public static void Prepare(string area, int level, bool startingGear, int timeMode, int[] challengeSlots, params string[] equipment)
     {
         if (startingGear)
             Career.StartingGearFor(area, level);
@@ -54,7 +59,7 @@ public sealed class Battlefield
             Career.ReadyFor(area, level);
         foreach (string fullID in equipment)
             Career.Equip(fullID);
-        if (!Career.StartBattle(area, level))
+        if (!Career.StartBattle(area, level, timeMode, challengeSlots))
             throw new InvalidOperationException($"{area} {level} cannot be started.");
     }
 

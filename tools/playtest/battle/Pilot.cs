@@ -15,6 +15,10 @@ public sealed class Pilot(Battlefield battle)
     private const float Sight = 13, Stride = 2.2f, Fence = 92;
     private const float Crowded = 6, Cornered = 1.3f, BlastRadius = 2;
 
+    // Standing still with somewhere to go is standing before something in the way, with the way round it no better at
+    // first sight: the bot then goes along it for a while, to one side and the next time to the other.
+    private const float StuckSeconds = 2, StuckMetres = 0.5f, DetourSeconds = 2.5f;
+
     private static readonly Vector3[] Moves = [Vector3.Zero, .. Enumerable.Range(0, 8).Select(i => Rotations.Heading(i * 45))];
 
     private readonly Errands errands = new(battle);
@@ -23,6 +27,9 @@ public sealed class Pilot(Battlefield battle)
     private double nextDecision;
     private Vector3 lastMove;
     private AActor? target;
+    private Vector3 stoodAt, detour;
+    private double stoodSince, detourUntil;
+    private float detourSide = 1;
 
     private readonly record struct Threat(AActor Actor, Vector3 Position, float Radius, float Weight, bool IsEnemy);
 
@@ -56,6 +63,7 @@ public sealed class Pilot(Battlefield battle)
     {
         LookAround();
         var errand = errands.Current();
+        WatchForStanding(errand);
         lastMove = Moves.MaxBy(move => Appeal(move, errand));
         Walk(lastMove);
 
@@ -70,6 +78,22 @@ public sealed class Pilot(Battlefield battle)
             DeviceFeed.Tap(Key.Q);
         if (errand?.Actor is BP_InteractiveItemBase { bInCtrlRange: true } and not BP_DurationInteractiveBase { bPicking: true })
             DeviceFeed.Tap(Key.E);
+    }
+
+    private void WatchForStanding(Errand? errand)
+    {
+        if (Vector3.Distance(Position, stoodAt) > StuckMetres || errand is null || errand.WayFrom(Position) < StuckMetres)
+        {
+            (stoodAt, stoodSince) = (Position, Time.Now);
+            return;
+        }
+        if (Time.Now - stoodSince < StuckSeconds || Time.Now < detourUntil)
+            return;
+        var toward = (errand.Actor.GetActorLocation().Flat() - Position).Normalized();
+        detour = new Vector3(-toward.Z, 0, toward.X) * detourSide;
+        detourSide = -detourSide;
+        detourUntil = Time.Now + DetourSeconds;
+        stoodSince = detourUntil;
     }
 
     /// <summary>Nearest first: the enemies, where they are about to strike, and their shots.</summary>
@@ -108,6 +132,8 @@ public sealed class Pilot(Battlefield battle)
     {
         var next = Position + move * Stride;
         float appeal = 0.15f * Vector3.Dot(move, lastMove) - MathF.Max(0, next.Length() - Fence);
+        if (Time.Now < detourUntil)
+            appeal += 2 * Vector3.Dot(move, detour);
         if (errand is not null)
             appeal += errand.Urge * (errand.WayFrom(Position) - errand.WayFrom(next)) / Stride;
 

@@ -30,6 +30,7 @@ public partial class MyBattleModeBase : MyGameModeBase
 
     public override void Initialize()
     {
+        BattleSeed.Begin(Map.CurrentBattleData);
         base.Initialize();
         timeCount = 0;
         AC_Clock = SceneObject.GetOrAdd<AC_Clock>();
