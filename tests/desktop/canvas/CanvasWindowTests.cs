@@ -5,6 +5,7 @@ using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Progression;
 using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Canvas;
@@ -37,6 +38,29 @@ public class CanvasWindowTests : WorldTest
                        where letter > ' ' && !char.IsSurrogate(letter) && !Fonts.Shared.Has(letter, FontWeight.Regular)
                        select $"{Path.GetFileName(path)} U+{(int)letter:X4}").Distinct();
         Assert.Empty(missing);
+    }
+
+    // "直" and "骨" are written with other strokes in Japan than in China: a switch in the settings redraws them at once.
+    [Fact]
+    public void HanCharactersTakeTheShapesOfTheLanguageAsSoonAsItIsChosen()
+    {
+        using var window = new GameWindow(640, 360);
+        var settings = UVHGameSetting.Instance;
+        settings.SetCulture("zh-CN");
+        using var simplified = PaintedAlone(window, new Label { Text = "直骨", FontSize = 160, Wrap = false });
+        settings.SetCulture("ja");
+        Step();
+        using var japanese = window.Capture();
+        settings.SetCulture("zh-CN");
+        Step();
+        using var again = window.Capture();
+
+        Assert.True(Differing(simplified, japanese) > 200, "Japanese is drawn in the Chinese shapes.");
+        Assert.Equal(0, Differing(simplified, again));
+
+        static int Differing(SKBitmap one, SKBitmap other) =>
+            Enumerable.Range(0, one.Width * one.Height).Count(at =>
+                Math.Abs(one.GetPixel(at % one.Width, at / one.Width).Red - other.GetPixel(at % one.Width, at / one.Width).Red) > 64);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ internal sealed class TextBlock
 
     private readonly List<StyledCharacter> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
-    private (string Text, TextStyle Style, IGlyphMetrics Metrics)? source;
+    private (string Text, TextStyle Style, IGlyphMetrics Metrics, string Language)? source;
     private float brokenAt = float.NaN;
 
     public int LineCount => lines.Count;
@@ -25,9 +25,10 @@ internal sealed class TextBlock
     /// <summary>Answers whether anything changed.</summary>
     public bool Set(string text, TextStyle style)
     {
-        if (source == (text, style, Typography.Metrics))
+        var wanted = (text, style, Typography.Metrics, Typography.Language);
+        if (source == wanted)
             return false;
-        source = (text, style, Typography.Metrics);
+        source = wanted;
         RichText.Parse(text, style, characters);
         brokenAt = float.NaN;
         return true;
