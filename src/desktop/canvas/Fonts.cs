@@ -41,8 +41,26 @@ public sealed class Fonts : IGlyphMetrics
     {
         var (font, glyph, _) = Find(character, weight);
         var path = font.GetGlyphPath(glyph) ?? new SKPath();
+        if (weight == FontWeight.Display && !font.Embolden && font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold)
+            path = Thickened(path);
         path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
         return path;
+    }
+
+    // The faces of Han, kana and Hangul seldom go beyond bold, where the Latin face has an extra bold for titles; a stroke of
+    // this share of the size around each outline makes up the step between them. The library's own emboldening is heavier
+    // and runs the strokes of dense Han characters into each other.
+    private const float DisplayThickening = 0.015f;
+
+    private static SKPath Thickened(SKPath outline)
+    {
+        using var paint = new SKPaint
+        {
+            Style = SKPaintStyle.StrokeAndFill, StrokeWidth = MeasuringSize * DisplayThickening, StrokeJoin = SKStrokeJoin.Miter,
+        };
+        var thick = paint.GetFillPath(outline, 1) ?? new SKPath(outline);
+        outline.Dispose();
+        return thick;
     }
 
     /// <summary>The family of the face that draws a character in the current language, by the name that the system gives it.</summary>

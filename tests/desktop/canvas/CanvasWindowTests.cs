@@ -25,6 +25,27 @@ public class CanvasWindowTests : WorldTest
         Assert.False(Fonts.Shared.Has(0x10FFFD, FontWeight.Regular));
     }
 
+    // A bar's height is its stroke. The faces of Han and Hangul end at bold, and Hangul is drawn lighter than Han in them, so
+    // without help a Korean title would be a fifth lighter than a Latin one.
+    [Theory]
+    [InlineData("zh-CN", '一')]
+    [InlineData("zh-TW", '一')]
+    [InlineData("ja", '一')]
+    [InlineData("ko", 'ㅡ')]
+    public void TitlesAreAsHeavyInEveryScript(string language, char bar)
+    {
+        float latin = Stroke("en", '-');
+
+        Assert.InRange(Stroke(language, bar) / latin, 0.9f, 1.1f);
+
+        static float Stroke(string language, char bar)
+        {
+            Typography.Language = language;
+            using var outline = Fonts.Shared.Outline(bar, FontWeight.Display, 100);
+            return outline.Bounds.Height;
+        }
+    }
+
     [Fact]
     public void EveryLetterOfEveryTranslationHasAGlyph()
     {
