@@ -10,6 +10,11 @@ public sealed class Fonts : IGlyphMetrics
     private const float MeasuringSize = 128;
     private const float DisplaySlant = -0.17f;
 
+    // The faces of Han, kana and Hangul seldom go beyond bold, where the Latin face has an extra bold for titles; a stroke of
+    // this share of the size around each outline makes up the step between them. The library's own emboldening is heavier
+    // and runs the strokes of dense Han characters into each other.
+    private const float DisplayThickening = 0.015f;
+
     private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Roboto", "Noto Sans", "DejaVu Sans"];
 
     // Han characters take other shapes in Japanese, in traditional and in simplified Chinese, so a language asks first for the
@@ -46,11 +51,6 @@ public sealed class Fonts : IGlyphMetrics
         path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
         return path;
     }
-
-    // The faces of Han, kana and Hangul seldom go beyond bold, where the Latin face has an extra bold for titles; a stroke of
-    // this share of the size around each outline makes up the step between them. The library's own emboldening is heavier
-    // and runs the strokes of dense Han characters into each other.
-    private const float DisplayThickening = 0.015f;
 
     private static SKPath Thickened(SKPath outline)
     {
