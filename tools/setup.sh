@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # "a|b": either will do; the first is the one to install.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 'libasound2t64|libasound2'
-    libfontconfig1 fonts-inter fonts-wqy-microhei)
+    libfontconfig1 fonts-inter fonts-wqy-microhei fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xauth xdotool)
 
 if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then

@@ -18,7 +18,9 @@ public sealed class CanvasRenderer : Painter
 
     private readonly TriangleBatch batch = new();
     private readonly Atlas atlas = new();
-    private readonly Dictionary<(int Character, FontWeight Weight, float Size, int Phase, bool Outline), AtlasRegion> glyphs = [];
+    // By the language as well, which picks the shapes of the Han characters.
+    private readonly Dictionary<(int Character, FontWeight Weight, float Size, int Phase, bool Outline, string Language), AtlasRegion>
+        glyphs = [];
     private readonly Dictionary<(Picture Picture, int Width, int Height), AtlasRegion> pictures = [];
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -89,7 +91,7 @@ public sealed class CanvasRenderer : Painter
             (pen, right, down) = (new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)), Vector2.UnitX, -Vector2.UnitY);
         }
 
-        var key = (character, weight, rasterSize, phase, outline);
+        var key = (character, weight, rasterSize, phase, outline, Typography.Language);
         if (!glyphs.TryGetValue(key, out var region))
         {
             using var bitmap = Rasteriser.Render(character, weight, rasterSize, (float)phase / Phases, outline, out var corner);

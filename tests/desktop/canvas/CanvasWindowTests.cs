@@ -5,6 +5,7 @@ using Vorhaven.Content;
 using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
+using Vorhaven.Game.Progression;
 using Vorhaven.Playtest;
 
 namespace Vorhaven.Tests.Canvas;
@@ -24,6 +25,27 @@ public class CanvasWindowTests : WorldTest
         Assert.False(Fonts.Shared.Has(0x10FFFD, FontWeight.Regular));
     }
 
+    // A bar's height is its stroke. The faces of Han and Hangul end at bold, and Hangul is drawn lighter than Han in them, so
+    // without help a Korean title would be a fifth lighter than a Latin one.
+    [Theory]
+    [InlineData("zh-CN", '一')]
+    [InlineData("zh-TW", '一')]
+    [InlineData("ja", '一')]
+    [InlineData("ko", 'ㅡ')]
+    public void TitlesAreAsHeavyInEveryScript(string language, char bar)
+    {
+        float latin = Stroke("en", '-');
+
+        Assert.InRange(Stroke(language, bar) / latin, 0.9f, 1.1f);
+
+        static float Stroke(string language, char bar)
+        {
+            Typography.Language = language;
+            using var outline = Fonts.Shared.Outline(bar, FontWeight.Display, 100);
+            return outline.Bounds.Height;
+        }
+    }
+
     [Fact]
     public void EveryLetterOfEveryTranslationHasAGlyph()
     {
@@ -37,6 +59,29 @@ public class CanvasWindowTests : WorldTest
                        where letter > ' ' && !char.IsSurrogate(letter) && !Fonts.Shared.Has(letter, FontWeight.Regular)
                        select $"{Path.GetFileName(path)} U+{(int)letter:X4}").Distinct();
         Assert.Empty(missing);
+    }
+
+    // "直" and "骨" are written with other strokes in Japan than in China: a switch in the settings redraws them at once.
+    [Fact]
+    public void HanCharactersTakeTheShapesOfTheLanguageAsSoonAsItIsChosen()
+    {
+        using var window = new GameWindow(640, 360);
+        var settings = UVHGameSetting.Instance;
+        settings.SetCulture("zh-CN");
+        using var simplified = PaintedAlone(window, new Label { Text = "直骨", FontSize = 160, Wrap = false });
+        settings.SetCulture("ja");
+        Step();
+        using var japanese = window.Capture();
+        settings.SetCulture("zh-CN");
+        Step();
+        using var again = window.Capture();
+
+        Assert.True(Differing(simplified, japanese) > 200, "Japanese is drawn in the Chinese shapes.");
+        Assert.Equal(0, Differing(simplified, again));
+
+        static int Differing(SKBitmap one, SKBitmap other) =>
+            Enumerable.Range(0, one.Width * one.Height).Count(at =>
+                Math.Abs(one.GetPixel(at % one.Width, at / one.Width).Red - other.GetPixel(at % one.Width, at / one.Width).Red) > 64);
     }
 
     [Fact]

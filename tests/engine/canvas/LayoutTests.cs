@@ -72,6 +72,30 @@ public class LayoutTests : CanvasTest
     public void TextWraps(string text, int lines) =>
         Assert.Equal(lines, Put(new Label { Text = text, FontSize = 25 }, 0, 0, 100, 500).LineCount);
 
+    // Five characters to a line. No line starts with a closing mark, and a paragraph's last line holds more than one character.
+    [Theory]
+    [InlineData("一二三四五六七", "一二三四五|六七")]
+    [InlineData("一二三四五六。", "一二三四|五六。")]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四五六」。\n七八", "一二三四|五六」。|七八")]
+    [InlineData("一二三四五六七八九十。", "一二三四五|六七八|九十。")]
+    [InlineData("一二三四五。六七", "一二三四|五。六七")]
+    [InlineData("一二三四五、」六七", "一二三四|五、」六七")]
+    [InlineData("一二三四「五六", "一二三四|「五六")]
+    [InlineData("一二三四五六七八九十！", "一二三四五|六七八|九十！")]
+    [InlineData("aaaa bbb c", "aaaa bbb|c")]
+    [InlineData("가나다 라마바", "가나다|라마바")]
+    [InlineData("一二三四五六七八九。", "一二三四五|六七八九。")]
+    public void ChineseAndJapaneseBreakLinesAsTheirReadersExpect(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', Typography.BreakLines(text, FontWeight.Regular, width: 5, size: 1)));
+
+    // A word longer than its line is cut where it runs over, but its stop stays with it.
+    [Theory]
+    [InlineData("abcd。", 2.4f, "abc|d。")]
+    [InlineData("abcdefgh", 2.4f, "abcd|efgh")]
+    public void ACutWordKeepsItsStop(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', Typography.BreakLines(text, FontWeight.Regular, width, size: 1)));
+
     [Fact]
     public void TextShrinksBeforeItSplitsAWordAndTellsWhenThatIsNotEnough()
     {

@@ -52,8 +52,9 @@ public sealed class StartUpTests : FrontendTest
 
     [Theory]
     [InlineData("de_DE.UTF-8", LanguageCode.DE, "Deutsch", "de")]
-    [InlineData("zh-Hant-HK", LanguageCode.CN, "繁體中文", "kg")]
-    [InlineData("pt_BR.UTF-8", LanguageCode.CN, "Português", "pt")]
+    [InlineData("zh-Hant-HK", LanguageCode.KG, "繁體中文", "kg")]
+    [InlineData("pt_BR.UTF-8", LanguageCode.PT, "Português", "pt")]
+    [InlineData("ja_JP.UTF-8", LanguageCode.JP, "日本語", "ja")]
     [InlineData("sv_SE.UTF-8", LanguageCode.CN, "English", "en")]
     public void TheFirstRunOffersTheSystemsLanguage(string system, LanguageCode title, string offered, string stored)
     {

@@ -95,7 +95,9 @@ public class ChipPageTests : GearTest
     public void Pages_are_bought_one_by_one_and_end_at_the_fifth()
     {
         OpenChips();
-        Assert.Equal(["Set 1", "Set 2", Text("未激活"), "Set 4", "Set 5"], Page.ConfigList.Select(page => page.name.ValueString));
+        Assert.Equal(
+            [("Set 1", true, false), ("Set 2", true, false), ("Set 3", true, true), ("Set 4", false, true), ("Set 5", false, true)],
+            Page.ConfigList.Select(page => (page.name.ValueString, page.enable.ValueBool, page.locked.ValueBool)));
         Assert.Null(DialogText);
         Settings.SetChangeChipShowTips(false);
 

@@ -17,7 +17,14 @@ public class LanguageTests : GameTest
     [InlineData(null, "pl_PL", LanguageCode.PL)]
     [InlineData(null, "zh-Hans-CN", LanguageCode.CN)]
     [InlineData(null, "C", LanguageCode.EN)]
-    [InlineData(null, "ja_JP.UTF-8", LanguageCode.CN)]
+    [InlineData(null, "ja_JP.UTF-8", LanguageCode.JP)]
+    [InlineData(null, "zh_TW.UTF-8", LanguageCode.KG)]
+    [InlineData(null, "zh-Hant-HK", LanguageCode.KG)]
+    [InlineData(null, "pt_BR.UTF-8", LanguageCode.PT)]
+    [InlineData(null, "ko-KR", LanguageCode.KO)]
+    [InlineData(null, "ru_RU.UTF-8", LanguageCode.RU)]
+    [InlineData(null, "tr-TR", LanguageCode.TR)]
+    [InlineData(null, "sv_SE.UTF-8", LanguageCode.CN)]
     public void TheStoredChoiceComesBeforeTheSystemLanguage(string? stored, string system, LanguageCode expected)
     {
         Application.SystemLanguage = system;

@@ -13,6 +13,7 @@ public sealed partial class Proofreader
     /// <summary>In canvas units: ten pixels in a window 720 high.</summary>
     private const float SmallestLegible = 15;
     private const float SlackUnits = 4;
+    private const float SizeSlack = 1;
 
     public Proofreader() => Typography.Metrics = Fonts.Shared;
 
@@ -21,9 +22,12 @@ public sealed partial class Proofreader
 
     public OrderedDictionary<string, string> Untranslated { get; } = [];
 
+    public OrderedDictionary<string, string> BadlyBroken { get; } = [];
+
     public void Read(string place)
     {
         CanvasRoot.LayOutAll();
+        ReadControlRows(place);
         foreach (var label in SceneObject.AllInWorld<Label>())
         {
             if (label.Text.Length == 0 || CanvasGroup.AlphaOf(label.SceneObject) <= 0)
@@ -32,6 +36,8 @@ public sealed partial class Proofreader
                 Note(Clipped, "clipped", misfit);
             if (FaultOfLanguage(label) is { } gap)
                 Note(Untranslated, "untranslated", gap);
+            if (FaultOfBreaks(label) is { } badBreak)
+                Note(BadlyBroken, "badly broken", badBreak);
 
             void Note(OrderedDictionary<string, string> findings, string kind, string fault)
             {
@@ -39,6 +45,42 @@ public sealed partial class Proofreader
                 findings.TryAdd(label.Text, $"{kind} on {place}: \"{label.Text.ReplaceLineEndings("\\n")}\"{key} {fault}");
             }
         }
+    }
+
+    /// <summary>
+    /// Controls of one kind side by side, as tabs are, show their texts at one size, so that none of them looks more important
+    /// or squeezed; a tab keeps its text on one line.
+    /// </summary>
+    private void ReadControlRows(string place)
+    {
+        foreach (var row in SceneObject.AllInWorld<Stack>())
+        {
+            if (row.Vertical)
+                continue;
+            var faces = new List<(SceneObject Control, Label Text)>();
+            foreach (var child in row.SceneObject.Children)
+            {
+                // A card of many texts may well shrink one of them a little; a tab or a button has its one text to show.
+                if (!child.IsActive || child.Get<Selectable>() == null || child.GetAllInChildren<Label>() is not [{ Text.Length: > 0 } text])
+                    continue;
+                if (CanvasGroup.AlphaOf(text.SceneObject) > 0 && text.SceneObject.GetInParent<ScrollingText>() == null)
+                    faces.Add((child, text));
+            }
+            foreach (var kind in faces.GroupBy(face => (face.Control.Get<Selectable>()!.GetType(), face.Text.FontSize)).Where(kind => kind.Count() > 1))
+            {
+                var largest = kind.MaxBy(face => face.Text.ShownSize).Text;
+                foreach (var (control, text) in kind)
+                {
+                    if (text.ShownSize < largest.ShownSize - SizeSlack || text.ShownSize > largest.ShownSize + SizeSlack)
+                        Note(text, $"is drawn at {text.ShownSize:0.#} beside \"{largest.Text}\" at {largest.ShownSize:0.#}");
+                    else if (control.Get<Toggle>() is { JoinsGroupAbove: true } && text.LineCount > 1)
+                        Note(text, $"takes {text.LineCount} lines in a tab");
+                }
+            }
+        }
+
+        void Note(Label label, string fault) =>
+            Clipped.TryAdd(label.Text, $"uneven on {place}: \"{label.Text.ReplaceLineEndings("\\n")}\" {fault}");
     }
 
     private static string? FaultOfFit(Label label)
@@ -80,6 +122,20 @@ public sealed partial class Proofreader
         return outer.Contains(low) && outer.Contains(high);
     }
 
+    /// <summary>Chinese and Japanese leave no character alone with its stop on a line, and start none with a closing mark.</summary>
+    private static string? FaultOfBreaks(Label label)
+    {
+        for (int row = 1; row < label.LineCount; row++)
+        {
+            string line = label.LineText(row);
+            if (line.Length > 0 && ClosingMarks.Contains(line[0]))
+                return $"starts line {row + 1} with \"{line[0]}\"";
+            if (LoneCharacter().IsMatch(line))
+                return $"leaves \"{line}\" alone on line {row + 1}";
+        }
+        return null;
+    }
+
     private static string? FaultOfLanguage(Label label)
     {
         string text = label.Text;
@@ -93,6 +149,11 @@ public sealed partial class Proofreader
         bool namesLanguage = ConfigManager.Instance.LanguageList.list.Exists(language => language.Desc == text);
         return !writesHan && !namesLanguage && Han().IsMatch(text) ? "is in Chinese" : null;
     }
+
+    private const string ClosingMarks = "。、，．！？：；）」』】》〉…ー";
+
+    [GeneratedRegex(@"^[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}][。、，．！？」』）]+$")]
+    private static partial Regex LoneCharacter();
 
     [GeneratedRegex(@"Translation missing|\bST_\w+,")]
     private static partial Regex RawKey();

@@ -3,7 +3,10 @@ using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
 
-/// <summary>Visits every screen in one language, and names each label that does not fit or is not in that language.</summary>
+/// <summary>
+/// Visits every screen in one language, and names each label that does not fit, is not in that language or breaks its lines
+/// where the language does not.
+/// </summary>
 public sealed class TourCommand : ICommand
 {
     public string Name => "tour";
@@ -34,11 +37,12 @@ public sealed class TourCommand : ICommand
         }
         finally
         {
-            foreach (string finding in tour.Proofs.Clipped.Values.Concat(tour.Proofs.Untranslated.Values))
+            foreach (string finding in tour.Proofs.Clipped.Values.Concat(tour.Proofs.Untranslated.Values).Concat(tour.Proofs.BadlyBroken.Values))
                 Console.Error.WriteLine(finding);
             result["screens"] = tour.Screens;
             result["clipped"] = tour.Proofs.Clipped.Count;
             result["untranslated"] = tour.Proofs.Untranslated.Count;
+            result["badly broken"] = tour.Proofs.BadlyBroken.Count;
         }
     }
 }

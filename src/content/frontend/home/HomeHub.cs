@@ -34,7 +34,7 @@ public sealed class HomeHub : IContentPack
                         pages.Inactive().As(out hub.Pages),
                         Fade(Theme.Night.WithAlpha(0.85f), Alignment.Top).Height(BarHeight + 40).Dock(Alignment.Top),
                         RankBadge().Size(340, 72).Pin(Alignment.TopLeft, Theme.Margin, BarTop - 8),
-                        TabBar().Pin(Alignment.Top, -80, -60).As(out hub.TabList),
+                        TabBar().Pin(Alignment.Top, -130, -60).As(out hub.TabList),
                         Purse(hub).Pin(Alignment.TopRight, Theme.Margin, BarTop))
                     .Alpha().Out(out hub.BeneathStore),
                 HomePanels.Store().Inactive().As(out hub.Store))
@@ -47,7 +47,7 @@ public sealed class HomeHub : IContentPack
         Row(4,
             GlyphButton(EIconStyle.LB).OnClick("LB").OnPad(EIconStyle.LB, glyph: false),
             Tabs([.. PageTabs.Select((tab, index) =>
-                Tab($"ST_Hub,{tab.Name}", tab.Icon).Pad(12, 0).Width(190).FontSize(20).OneLine().PointerOnly()
+                Tab($"ST_Hub,{tab.Name}", tab.Icon).Pad(14, 0).MinSize(130).FontSize(20).OneLine().PointerOnly()
                 .Chooses("TabIndex", index).With(MapKit.DotOf(tab.Name)).Named($"{tab.Name}Tab"))]),
             GlyphButton(EIconStyle.RB).OnClick("RB").OnPad(EIconStyle.RB, glyph: false));
 

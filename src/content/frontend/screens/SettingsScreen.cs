@@ -28,7 +28,7 @@ public sealed class SettingsScreen : IContentPack
     private static SceneObject Build()
     {
         var script = new WBP_GameSetting_NeedConfirm();
-        var tabs = Tabs([.. PageTabs.Select((tab, i) => Tab(tab.Key, tab.Icon).Chooses("TabIdx", i).Width(250))]);
+        var tabs = Tabs([.. PageTabs.Select((tab, i) => Tab(tab.Key, tab.Icon).Pad(20, 0).Chooses("TabIdx", i).Width(270))]);
         var body = Column(20,
             TabBar(tabs, Data.GameSetting.TabIdx).Out(out script.input_menu),
             Column(16,

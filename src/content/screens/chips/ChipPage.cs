@@ -37,17 +37,19 @@ public sealed class ChipPage : IContentPack
 
         var configs = Row(12,
             Glyph(EIconStyle.LT),
-            Tabs().Rows("ConfigList", () => Tab(null).Bind("name").ChoosesRow("/WBP_Chip.config_page").EnabledIf("enable").PointerOnly())
-                .Out(out page.config_group).Named("Configs"),
-            Glyph(EIconStyle.RT),
-            Spacer(),
-            TextButton("卸下全部芯片", Skin.Danger, Symbols.Trash).OnClick("RemoveAllBtn").PointerOnly()
-                .PadHint(EIconStyle.Y).Named("RemoveAll"));
+            Tabs().Rows("ConfigList", () => Tab(null, Symbols.Lock).MinSize(0).Pad(20, 0).OneLine().Flex().Bind("name")
+                    .Inside("Icon", icon => icon.Size(22, 22).ShowIf("locked"))
+                    .ChoosesRow("/WBP_Chip.config_page").EnabledIf("enable").PointerOnly())
+                .Flex().Out(out page.config_group).Named("Configs"),
+            Glyph(EIconStyle.RT));
+        // Beside the capacity rather than after the pages, which need the whole row in the longer languages.
+        var removeAll = TextButton("卸下全部芯片", Skin.Danger, Symbols.Trash).OnClick("RemoveAllBtn").PointerOnly()
+            .PadHint(EIconStyle.Y).Named("RemoveAll");
         var chips = Split(24, list.Flex(), Details(page).Width(540)).Alpha().Out(out page.right_group);
 
         return Box(
                 Backdrop(),
-                Split(32, Column(24, Categories(page), Spacer(), Capacity()).Width(360),
+                Split(32, Column(24, Categories(page), Spacer(), removeAll, Capacity()).Width(360),
                     Column(24, configs, chips.Flex()).Flex()).Pad(PageMargins))
             .AsPanel("WBP_Chip", page);
     }

@@ -53,6 +53,9 @@ public class Label : Graphic, IMeasured
 
     public int LineCount => ShownSize > 0 ? block.LineCount : 0;
 
+    /// <summary>One line as drawn, with the breaks of the shown size.</summary>
+    public string LineText(int row) => ShownSize > 0 ? block.LineText(row) : "";
+
     /// <summary>The text runs over its rectangle even at its smallest size.</summary>
     public bool IsClipped => ShownSize > 0 && !fits;
 

@@ -13,7 +13,7 @@ internal sealed class TextBlock
 
     private readonly List<StyledCharacter> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
-    private (string Text, TextStyle Style, IGlyphMetrics Metrics)? source;
+    private (string Text, TextStyle Style, IGlyphMetrics Metrics, string Language)? source;
     private float brokenAt = float.NaN;
 
     public int LineCount => lines.Count;
@@ -25,9 +25,10 @@ internal sealed class TextBlock
     /// <summary>Answers whether anything changed.</summary>
     public bool Set(string text, TextStyle style)
     {
-        if (source == (text, style, Typography.Metrics))
+        var wanted = (text, style, Typography.Metrics, Typography.Language);
+        if (source == wanted)
             return false;
-        source = (text, style, Typography.Metrics);
+        source = wanted;
         RichText.Parse(text, style, characters);
         brokenAt = float.NaN;
         return true;
@@ -60,7 +61,7 @@ internal sealed class TextBlock
             return;
         (brokenAt, Width, SplitsWord) = (limit, 0, false);
         lines.Clear();
-        int start = 0, lastBreak = 0;
+        int start = 0, lastBreak = 0, earlierBreak = 0;
         var width = 0f;
         for (var i = 0; i < characters.Count; i++)
         {
@@ -72,12 +73,14 @@ internal sealed class TextBlock
                 continue;
             }
             if (i > start && MayBreakBefore(i))
-                lastBreak = i;
+                (earlierBreak, lastBreak) = (lastBreak, i);
             width += character.Advance;
             if (width <= limit + Slack || character.Code == ' ' || i == start)
                 continue;
             SplitsWord |= lastBreak <= start;
-            var end = lastBreak > start ? lastBreak : i;
+            var end = lastBreak > start ? lastBreak : CutBefore(start, i);
+            if (end == lastBreak && earlierBreak > start && LeavesOneCharacter(end) && WidthToParagraphEnd(earlierBreak) <= limit + Slack)
+                end = earlierBreak;
             AddLine(start, end);
             (start, width, i) = (end, 0, end - 1);
         }
@@ -110,6 +113,34 @@ internal sealed class TextBlock
         if (here == ' ' || !Typography.MayStartLine(here) || !Typography.MayEndLine(before))
             return false;
         return before == ' ' || (before == '-' && here > '9') || Typography.IsIdeographic(before) || Typography.IsIdeographic(here);
+    }
+
+    // A word too long for its line is cut where it runs over, but a closing mark goes with the character before it.
+    private int CutBefore(int start, int over)
+    {
+        var end = over;
+        while (end - 1 > start && !Typography.MayStartLine(characters[end].Code))
+            end--;
+        return end;
+    }
+
+    // Chinese and Japanese leave no Han or kana character alone, with or without its stop, on a paragraph's last line.
+    private bool LeavesOneCharacter(int from)
+    {
+        if (!Typography.IsIdeographic(characters[from].Code))
+            return false;
+        var i = from + 1;
+        while (i < characters.Count && characters[i].Code != '\n' && !Typography.MayStartLine(characters[i].Code))
+            i++;
+        return i == characters.Count || characters[i].Code == '\n';
+    }
+
+    private float WidthToParagraphEnd(int from)
+    {
+        var width = 0f;
+        for (var i = from; i < characters.Count && characters[i].Code != '\n'; i++)
+            width += characters[i].Advance;
+        return width;
     }
 
     private void AddLine(int start, int end)

@@ -14,7 +14,7 @@ public static class Typography
 {
     private static readonly EstimatedMetrics Estimate = new();
 
-    static Typography() => ProcessState.OnReset(() => (Metrics, DottedCapitalI) = (Estimate, false));
+    static Typography() => ProcessState.OnReset(() => (Metrics, DottedCapitalI, Language) = (Estimate, false, ""));
 
     /// <summary>The window's fonts, or an estimate on the wide side when there is no window.</summary>
     public static IGlyphMetrics Metrics
@@ -23,10 +23,25 @@ public static class Typography
         set
         {
             field = value;
-            foreach (var label in SceneObject.AllInWorld<Label>())
-                label.Rect.Invalidate();
+            Remeasure();
         }
     } = Estimate;
+
+    /// <summary>
+    /// The language that the texts are in, as a tag ("ja", "zh-TW"), or "" for none in particular. Han characters are drawn in
+    /// that language's own shapes, so the fonts may answer other widths after a change; every label is measured again.
+    /// </summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Remeasure();
+        }
+    } = "";
 
     /// <summary>
     /// Breaks plain text into lines no wider than <paramref name="width"/> at <paramref name="size"/>, as a label would, for
@@ -41,6 +56,12 @@ public static class Typography
         for (var row = 0; row < block.LineCount; row++)
             lines.Add(block.LineText(row));
         return lines;
+    }
+
+    private static void Remeasure()
+    {
+        foreach (var label in SceneObject.AllInWorld<Label>())
+            label.Rect.Invalidate();
     }
 
     /// <summary>Upper-case labels write "i" as "İ", as Turkish does.</summary>

@@ -10,12 +10,6 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
     private const string LegacySlotName = "VHGameSetting";
     private const string FallbackCulture = "en";
 
-    private static readonly Dictionary<string, string> langDic = new()
-    {
-        ["zh-CN"] = "CN", ["kg"] = "KG", ["en"] = "EN", ["pt"] = "PT", ["de"] = "DE", ["fr"] = "FR",
-        ["ja"] = "JP", ["ko"] = "KO", ["ru"] = "RU", ["pl"] = "PL", ["tr"] = "TR",
-    };
-
     /// <summary>Something has changed since the last save, load or scene change.</summary>
     public bool NeedApply;
 
@@ -101,8 +95,8 @@ public partial class UVHGameSetting : Singleton<UVHGameSetting>
 
     public void SetCulture(string Culture)
     {
-        SaveSetting.Culture = langDic.ContainsKey(Culture) ? Culture : FallbackCulture;
-        I18N.instance.setLanguage(langDic[SaveSetting.Culture]);
+        SaveSetting.Culture = I18N.ListedLanguages.ContainsKey(Culture) ? Culture : FallbackCulture;
+        I18N.instance.setLanguage(I18N.ListedLanguages[SaveSetting.Culture]);
         ChangeSetting();
     }
 

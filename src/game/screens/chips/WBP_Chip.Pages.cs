@@ -17,10 +17,12 @@ public partial class WBP_Chip
         config_group.AllowNone = true;
         int owned = Chips.GetConfigAmount();
         Context.ConfigList.Count = UChipSystem.MaxConfigs;
+        // Every page is named by its number, bought or not, so that the next to buy reads like those after it.
         foreach (var (index, page) in Context.ConfigList.Index())
         {
-            page.name.Value = index == owned ? I18N.instance.getValue("未激活") : I18N.instance.getValue("配置") + (index + 1);
+            page.name.Value = I18N.instance.getValue("配置") + (index + 1);
             page.enable.Value = index <= owned;
+            page.locked.Value = index >= owned;
         }
 
         await Delay(RebuildSeconds);

@@ -18,6 +18,14 @@ public sealed class I18N : Component
     public const string TemplatePath = "Prefabs/I18N";
 
     private const LanguageCode _defaultLang = LanguageCode.CN;
+
+    /// <summary>The language of each row of the language list, by the row's ID.</summary>
+    public static readonly IReadOnlyDictionary<string, LanguageCode> ListedLanguages = new Dictionary<string, LanguageCode>
+    {
+        ["zh-CN"] = LanguageCode.CN, ["kg"] = LanguageCode.KG, ["en"] = LanguageCode.EN, ["pt"] = LanguageCode.PT,
+        ["de"] = LanguageCode.DE, ["fr"] = LanguageCode.FR, ["ja"] = LanguageCode.JP, ["ko"] = LanguageCode.KO,
+        ["ru"] = LanguageCode.RU, ["pl"] = LanguageCode.PL, ["tr"] = LanguageCode.TR,
+    };
     private const string _noTranslationText = "Translation missing for {0}";
 
     private static I18N? _instance;
@@ -71,6 +79,7 @@ public sealed class I18N : Component
 
         gameLang = langCode;
         Typography.DottedCapitalI = langCode == LanguageCode.TR;
+        Typography.Language = TagOf(langCode);
         Store.SetString(GAME_LANG, langCode.ToString());
         ConfigManager.Instance.LoadLanguagePO(langCode.ToString());
         OnLanguageChanged?.Invoke(langCode);
@@ -93,22 +102,19 @@ public sealed class I18N : Component
     private static LanguageCode? Parse(string? name) =>
         Enum.GetNames<LanguageCode>().Contains(name) ? Enum.Parse<LanguageCode>(name!) : null;
 
-    // Until the player chooses, the game speaks the system's language if it is one of these five; the panel offers all.
-    private static string? SystemLanguageName()
+    // Until the player chooses, the game speaks the system's language where the list has it; the panel offers all.
+    private static LanguageCode? SystemLanguage()
     {
         Log.Info($"The system's language is \"{Application.SystemLanguage}\".");
         var rows = ConfigManager.Instance.LanguageList.list;
         int row = SystemLocale.Find(Application.SystemLanguage, [.. rows.Select(language => language.Name)]);
-        return row < 0 ? null : rows[row].Name switch
-        {
-            "en" => "EN",
-            "fr" => "FR",
-            "de" => "DE",
-            "pl" => "PL",
-            "zh-CN" => "CN",
-            _ => null,
-        };
+        return row >= 0 && ListedLanguages.TryGetValue(rows[row].ID, out var code) ? code : null;
     }
+
+    /// <summary>The language's tag in the language list ("ja", "zh-TW"), which the fonts go by; "" for one that it lacks.</summary>
+    private static string TagOf(LanguageCode code) =>
+        ConfigManager.Instance.LanguageList.list
+            .Find(row => ListedLanguages.TryGetValue(row.ID, out var listed) && listed == code)?.Name ?? "";
 
     private void init()
     {
@@ -120,7 +126,7 @@ public sealed class I18N : Component
                 texts.TryAdd(row.ID, column?.GetValue(row) as string ?? "");
         }
 
-        setLanguage(Parse(Store.Has(GAME_LANG) ? Store.GetString(GAME_LANG) : SystemLanguageName()) ?? _defaultLang);
+        setLanguage((Store.Has(GAME_LANG) ? Parse(Store.GetString(GAME_LANG)) : SystemLanguage()) ?? _defaultLang);
     }
 
     private string? Find(string key, object?[]? parameters)

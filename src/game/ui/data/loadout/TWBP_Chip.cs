@@ -37,9 +37,10 @@ public sealed class TWBP_Chip : TTable
         public readonly TNumber Type = new(), Rank = new();
     }
 
+    /// <summary>A page of chips: <c>locked</c> until bought, and <c>enable</c> while owned or next to be bought.</summary>
     public sealed class TConfig : TTable
     {
         public readonly TString name = new();
-        public readonly TBool enable = new();
+        public readonly TBool enable = new(), locked = new();
     }
 }
