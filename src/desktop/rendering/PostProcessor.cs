@@ -20,8 +20,10 @@ internal sealed class PostProcessor
     private readonly RenderTarget graded = new(Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
     private readonly ShaderProgram extract = ShaderProgram.FullScreen("bloom", "EXTRACT");
     private readonly ShaderProgram blur = ShaderProgram.FullScreen("bloom");
+    // Without bloom the grade reads the picture alone: on a software renderer every texture read is dear for each pixel.
     private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
-    private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS");
+    private readonly ShaderProgram gradeWithBloom = ShaderProgram.FullScreen("grade", "BLOOM");
+    private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS", "BLOOM");
     private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge");
     private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
     private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
@@ -59,7 +61,7 @@ internal sealed class PostProcessor
             Gpu.DrawToWindow(width, height);
         else
             graded.Begin(scene.Width, scene.Height);
-        (fringe > 0 || distortion > 0 ? gradeWithLens : grade).Use()
+        (fringe > 0 || distortion > 0 ? gradeWithLens : glow > 0 ? gradeWithBloom : grade).Use()
             .Bind("scene", 0, scene.Texture)
             .Bind("bloom", 1, glow > 0 ? bloom[0].Texture : scene.Texture)
             .Set("bloomGain", glow * BloomGain)
