@@ -38,19 +38,24 @@ internal enum DrawPass
 /// Where a drawn frame's time goes, by pass, for a bench. While it is on, each pass waits at its end until the graphics card
 /// has done what the pass asked of it, so that each is charged with its own drawing. The waits take away the overlap of one
 /// pass's drawing with the next one's work on the processor, so measured frames are slower than others, and the figures are
-/// best read as shares. Off, a pass costs the test of one flag.
+/// best read as shares. Measured without the waits, each pass is charged with what the processor spends on it, and a pass that
+/// has to wait for the drawing before it, as one that reads its picture must, shows that wait. Off, a pass costs the test of one
+/// flag.
 /// </summary>
 internal static partial class DrawCosts
 {
     private static readonly long[] spent = new long[Enum.GetValues<DrawPass>().Length];
     private static long mark;
     private static int frames;
+    private static bool waits;
 
     public static bool IsOn { get; private set; }
 
     /// <summary>Forgets what was measured and starts to measure. Call it between frames.</summary>
-    public static void Start()
+    /// <param name="waitForEachPass">Each pass waits until its drawing is done, and is charged with it.</param>
+    public static void Start(bool waitForEachPass = true)
     {
+        waits = waitForEachPass;
         Array.Clear(spent);
         frames = 0;
         IsOn = true;
@@ -86,6 +91,8 @@ internal static partial class DrawCosts
 
     private static void Finish()
     {
+        if (!waits)
+            return;
         if (OperatingSystem.IsWindows())
             WindowsFinish();
         else if (OperatingSystem.IsMacOS())

@@ -107,8 +107,8 @@ internal sealed class MeshBatcher
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse, key.Dissolving, mesh.Bounds.Center)
-                { BothSides = mesh.BothSides, Pass = PassOf(owner) };
+            var gpuMesh = new GpuMesh(mesh, looseFaces: key.Dissolving);
+            batches[key] = batch = new Batch(gpuMesh, surface, casts, coarse, key.Dissolving, mesh.Bounds.Center) { BothSides = mesh.BothSides, Pass = PassOf(owner) };
         }
         if (batch.Instances.Count == 0)
         {

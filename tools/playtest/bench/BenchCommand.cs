@@ -100,22 +100,26 @@ public sealed class BenchCommand : ICommand
     }
 
     /// <summary>
-    /// Where a drawn frame's time goes, by pass, as shares of a frame and in milliseconds. They are measured apart from the
-    /// figures, since each pass then waits for its drawing to be done.
+    /// Where a drawn frame's time goes, by pass, as shares of a frame and in milliseconds, first with each pass waiting for its
+    /// drawing to be done and then without: the second shows what the main thread spends on each, and where it waits for the
+    /// drawing before. They are measured apart from the figures.
     /// </summary>
     private static void ShowPasses(Siege siege, GameWindow window)
     {
-        DrawCosts.Start();
-        for (int frame = 0; frame < DrawnFrames; frame++)
+        foreach (var (waits, title) in ((bool, string)[])[(true, "the drawn frame by pass"), (false, "its main thread by pass")])
         {
-            siege.Gather(Large, 0.1f);
-            window.Draw();
+            DrawCosts.Start(waits);
+            for (int frame = 0; frame < DrawnFrames; frame++)
+            {
+                siege.Gather(Large, 0.1f);
+                window.Draw();
+            }
+            DrawCosts.Stop();
+            var costs = DrawCosts.PerFrame();
+            double total = costs.Sum(cost => cost.Milliseconds);
+            var shown = costs.Select(cost => $"{Words(cost.Pass)} {100 * cost.Milliseconds / total:F0} % ({cost.Milliseconds:F2} ms)");
+            Console.WriteLine($"      {title}: {string.Join(", ", shown)}");
         }
-        DrawCosts.Stop();
-        var costs = DrawCosts.PerFrame();
-        double total = costs.Sum(cost => cost.Milliseconds);
-        var shown = costs.Select(cost => $"{Words(cost.Pass)} {100 * cost.Milliseconds / total:F0} % ({cost.Milliseconds:F2} ms)");
-        Console.WriteLine($"      the drawn frame by pass: {string.Join(", ", shown)}");
 
         static string Words(DrawPass pass) => pass == DrawPass.OtherMeshes ? "other meshes" : pass.ToString().ToLowerInvariant();
     }
