@@ -24,7 +24,9 @@ internal sealed class PostProcessor
     private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
     private readonly ShaderProgram gradeWithBloom = ShaderProgram.FullScreen("grade", "BLOOM");
     private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS", "BLOOM");
-    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge");
+    // A rectangle, which the software renderer fills faster than a triangle that overhangs the window: a few hundredths of the
+    // drawn frame, with the same pixels.
+    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge", "QUAD");
     private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
     private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
     private readonly Vector4[] ripples = new Vector4[MostRipples];
@@ -103,9 +105,9 @@ internal sealed class PostProcessor
         }
     }
 
-    private static void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
+    private void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
     {
         shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel).Set("gain", gain);
-        Gpu.Fill();
+        Gpu.Fill(asQuad: shader == enlarge);
     }
 }
