@@ -79,6 +79,7 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         Present();
+        DrawCosts.Charge(DrawPass.Present);
         if (followsMode)
             FollowMode();
     }
@@ -182,6 +183,7 @@ public sealed class GameWindow : IDisposable
         var camera = Camera.Main;
         var blackness = Math.Clamp(camera?.Blackness ?? 0, 0, 1);
         Gpu.DrawCalls = 0;
+        DrawCosts.BeginFrame();
         Raylib.BeginDrawing();
         if (camera == null || blackness >= 1)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -189,10 +191,12 @@ public sealed class GameWindow : IDisposable
             scene.Draw(camera, width, height);
         Gpu.Restore();
         CanvasRenderer.Draw(width, height, WorldTextPainter.Paint);
+        DrawCosts.Charge(DrawPass.Hud);
         if (blackness > 0)
             scene.Darken(blackness, width, height);
         Gpu.Restore();
         Rlgl.DrawRenderBatchActive();
+        DrawCosts.Charge(DrawPass.Post);
         DrawCalls = Gpu.DrawCalls + CanvasRenderer.DrawCalls;
     }
 

@@ -63,10 +63,11 @@ internal static class Gpu
     }
 
     /// <summary>Runs the current shader, made by <see cref="ShaderProgram.FullScreen"/>, over the whole target.</summary>
-    public static void Fill()
+    /// <param name="asQuad">The shader was made with QUAD, and draws the target's rectangle.</param>
+    public static void Fill(bool asQuad = false)
     {
         Rlgl.EnableVertexArray(emptyArray);
-        Draw(3);
+        Draw(asQuad ? 6 : 3);
     }
 
     public static unsafe void Draw(int vertices, int instances = 1, bool indexed = false)

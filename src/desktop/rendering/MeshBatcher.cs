@@ -85,23 +85,31 @@ internal sealed class MeshBatcher
         {
             var first = joints.Reserve(animator.Model.Skeleton.Count);
             posedAtEnd.Add((animator, first));
-            Add(mesh, surface, casts, world, renderer.Look, first, coarse);
+            Add(mesh, surface, casts, world, renderer.Look, first, coarse, renderer);
             return;
         }
-        Add(mesh, surface, casts, world, renderer.Look, renderer.Joints, coarse);
+        Add(mesh, surface, casts, world, renderer.Look, Place(renderer.Joints), coarse, renderer);
     }
 
+    /// <summary>Adds a mesh that no renderer stands for, such as one that a particle throws.</summary>
     /// <param name="coarse">A coarser level of a moving model's detail, small in the picture: lamps light it as a whole.</param>
     public void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, ReadOnlySpan<Matrix4x4> pose, bool coarse = false) =>
-        Add(mesh, surface, casts, world, look, pose.IsEmpty ? -1 : joints.Add(pose), coarse);
+        Add(mesh, surface, casts, world, look, Place(pose), coarse, owner: null);
+
+    /// <summary>Where a pose starts in the joint texture; -1 for none.</summary>
+    private int Place(ReadOnlySpan<Matrix4x4> pose) => pose.IsEmpty ? -1 : joints.Add(pose);
 
     /// <param name="firstJoint">Where the pose starts in the joint texture; -1 for none.</param>
+    /// <param name="owner">The renderer that the mesh is drawn for, which tells the pass that a new batch counts for.</param>
     [SuppressMessage("Reliability", "CA2000", Justification = "A batch owns its mesh, which is disposed when the batch is dropped.")]
-    private void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, int firstJoint, bool coarse)
+    private void Add(Mesh mesh, Surface surface, bool casts, in Matrix4x4 world, in Look look, int firstJoint, bool coarse, MeshRenderer? owner)
     {
         var key = (mesh, surface, casts, Dissolving: look.Dissolve > 0);
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = new Batch(new GpuMesh(mesh, looseFaces: key.Dissolving), surface, casts, coarse, key.Dissolving, mesh.Bounds.Center) { BothSides = mesh.BothSides };
+        {
+            var gpuMesh = new GpuMesh(mesh, looseFaces: key.Dissolving);
+            batches[key] = batch = new Batch(gpuMesh, surface, casts, coarse, key.Dissolving, mesh.Bounds.Center) { BothSides = mesh.BothSides, Pass = PassOf(owner) };
+        }
         if (batch.Instances.Count == 0)
         {
             used.Add(batch);
@@ -126,7 +134,11 @@ internal sealed class MeshBatcher
             joints.Write(first, animator.JointMatrices);
 
         // Within a surface, ground comes last: what stands on it has hidden some of it by then.
-        used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // Timed by pass, each pass's batches are drawn together, so that the frame waits for the card once for each.
+        if (DrawCosts.IsOn)
+            used.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Pass.CompareTo(b.Pass));
+        else
+            used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         instances.Clear();
         foreach (var batch in used)
         {
@@ -149,10 +161,14 @@ internal sealed class MeshBatcher
         var thinned = RenderQuality.DetailReduction >= 2;
         foreach (var shader in shaders.InUse)
             shader.Use().Bind("joints", 2, joints.Id);
+        DrawPass? drawing = null;
         foreach (var batch in used)
         {
             if (pass == MeshPass.Shadow ? !batch.CastsShadow : (pass == MeshPass.Opaque) != (batch.Surface == Surface.Opaque))
                 continue;
+            if (drawing is { } before && before != batch.Pass)
+                DrawCosts.Charge(before);
+            drawing = batch.Pass;
             var light = !batch.NearLamp ? LampLight.None : batch.Coarse ? LampLight.PerInstance : LampLight.PerPixel;
             shaders.For(light, batch.Dissolving, batch.Posed).Use().Set("surface", (int)batch.Surface);
             batch.Mesh.Bind();
@@ -164,6 +180,26 @@ internal sealed class MeshBatcher
             if (batch.BothSides)
                 Rlgl.EnableBackfaceCulling();
         }
+        if (drawing is { } last)
+            DrawCosts.Charge(last);
+    }
+
+    /// <summary>What a batch counts for in <see cref="DrawCosts"/>, by the layer of the renderer's object or of one above it.</summary>
+    private static DrawPass PassOf(MeshRenderer? owner)
+    {
+        if (owner is null)
+            return DrawPass.Effects;
+        for (var scene = owner.SceneObject; scene is not null; scene = scene.Parent)
+        {
+            switch (scene.Layer)
+            {
+                case Layers.Enemy:
+                    return DrawPass.Enemies;
+                case Layers.Ground or Layers.Block:
+                    return DrawPass.Terrain;
+            }
+        }
+        return DrawPass.OtherMeshes;
     }
 
     /// <summary>Its faces are a few pixels, so the lamps' light varies too little over each instance to work it out for each.</summary>
@@ -198,6 +234,7 @@ internal sealed class MeshBatcher
         public int First, LastUsed;
         public bool Posed, NearLamp;
         public bool BothSides { get; init; }
+        public DrawPass Pass { get; init; }
         public Bounds Space;
 
         public int Order => (int)Surface * 2 + (CastsShadow ? 0 : 1);

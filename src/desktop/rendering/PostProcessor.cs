@@ -20,9 +20,13 @@ internal sealed class PostProcessor
     private readonly RenderTarget graded = new(Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
     private readonly ShaderProgram extract = ShaderProgram.FullScreen("bloom", "EXTRACT");
     private readonly ShaderProgram blur = ShaderProgram.FullScreen("bloom");
+    // Without bloom the grade reads the picture alone: on a software renderer every texture read is dear for each pixel.
     private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
-    private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS");
-    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge");
+    private readonly ShaderProgram gradeWithBloom = ShaderProgram.FullScreen("grade", "BLOOM");
+    private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS", "BLOOM");
+    // A rectangle, which the software renderer fills faster than a triangle that overhangs the window: a few hundredths of the
+    // drawn frame, with the same pixels.
+    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge", "QUAD");
     private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
     private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
     private readonly Vector4[] ripples = new Vector4[MostRipples];
@@ -60,7 +64,7 @@ internal sealed class PostProcessor
             Gpu.DrawToWindow(width, height);
         else
             graded.Begin(scene.Width, scene.Height);
-        (fringe > 0 || distortion > 0 || smear > 0 ? gradeWithLens : grade).Use()
+        (fringe > 0 || distortion > 0 || smear > 0 ? gradeWithLens : glow > 0 ? gradeWithBloom : grade).Use()
             .Bind("scene", 0, scene.Texture)
             .Bind("bloom", 1, glow > 0 ? bloom[0].Texture : scene.Texture)
             .Set("bloomGain", glow * BloomGain)
@@ -103,9 +107,9 @@ internal sealed class PostProcessor
         }
     }
 
-    private static void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
+    private void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
     {
         shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel).Set("gain", gain);
-        Gpu.Fill();
+        Gpu.Fill(asQuad: shader == enlarge);
     }
 }

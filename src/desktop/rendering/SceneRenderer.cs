@@ -33,6 +33,7 @@ internal sealed class SceneRenderer
         view.Update(camera);
         view.PictureHeight = (int)(height * scale);
         Collect(shadows);
+        DrawCosts.Charge(DrawPass.Gathering);
         if (shadows)
             shadowMap.Draw(view, camera.ShadowDistance, meshes);
 
@@ -42,17 +43,22 @@ internal sealed class SceneRenderer
             SetLighting(shader, shadows);
         foreach (var shader in shaders.WithLampsPerPixel)
             lamps.BindTo(shader);
+        DrawCosts.Charge(DrawPass.Gathering);
 
         picture.Begin((int)(width * scale), (int)(height * scale));
         Gpu.Use(Blending.None, DepthUse.TestAndWrite, cull: true);
         Rlgl.ClearScreenBuffers();
         meshes.Draw(MeshPass.Opaque, shaders);
         DrawSky();
+        DrawCosts.Charge(DrawPass.Sky);
         effects.DrawDecals();
+        DrawCosts.Charge(DrawPass.Effects);
         Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
         meshes.Draw(MeshPass.Blended, shaders);
         effects.DrawParticles();
+        DrawCosts.Charge(DrawPass.Effects);
         post.Finish(picture, view, camera, width, height);
+        DrawCosts.Charge(DrawPass.Post);
     }
 
     /// <summary>Lays black over everything that is in the window so far.</summary>

@@ -53,6 +53,45 @@ internal sealed unsafe class StampAtlas
         return half;
     }
 
+    /// <summary>
+    /// A picture of two bytes a pixel followed by each smaller level down to one pixel, as a texture takes them in one upload,
+    /// and how many levels that is.
+    /// </summary>
+    internal static (byte[] Pixels, int Levels) WithSmallerLevels(byte[] picture, int width, int height)
+    {
+        List<byte[]> levels = [picture];
+        for (var (w, h) = (width, height); w > 1 || h > 1; (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1)))
+            levels.Add(Smaller(levels[^1], w, h));
+        var all = new byte[levels.Sum(level => level.Length)];
+        var at = 0;
+        foreach (var level in levels)
+        {
+            level.CopyTo(all, at);
+            at += level.Length;
+        }
+        return (all, levels.Count);
+    }
+
+    /// <summary>
+    /// The next level: each texel rounds the mean of two texels across, then of two such means down, which gives the very
+    /// texels that the software renderer makes when it is asked for the levels.
+    /// </summary>
+    private static byte[] Smaller(byte[] level, int width, int height)
+    {
+        var smallerWidth = Math.Max(width / 2, 1);
+        var smaller = new byte[smallerWidth * Math.Max(height / 2, 1) * 2];
+        for (var i = 0; i < smaller.Length; i++)
+        {
+            var (x, y, channel) = (i / 2 % smallerWidth * 2, i / 2 / smallerWidth * 2, i % 2);
+            var top = (At(x, y) + At(x + 1, y) + 1) >> 1;
+            var bottom = (At(x, y + 1) + At(x + 1, y + 1) + 1) >> 1;
+            smaller[i] = (byte)((top + bottom + 1) >> 1);
+
+            int At(int column, int row) => level[(Math.Min(row, height - 1) * width + Math.Min(column, width - 1)) * 2 + channel];
+        }
+        return smaller;
+    }
+
     private void Upload(int size)
     {
         const Raylib_cs.PixelFormat format = Raylib_cs.PixelFormat.UncompressedGrayAlpha;
@@ -61,11 +100,13 @@ internal sealed unsafe class StampAtlas
         var pixels = painting.Result;
         for (var painted = FullCellSize; painted > size; painted /= 2)
             pixels = Halve(pixels, painted * Columns);
+
+        // The smaller levels are not left to the driver: the software renderer draws them, and from then on every draw that
+        // samples the texture first waits until all that the frame has drawn so far is done.
+        var (withLevels, levels) = WithSmallerLevels(pixels, width, height);
         Rlgl.UnloadTexture(texture);
-        fixed (byte* first = pixels)
-            texture = Rlgl.LoadTexture(first, width, height, format, 1);
-        var levels = 0;
-        Rlgl.GenTextureMipmaps(texture, width, height, format, &levels);
+        fixed (byte* first = withLevels)
+            texture = Rlgl.LoadTexture(first, width, height, format, levels);
         RenderTarget.Smooth(texture);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }

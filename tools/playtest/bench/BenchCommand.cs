@@ -99,6 +99,31 @@ public sealed class BenchCommand : ICommand
         string Percent(double milliseconds) => $"{100 * milliseconds / total:F0} %";
     }
 
+    /// <summary>
+    /// Where a drawn frame's time goes, by pass, as shares of a frame and in milliseconds, first with each pass waiting for its
+    /// drawing to be done and then without: the second shows what the main thread spends on each, and where it waits for the
+    /// drawing before. They are measured apart from the figures.
+    /// </summary>
+    private static void ShowPasses(Siege siege, GameWindow window)
+    {
+        foreach (var (waits, title) in ((bool, string)[])[(true, "the drawn frame by pass"), (false, "its main thread by pass")])
+        {
+            DrawCosts.Start(waits);
+            for (int frame = 0; frame < DrawnFrames; frame++)
+            {
+                siege.Gather(Large, 0.1f);
+                window.Draw();
+            }
+            DrawCosts.Stop();
+            var costs = DrawCosts.PerFrame();
+            double total = costs.Sum(cost => cost.Milliseconds);
+            var shown = costs.Select(cost => $"{Words(cost.Pass)} {100 * cost.Milliseconds / total:F0} % ({cost.Milliseconds:F2} ms)");
+            Console.WriteLine($"      {title}: {string.Join(", ", shown)}");
+        }
+
+        static string Words(DrawPass pass) => pass == DrawPass.OtherMeshes ? "other meshes" : pass.ToString().ToLowerInvariant();
+    }
+
     /// <summary>The dropship kills the whole crowd in one frame, and boarding it draws in every gem.</summary>
     private static void MeasureExtraction(Siege siege)
     {
@@ -155,6 +180,8 @@ public sealed class BenchCommand : ICommand
         }
         result[$"draw_ms_{Large}"] = ours.Median;
         result[$"bare_draw_ms_{Large}"] = bare.Median;
+        Console.WriteLine($"{Large,5} enemies drawn: median {ours.Median} ms, the bare draw {bare.Median} ms, {ours.Median / bare.Median:F2} times");
+        ShowPasses(siege, window);
 
         void Shoot(string quality)
         {

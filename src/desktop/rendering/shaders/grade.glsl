@@ -1,4 +1,5 @@
 // From linear light to the screen. LENS adds what is only needed for moments: ripples, colour fringes and radial blur.
+// BLOOM adds the glow.
 const float CONTRAST = 0.2;
 
 in vec2 uv;
@@ -51,7 +52,10 @@ void main()
 #else
     vec3 light = textureLod(scene, uv, 0.0).rgb;
 #endif
-    light = (light + textureLod(bloom, uv, 0.0).rgb * bloomGain) * exposure;
+#ifdef BLOOM
+    light += textureLod(bloom, uv, 0.0).rgb * bloomGain;
+#endif
+    light *= exposure;
 
     float corner = dot(centred, centred) * 2.0;
     light *= 1.0 - corner * vignette * 2.0;
