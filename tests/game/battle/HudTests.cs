@@ -3,6 +3,7 @@ using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Frontend;
 using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
@@ -314,6 +315,25 @@ public sealed class HudTests : GameTest
         UIManager.Top!.Close();
         Step(2);
         Assert.True(CanvasGroup.AlphaOf(marker) > 0);
+    }
+
+    [Theory]
+    [InlineData(0)] // As the pause menu appears, its fade not yet begun.
+    [InlineData(0.05f)] // Halfway through its fade.
+    public void SettingsOpenedOverThePauseMenuHideItWhateverItsFade(float after)
+    {
+        Battlefield.Start().Quiet().Hero.HUD!.OnPause();
+        var pause = One<WBP_PauseMenu>().SceneObject;
+        Run(after);
+
+        Data.PauseMenu.Setting.DoEvent();
+        Run(0.3f);
+        Assert.IsType<WBP_GameSetting_NeedConfirm>(UIManager.Top);
+        Assert.Equal(0, CanvasGroup.AlphaOf(pause));
+
+        UIManager.Top!.Close();
+        Step(2);
+        Assert.Equal(1, CanvasGroup.AlphaOf(pause));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vorhaven.Engine;
+using Vorhaven.Game.Abilities;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
 using Vorhaven.Game.Progression;
@@ -115,7 +116,7 @@ public class WholeBattleTests : GameTest
         List<WeakReference> heroes = [];
         for (int battle = 0; battle < 3; battle++)
         {
-            heroes.Add(FightBriefly());
+            heroes.Add(FightBriefly(pushesTheHorde: battle == 0));
             Run(2);
             atHome.Add((SceneObject.AllInWorld<Component>(includeInactive: true).Count(part => part is AActor), Handlers(Data.data)));
         }
@@ -128,11 +129,14 @@ public class WholeBattleTests : GameTest
     private static int Handlers(TObject node) =>
         node.EventCount() + ((node as TTable)?.Members.Sum(member => Handlers(member.Node)) ?? 0);
 
-    private static WeakReference FightBriefly()
+    // A push that reaches the whole horde fills the pushes' shared buffer further than the later battles' pushes do.
+    private static WeakReference FightBriefly(bool pushesTheHorde)
     {
         Career.StartBattle("Jungle", 0);
         var field = Battlefield.Enter().Land().Invulnerable().Take("GiveHaloWheel", "GiveFlyKnife");
         PlayOut(field, seconds: 20);
+        if (pushesTheHorde)
+            UBPFL_GAS.RangePush(field.Hero.GetActorLocation(), Radius: 1000);
         field.Mode.AC_Clock.ChangeTime(field.Mode.CountdownTime());
         PlayOut(field, seconds: 60);
         Assert.Equal("Home", Scenes.Current);

@@ -171,6 +171,21 @@ public class CampaignTests : ProgressionTest
     }
 
     [Theory]
+    [InlineData("en", "FinishMission", "Win battles: <color=#70D2FF><B>1</B></color>")]
+    [InlineData("ja", "FinishMission", "<color=#70D2FF><B>1 </B></color>回勝利する")]
+    [InlineData("ja", "KillEnemy", "敵を<color=#70D2FF><B> 1 </B></color>体倒す")]
+    [InlineData("ja", "AreaProgress", "<color=#70D2FF><B>胞子の密林</B></color>を<color=#70D2FF><B> 1</B></color>%探索")]
+    [InlineData("zh-CN", "AreaProgress", "<color=#70D2FF><B>孢子丛林</B></color>进度达到<color=#70D2FF><B> 1</B></color>%")]
+    [InlineData("kg", "AreaProgress", "<color=#70D2FF><B>孢子叢林</B></color>進度達到<color=#70D2FF><B> 1</B></color>%")]
+    [InlineData("ko", "FinishMission", "전투 <color=#70D2FF><B>1</B></color>회 승리")]
+    public void A_missions_number_stands_apart_only_inside_a_line_without_blanks(string culture, string target, string description)
+    {
+        UVHGameSetting.Instance.SetCulture(culture);
+        var row = new FAchievementData { ID = "Goal", TargetType = target, TargetValue = 1, TargetTags = ["Jungle"] };
+        Assert.Equal(description, UAchievementItem.Create(row, 0, 0).GetMissionDescHasColor());
+    }
+
+    [Theory]
     [InlineData("en", "Kill <color=#70D2FF><B>2,000</B></color> enemies")]
     [InlineData("zh-CN", "消灭<color=#70D2FF><B> 2,000 </B></color>个敌人")]
     public void An_achievement_is_described_and_pays_once(string culture, string description)

@@ -3,6 +3,7 @@ using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Engine.Input;
+using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 
 namespace Vorhaven.Playtest;
@@ -15,7 +16,7 @@ public sealed class ScreenCommand : ICommand
     public string Name => "screen";
 
     public string Usage =>
-        "--shots DIR [--open PATH] [--scene NAME] [--rank N] [--data sample] [--lang CODE] [--width N] [--height N] " +
+        "--shots DIR [--open PATH] [--scene NAME] [--rank N] [--funds N] [--data sample] [--lang CODE] [--width N] [--height N] " +
         "[--do 'click OBJECT;hover OBJECT;key Escape;pad B;set MainHUD.Gold 5;lang CN;wait FRAMES']";
 
     public void Run(Options options, Result result)
@@ -56,6 +57,12 @@ public sealed class ScreenCommand : ICommand
         {
             SceneServices.Build().Spawn();
             Career.AtRank(options.Number("rank", 0));
+        }
+        // As many coins and crystals each, through the wallet, so that every screen that shows it shows them.
+        if (options.Number("funds", 0) is > 0 and var funds)
+        {
+            UVHInventory.Instance.Add(UVHInventory.Money, funds);
+            UVHInventory.Instance.Add(UVHInventory.CrystalG, funds);
         }
 
         if (scene != null)

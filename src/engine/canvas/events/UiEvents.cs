@@ -114,7 +114,7 @@ public static class UiEvents
     {
         if (!rect.MayCatchPointer)
             return null;
-        if (rect.Group is { Enabled: true } and ({ CatchesPointer: false } or { Alpha: <= 0 }))
+        if (rect.Group is { Enabled: true } and ({ CatchesPointer: false } or { Shown: <= 0 }))
             return null;
         var matrix = rect.ToParent * parent;
         var inside = Matrix3x2.Invert(matrix, out var back) && rect.Area.Contains(Vector2.Transform(pixel, back));

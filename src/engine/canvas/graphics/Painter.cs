@@ -72,7 +72,7 @@ public abstract class Painter
     internal void PaintTree(LayoutRect rect, Matrix3x2 parent, float alpha)
     {
         if (rect.Group is { Enabled: true } group)
-            alpha *= group.Alpha;
+            alpha *= group.Shown;
         if (alpha <= 0.002f || !rect.SceneObject.ActiveSelf)
             return;
         var (matrix, outerClip) = (rect.ToParent * parent, Clip);

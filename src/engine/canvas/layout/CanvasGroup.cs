@@ -5,6 +5,15 @@ public sealed class CanvasGroup : Widget
 {
     /// <summary>At 0 the subtree also lets the pointer through.</summary>
     public float Alpha { get; set; } = 1;
+
+    /// <summary>
+    /// Hides the subtree, from the pointer too, whatever its alpha: a fade that runs meanwhile moves the alpha but shows nothing,
+    /// and what it reached shows when this is off again.
+    /// </summary>
+    public bool Hidden { get; set; }
+
+    /// <summary>The alpha that the subtree is drawn with.</summary>
+    public float Shown => Hidden ? 0 : Alpha;
     public bool CatchesPointer { get; set; } = true;
 
     public bool Interactable
@@ -43,7 +52,7 @@ public sealed class CanvasGroup : Widget
     {
         var alpha = 1f;
         for (var at = target; at != null; at = at.Parent)
-            alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Shown : 1;
         return alpha;
     }
 

@@ -14,7 +14,7 @@ public static partial class UBPFL_GAS
     // Farther than any two points of a battlefield are apart.
     private const float TraceDistance = 1000;
 
-    private static readonly CastHit[] traceResults = new CastHit[128];
+    private static readonly SearchBuffer<CastHit> traceResults = new(128);
 
     /// <summary>Null when nothing could be applied. Unlike the damage and area functions, this one allocates.</summary>
     public static ActiveGameplayEffect? ApplyHitGE(
@@ -88,9 +88,10 @@ public static partial class UBPFL_GAS
     public static void RangePush(Vector3 Start, float Radius)
     {
         var push = UBPFL_Asset.LoadGAClass("GA_BePush");
-        int count = AreaCollect(Start, Radius, rush_results, layerEnemy);
+        using var found = rush_results.Borrow();
+        int count = AreaCollect(Start, Radius, found.Items, layerEnemy);
         for (int i = 0; i < count; i++)
-            rush_results[i].Get<AVHCharacterBase>()?.GiveAbilityAndActivateOnce(push, 0);
+            found.Items[i].Get<AVHCharacterBase>()?.GiveAbilityAndActivateOnce(push, 0);
     }
 
     /// <summary>Where a ray towards the target meets it, whatever is in between; an empty hit when it does not.</summary>
@@ -102,7 +103,8 @@ public static partial class UBPFL_GAS
             return default;
         }
         var ray = new Ray(SourceLocation, TargetActor.GetActorLocation() - SourceLocation);
-        foreach (var hit in traceResults.AsSpan(0, PhysicsWorld.CastRayAll(ray, TraceDistance, LayerMask.All, traceResults)))
+        using var found = traceResults.Borrow();
+        foreach (var hit in found.Items.AsSpan(0, PhysicsWorld.CastRayAll(ray, TraceDistance, LayerMask.All, found.Items)))
         {
             if (hit.Collider.SceneObject == TargetActor.SceneObject)
                 return hit;

@@ -17,7 +17,7 @@ public static partial class UBPFL_GAS
     public static readonly LayerMask layerHero = LayerMask.Of(Layers.Player);
 
     /// <summary>Shared by the pushes.</summary>
-    public static readonly Collider[] rush_results = new Collider[100];
+    public static readonly SearchBuffer<Collider> rush_results = new(100);
 
     /// <summary>Fills the caller's buffer and returns the count. The mask is taken as it stands.</summary>
     public static int AreaCollect(Vector3 Start, float Radius, Collider[] results, LayerMask layerMask) =>

@@ -9,8 +9,7 @@ public static partial class BPFL_Actor
 {
     private const int MaxDraws = 100;
 
-    // Emptied after each use: placements are rare, and what it held would keep a finished battle's scene alive.
-    private static readonly Collider[] results = new Collider[300];
+    private static readonly SearchBuffer<Collider> found = new(300);
 
     /// <summary>A ground point of the mission area that the player cannot see, or the last one tried if all were in view.</summary>
     public static Vector3 GetLocationInMissionRangeOutScreen() =>
@@ -20,21 +19,21 @@ public static partial class BPFL_Actor
     public static Vector3 CreateInteractiveItemLocation(float ItemRadius) => DrawPoint(15, 90, point =>
     {
         bool free = true;
-        UBPFL_GAS.AreaCollect(point, ItemRadius * 3, results, LayerMask.Of(Layers.Item, Layers.Block), actor =>
+        using var results = found.Borrow();
+        UBPFL_GAS.AreaCollect(point, ItemRadius * 3, results.Items, LayerMask.Of(Layers.Item, Layers.Block), actor =>
             free = actor.SceneObject.Layer == Layers.Block && actor.Get<BP_Block>() is null);
-        Array.Clear(results);
         return free;
     });
 
     /// <summary>Hides the obstacle blocks near a point.</summary>
     public static void DestroyObstacle(Vector3 Loc, float Radius)
     {
-        UBPFL_GAS.AreaCollect(Loc, Radius, results, LayerMask.Of(Layers.Block), static actor =>
+        using var results = found.Borrow();
+        UBPFL_GAS.AreaCollect(Loc, Radius, results.Items, LayerMask.Of(Layers.Block), static actor =>
         {
             actor.Get<BP_Block>()?.SceneObject.SetActive(false);
             return true;
         });
-        Array.Clear(results);
     }
 
     private static Vector3 DrawPoint(float innerRadius, float outerRadius, Func<Vector3, bool> suits)

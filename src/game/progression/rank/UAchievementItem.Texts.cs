@@ -14,14 +14,30 @@ public partial class UAchievementItem
     {
         string color = UBPFL_Tools.LinearColorToString(VHGameData.Get().UIMainColor);
 
-        // Chinese and Japanese have no blanks between words, so the highlighted number gets its own.
         string template = I18N.instance.getValue(Target?.Desc ?? "");
-        string gap = template.Contains(" {TargetValue}") || template.Contains("{TargetValue} ") ? "" : " ";
         string value = Data.TargetType == "MercenaryRank"
             ? UBPFL_Text.GetRankNameByRank((int)Data.TargetValue)
-            : gap + GetTargetValueString() + gap;
+            : Spaced(template, GetTargetValueString());
         return Describe(value, (text, key, word) => UBPFL_Tools.FormatColor(text, key, word, color, true));
     }
+
+    // Chinese and Japanese have no blanks between words, so the highlighted number gets its own on each side, but not at the
+    // text's start or end, nor beside a mark that takes none, as in "50%" or "：1".
+    private static string Spaced(string template, string value)
+    {
+        const string Placeholder = "{TargetValue}";
+        int at = template.IndexOf(Placeholder, StringComparison.Ordinal);
+        if (at < 0 || template.Contains(" " + Placeholder) || template.Contains(Placeholder + " "))
+            return value;
+        int after = at + Placeholder.Length;
+        bool spaceBefore = at > 0 && !TakesNoBlankAfter(template[at - 1]);
+        bool spaceAfter = after < template.Length && !TakesNoBlankBefore(template[after]);
+        return (spaceBefore ? " " : "") + value + (spaceAfter ? " " : "");
+    }
+
+    private static bool TakesNoBlankAfter(char mark) => "：:（(「『【".Contains(mark);
+
+    private static bool TakesNoBlankBefore(char mark) => "%％、。，,：:）)」』】！？!?".Contains(mark);
 
     public string GetMissionTips() =>
         Target is { } target && !Util.IsNone(target.Tips) ? UBPFL_Tools.FormatText(I18N.instance.getValue(target.Tips), true) : "";

@@ -59,21 +59,21 @@ public sealed class UIManager : Component
     /// <summary>
     /// Hides the open screens until the action that it returns shows them again: for a screen about to open that fills the
     /// window with a backdrop that the 3D scene shows through, and through which they would show too. They keep their state,
-    /// their data and their place on the stack.
+    /// their data and their place on the stack, and a fade that they run meanwhile ends where it would have, unseen.
     /// </summary>
     public static Action HideOpenScreens()
     {
-        var hidden = new List<(CanvasGroup Group, float Alpha)>();
+        var hidden = new List<CanvasGroup>();
         foreach (var screen in Instance?._uiList ?? [])
-            if (screen.Exists() && screen.Get<CanvasGroup>() is { Alpha: > 0 } group)
+            if (screen.Exists() && screen.Get<CanvasGroup>() is { Hidden: false } group)
             {
-                hidden.Add((group, group.Alpha));
-                group.Alpha = 0;
+                hidden.Add(group);
+                group.Hidden = true;
             }
         return () =>
         {
-            foreach (var (group, alpha) in hidden)
-                group.Alpha = alpha;
+            foreach (var group in hidden)
+                group.Hidden = false;
         };
     }
 
