@@ -20,6 +20,23 @@ public class WholeBattleTests : GameTest
         Assert.True(UMapManager.Instance.GetLevelData("Jungle", 0).CompleteMainMission);
     }
 
+    /// <summary>A crowd between the hero and the middle would drive the bot out of the circle, and a hero who stays out loses.</summary>
+    [Fact]
+    public void The_bot_keeps_within_the_battlefield_when_a_crowd_presses_it_outwards()
+    {
+        var field = Battlefield.Start().Quiet().Invulnerable().WithoutItems().MoveHero(new Vector3(0, 0, 96));
+        for (int x = -15; x <= 15; x++)
+            for (int row = 0; row < 8; row++)
+                field.Place("Spider", new Vector3(x * 1.2f, 0, 94 - row * 1.2f), level: 1000);
+        var bot = new Bot(field);
+        float farthest = 0;
+        for (double end = Time.Unscaled + 30; Time.Unscaled < end; bot.Step())
+            farthest = MathF.Max(farthest, field.Hero.GetActorLocation().Flat().Length());
+
+        Assert.False(field.Mode.bIsGameEnded);
+        Assert.InRange(farthest, 0, 100);
+    }
+
     [Fact]
     public void Every_level_has_its_scene() => Assert.All(
         from area in ConfigManager.Instance.MapAreaData.list from level in area.tLevelTable.list select area.ID + (level.Period + 1),

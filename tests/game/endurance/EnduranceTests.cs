@@ -4,6 +4,7 @@ using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
 using Vorhaven.Game.Battle;
 using Vorhaven.Game.Framework;
+using Vorhaven.Game.Progression;
 using Vorhaven.Game.UI;
 using Vorhaven.Playtest;
 
@@ -25,15 +26,30 @@ public sealed class EnduranceTests : GameTest
     {
         Battlefield.Start().Quiet();
         var watch = new StuckWatch();
-        Assert.Null(VerdictAfter(20));
+        Assert.Null(VerdictAfter(watch, 20));
         GameManager.Paused = true;
-        Assert.Contains("time stands still", VerdictAfter(20));
+        Assert.Contains("time stands still", VerdictAfter(watch, 20));
+    }
 
-        string? VerdictAfter(int seconds) => Enumerable.Range(0, seconds * 10).Select(_ =>
+    /// <summary>As the monkey fights one with the cheats' health, clicking everything on the screens that the level-ups open.</summary>
+    [Fact]
+    public void AnEndlessBattleThatGoesOnIsNotStuck()
+    {
+        var field = Battlefield.Start("Jungle", UMapManager.EndlessLevel).Quiet().Invulnerable();
+        var watch = new StuckWatch();
+        Assert.Null(VerdictAfter(watch, 1000));
+        Assert.False(field.Mode.bIsGameEnded);
+    }
+
+    private static string? VerdictAfter(StuckWatch watch, int seconds)
+    {
+        string? verdict = null;
+        for (int step = 0; step < seconds * 10 && verdict is null; step++)
         {
             GameLoop.Step(0.1f);
-            return watch.Verdict(trying: true);
-        }).ToList()[^1];
+            verdict = watch.Verdict(trying: true);
+        }
+        return verdict;
     }
 
     [Fact]

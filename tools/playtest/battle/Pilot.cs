@@ -13,6 +13,10 @@ public sealed class Pilot(Battlefield battle)
 {
     private const float ReactionSeconds = 0.13f;
     private const float Sight = 13, Stride = 2.2f, Fence = 92;
+
+    // A hero who stays outside the battlefield's circle for a few seconds deserts and loses: past this, about a stride within
+    // the circle, no step leads farther out, whatever the crowd behind.
+    private const float Edge = 97, Forbidden = 1000;
     private const float Crowded = 6, Cornered = 1.3f, BlastRadius = 2;
 
     // Standing still with somewhere to go is standing before something in the way, with the way round it no better at
@@ -132,6 +136,9 @@ public sealed class Pilot(Battlefield battle)
     {
         var next = Position + move * Stride;
         float appeal = 0.15f * Vector3.Dot(move, lastMove) - MathF.Max(0, next.Length() - Fence);
+        // Past the edge only a step inwards will do, but towards a dropship that has landed outside: whoever boards it stays.
+        if (next.Length() > Edge && next.Length() >= Position.Length() && errand?.Actor is not BP_Dropship)
+            appeal -= Forbidden;
         if (Time.Now < detourUntil)
             appeal += 2 * Vector3.Dot(move, detour);
         if (errand is not null)

@@ -43,7 +43,8 @@ public sealed class StuckWatch
             ?? Passing("the hero is dead and the battle goes on", nothingOpen && BPFL_Player.GetPlayer1() is { bIsDied: true })
             ?? Passing("the hero is nowhere", BPFL_Player.GetPlayer1() is { } hero && !float.IsFinite(hero.GetActorLocation().Length()))
             ?? Lasts("the screens do not close", !IsOnBaseScreen, tried, TriesForScreen)
-            ?? Lasts("the scene does not end", true, tried, TriesForScene);
+            // An endless battle goes on for as long as the hero lives, and one with the cheats' health may outlast a whole run.
+            ?? Lasts("the scene does not end", BattleMode.Current is not { bIsGameEnded: false }, tried, TriesForScene);
     }
 
     private string? Passing(string state, bool holds) => Lasts(state, holds, Time.UnscaledDelta, PassingSeconds);
