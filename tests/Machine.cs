@@ -72,6 +72,12 @@ public static class Machine
         }
     }
 
+    /// <summary>
+    /// Sets or clears the immutable flag, the one thing that keeps the superuser from writing or moving a file: false where
+    /// nothing stands at the path or chattr refuses.
+    /// </summary>
+    public static bool SetImmutable(string path, bool immutable) => Path.Exists(path) && Chattr(immutable ? "+i" : "-i", path);
+
     static bool Chattr(string flag, string path)
     {
         try

@@ -20,7 +20,7 @@ public sealed class LogFileTests : WorldTest
 
     public override void Dispose()
     {
-        SetImmutable(Path.Combine(data.FullName, "vorhaven.log"), false);
+        Machine.SetImmutable(Path.Combine(data.FullName, "vorhaven.log"), false);
         data.Delete(recursive: true);
         outside.Delete(recursive: true);
         base.Dispose();
@@ -31,7 +31,7 @@ public sealed class LogFileTests : WorldTest
     [InlineData("vorhaven.log a hard link of a backup's copy")]
     [InlineData("vorhaven_007.log a hard link of the player's own file, beside vorhaven_006.log")]
     [InlineData("a data folder whose path is 1,000 characters long")]
-    [InlineData("vorhaven.log that can be neither written nor moved aside")]
+    [RowNeeding(Need.ImmutableFlag, "vorhaven.log that can be neither written nor moved aside")]
     public void Whatever_stands_in_the_way_of_the_log_is_kept_as_it_was(string attack)
     {
         string folder = data.FullName, log = Path.Combine(folder, "vorhaven.log"), continued = log;
@@ -63,11 +63,10 @@ public sealed class LogFileTests : WorldTest
                 break;
             case "vorhaven.log that can be neither written nor moved aside":
                 File.WriteAllText(log, Before);
-                if (!SetImmutable(log, true))
-                    return;
+                Assert.True(Machine.SetImmutable(log, true), "chattr +i did not take.");
                 break;
             default:
-                throw new ArgumentException($"No such attack: {attack}");
+                throw NoSuchRow(attack);
         }
 
         using var said = new StringWriter();
@@ -159,16 +158,5 @@ public sealed class LogFileTests : WorldTest
         using var ln = Process.Start("ln", [target, link]);
         ln.WaitForExit();
         Assert.Equal(0, ln.ExitCode);
-    }
-
-    // The superuser can be kept from writing a file, and from moving it, only by the immutable flag.
-    private static bool SetImmutable(string path, bool immutable)
-    {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists(path))
-            return false;
-        var command = new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true };
-        using var chattr = Process.Start(command)!;
-        chattr.WaitForExit();
-        return chattr.ExitCode == 0;
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vorhaven.Desktop;
 
 namespace Vorhaven.Tests.Desktop;
 
@@ -8,18 +7,13 @@ namespace Vorhaven.Tests.Desktop;
 /// stop, so the program is started as the user nobody, without a display: what it says before it would open its window
 /// shows what it made of the folder.
 /// </summary>
-public sealed class OtherUserTests : WorldTest
+public sealed class OtherUserTests() : RealProgramTest("user")
 {
     private const int Nobody = 65534;
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-user-");
-
-    private string Folder => Path.Combine(data.FullName, "Vorhaven");
-
     public override void Dispose()
     {
-        Immutable(Path.Combine(Folder, "vorhaven.log"), false);
-        data.Delete(recursive: true);
+        Machine.SetImmutable(Path.Combine(Folder, "vorhaven.log"), false);
         base.Dispose();
     }
 
@@ -58,7 +52,7 @@ public sealed class OtherUserTests : WorldTest
                 File.SetUnixFileMode(log, readable);
                 break;
             case "a log that nobody may change, with the immutable flag":
-                Assert.True(Immutable(log, true), "chattr +i failed on the log.");
+                Assert.True(Machine.SetImmutable(log, true), "chattr +i did not take.");
                 break;
             default:
                 throw NoSuchRow(folder);
@@ -71,17 +65,12 @@ public sealed class OtherUserTests : WorldTest
         }
         File.SetUnixFileMode(store, readable);
         // The folder is the player's, the files in it the superuser's.
-        Chown(data.FullName);
+        Chown(Data.FullName);
         Chown(Folder);
 
         string[] asNobody = ["--reuid", $"{Nobody}", "--regid", $"{Nobody}", "--clear-groups"];
-        var start = new ProcessStartInfo("/usr/bin/setpriv", [.. asNobody, "dotnet", typeof(RefusalWindow).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = data.FullName;
-        start.Environment["HOME"] = data.FullName;
+        var start = TheProgram(["/usr/bin/setpriv", .. asNobody]);
+        start.Environment["HOME"] = Data.FullName;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = Process.Start(start)!;
@@ -100,16 +89,6 @@ public sealed class OtherUserTests : WorldTest
         Assert.Contains("needs a display", written);
         Assert.Equal(folder.EndsWith("write", StringComparison.Ordinal), written.StartsWith("the superuser's session", StringComparison.Ordinal));
         Assert.Equal(folder.EndsWith("read", StringComparison.Ordinal), File.Exists(log + ".aside1"));
-    }
-
-    private static bool Immutable(string path, bool immutable)
-    {
-        if (!File.Exists(path))
-            return false;
-        var command = new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true };
-        using var chattr = Process.Start(command)!;
-        chattr.WaitForExit();
-        return chattr.ExitCode == 0;
     }
 
     private static void Chown(string path)

@@ -1,24 +1,12 @@
 using System.Diagnostics;
-using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Tests.Canvas;
 
 namespace Vorhaven.Tests.Desktop;
 
 /// <summary>The real program, started where it cannot hold its save folder or cannot draw.</summary>
-public sealed class RefusalTests : WorldTest
+public sealed class RefusalTests() : RealProgramTest("refusal")
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-refusal-");
-
-    private string Folder => Path.Combine(data.FullName, "Vorhaven");
-
-    public override void Dispose()
-    {
-        Store.Close();
-        data.Delete(recursive: true);
-        base.Dispose();
-    }
-
     /// <summary>
     /// The player keeps the other copy's saves and log untouched and sees why in a window, which ends the program when closed.
     /// </summary>
@@ -37,12 +25,7 @@ public sealed class RefusalTests : WorldTest
             Store.Close();
             holder = new FileStream(Path.Combine(Folder, "store.json"), FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        var start = TheProgram();
         using var game = Process.Start(start)!;
 
         string window = Xdotool.Ask($"search --sync --pid {game.Id}").Split('\n')[0];
@@ -68,8 +51,7 @@ public sealed class RefusalTests : WorldTest
     [Fact]
     public void A_display_without_OpenGL_3_3_is_told_in_one_line_instead_of_a_crash()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location]) { RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        var start = TheProgram();
         // The software renderer, made to offer no more than OpenGL 2.1.
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         start.Environment["MESA_GLSL_VERSION_OVERRIDE"] = "120";

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Vorhaven.Content;
 using Vorhaven.Content.Scenes;
-using Vorhaven.Desktop;
 using Vorhaven.Engine;
 using Vorhaven.Game.Progression;
 using Vorhaven.Playtest;
@@ -10,25 +9,14 @@ using Vorhaven.Tests.Canvas;
 namespace Vorhaven.Tests.Desktop;
 
 /// <summary>The real program in a window, at home in a saved game, when the session ends under it.</summary>
-public sealed class SessionEndTests : WorldTest
+public sealed class SessionEndTests() : RealProgramTest("session")
 {
     private const float PlayedBefore = 1000;
     private const int SecondsAtHome = 3;
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-session-");
-
-    private string Folder => Path.Combine(data.FullName, "Vorhaven");
-
     private string LogText => File.Exists(LogPath) ? ReadShared(LogPath) : "";
 
     private string LogPath => Path.Combine(Folder, "vorhaven.log");
-
-    public override void Dispose()
-    {
-        Store.Close();
-        data.Delete(recursive: true);
-        base.Dispose();
-    }
 
     // Each row: the signals that end the session, the milliseconds between them, the program's exit status, and whether the
     // play of this session is kept. The player always keeps the game saved before it, and finds the folder free at the next
@@ -90,12 +78,7 @@ public sealed class SessionEndTests : WorldTest
     private Process StartAtHome(StillDisplay display)
     {
         // A shell that runs a job in the background makes it ignore Ctrl+C, which the game would then never hear.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT,TERM,HUP", "dotnet", typeof(RefusalWindow).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        var start = TheProgram("env", "--default-signal=INT,TERM,HUP");
         start.Environment["DISPLAY"] = display.Name;
         var game = Process.Start(start)!;
         string window = Xdotool.Ask($"search --sync --pid {game.Id}", display: display.Name).Split('\n')[0];

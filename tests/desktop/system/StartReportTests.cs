@@ -6,19 +6,8 @@ using Vorhaven.Game.UI;
 namespace Vorhaven.Tests.Desktop;
 
 /// <summary>The real program in a window: what its log says first, which is what a player's report needs.</summary>
-public sealed class StartReportTests : WorldTest
+public sealed class StartReportTests() : RealProgramTest("report")
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vorhaven-report-");
-
-    private string Folder => Path.Combine(data.FullName, "Vorhaven");
-
-    public override void Dispose()
-    {
-        Store.Close();
-        data.Delete(recursive: true);
-        base.Dispose();
-    }
-
     [Fact]
     public void The_log_opens_with_the_game_the_machine_and_the_seed_and_the_libraries_follow_in_a_line_each()
     {
@@ -27,12 +16,7 @@ public sealed class StartReportTests : WorldTest
         Assert.True(Store.Flush());
         Store.Close();
 
-        var start = new ProcessStartInfo("dotnet", [typeof(RefusalWindow).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        var start = TheProgram();
         start.Environment["LANG"] = "pl_PL.UTF-8";
         string log = Path.Combine(Folder, "vorhaven.log");
         using (var game = Process.Start(start)!)

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using Vorhaven.Engine;
 
 namespace Vorhaven.Tests.Platform;
@@ -203,16 +201,7 @@ public sealed class StoreTests : WorldTest
             return false;
         if (Environment.IsPrivilegedProcess)
         {
-            try
-            {
-                var command = new ProcessStartInfo("chattr", [unwritable ? "+i" : "-i", folder]) { RedirectStandardError = true };
-                using var chattr = Process.Start(command)!;
-                chattr.WaitForExit();
-            }
-            catch (Win32Exception)
-            {
-                return false;
-            }
+            Machine.SetImmutable(folder, unwritable);
         }
         else
         {

@@ -270,7 +270,7 @@ public sealed partial class SaveAttackTests
     {
         SaveGameWith(2);
         Store.Close();
-        Assert.True(SetImmutable(LockFile, true), "chattr +i did not take.");
+        Assert.True(Machine.SetImmutable(LockFile, true), "chattr +i did not take.");
         try
         {
             StartOver();
@@ -280,7 +280,7 @@ public sealed partial class SaveAttackTests
         finally
         {
             Store.Close();
-            SetImmutable(LockFile, false);
+            Machine.SetImmutable(LockFile, false);
         }
     }
 
@@ -311,13 +311,5 @@ public sealed partial class SaveAttackTests
     {
         using var chown = Process.Start("chown", ["--no-dereference", owner, path]);
         chown.WaitForExit();
-    }
-
-    private static bool SetImmutable(string path, bool immutable)
-    {
-        var command = new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true };
-        using var chattr = Process.Start(command)!;
-        chattr.WaitForExit();
-        return chattr.ExitCode == 0;
     }
 }
