@@ -53,7 +53,9 @@ public sealed class SessionEndTests() : RealProgramTest("session")
         if (keptThisSession)
         {
             Assert.InRange(played, PlayedBefore + SecondsAtHome * 1000, float.MaxValue);
-            Assert.Contains($"{signals[0]} ends the session", LogText);
+            // Each signal is handled on a thread of its own, so of two sent at once either may be the first to count.
+            string log = LogText;
+            Assert.Contains(signals.Distinct(), signal => log.Contains($"{signal} ends the session", StringComparison.Ordinal));
         }
         else
         {
