@@ -185,12 +185,22 @@ public sealed class GameWindow : IDisposable
         Gpu.DrawCalls = 0;
         DrawCosts.BeginFrame();
         Raylib.BeginDrawing();
-        if (camera == null || blackness >= 1)
+        var world = blackness < 1 ? camera : null;
+        if (world is null)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         else
-            scene.Draw(camera, width, height);
+            scene.Draw(world, width, height);
         Gpu.Restore();
-        CanvasRenderer.Draw(width, height, WorldTextPainter.Paint);
+        // While the card draws the world.
+        CanvasRenderer.Paint(width, height, WorldTextPainter.Paint);
+        DrawCosts.Charge(DrawPass.Hud);
+        if (world is not null)
+        {
+            scene.Finish(world, width, height);
+            DrawCosts.Charge(DrawPass.Post);
+            Gpu.Restore();
+        }
+        CanvasRenderer.Draw();
         DrawCosts.Charge(DrawPass.Hud);
         if (blackness > 0)
             scene.Darken(blackness, width, height);

@@ -1,6 +1,5 @@
 using Vorhaven.Engine;
 using Vorhaven.Engine.Canvas;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Vorhaven.Desktop;
 
@@ -27,10 +26,11 @@ public sealed class CanvasRenderer : Painter
     public static int DrawCalls => instance?.batch.DrawCalls ?? 0;
 
     /// <summary>
-    /// Needs the window. The size is the frame buffer's and must be the <see cref="Screen"/>'s.
-    /// <paramref name="beneath"/> paints first, under every canvas.
+    /// Paints the canvases, for <see cref="Draw"/> to draw. It asks nothing of the card but the glyphs and pictures that are new,
+    /// so it can run while the card draws the world. Needs the window. The size is the frame buffer's and must be the
+    /// <see cref="Screen"/>'s. <paramref name="beneath"/> paints first, under every canvas.
     /// </summary>
-    public static void Draw(int width, int height, Action<Painter>? beneath = null)
+    public static void Paint(int width, int height, Action<Painter>? beneath = null)
     {
         instance ??= new CanvasRenderer();
         if (Typography.Metrics != Fonts.Shared)
@@ -38,8 +38,10 @@ public sealed class CanvasRenderer : Painter
         instance.Begin(width, height);
         beneath?.Invoke(instance);
         CanvasRoot.PaintAll(instance);
-        instance.batch.End();
     }
+
+    /// <summary>Draws what <see cref="Paint"/> painted over whatever is in the current frame buffer.</summary>
+    public static void Draw() => instance?.batch.Draw();
 
     /// <summary>Call when the window closes: its textures and buffers go with it.</summary>
     public static void Release() => instance = null;
@@ -107,15 +109,13 @@ public sealed class CanvasRenderer : Painter
 
     protected override void OnClipChanged()
     {
-        batch.Flush();
         if (Clip is not { } clip)
         {
-            Rlgl.DisableScissorTest();
+            batch.Clip = null;
             return;
         }
         var (low, high) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+        batch.Clip = ((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
     }
 
     private void Begin(int width, int height)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorhaven.Desktop;
@@ -16,10 +17,11 @@ internal enum DepthUse
 }
 
 /// <summary>The few pieces of OpenGL state and drawing that the renderer needs, and the count of its draw calls.</summary>
-internal static class Gpu
+internal static partial class Gpu
 {
     private const int FloatType = 0x1406;
     private const int FrontFaces = 0, BackFaces = 1;
+    private const string LinuxGL = "libGL.so.1", WindowsGL = "opengl32", MacGL = "/System/Library/Frameworks/OpenGL.framework/OpenGL";
 
     private static uint emptyArray;
 
@@ -63,11 +65,10 @@ internal static class Gpu
     }
 
     /// <summary>Runs the current shader, made by <see cref="ShaderProgram.FullScreen"/>, over the whole target.</summary>
-    /// <param name="asQuad">The shader was made with QUAD, and draws the target's rectangle.</param>
-    public static void Fill(bool asQuad = false)
+    public static void Fill()
     {
         Rlgl.EnableVertexArray(emptyArray);
-        Draw(asQuad ? 6 : 3);
+        Draw(6);
     }
 
     public static unsafe void Draw(int vertices, int instances = 1, bool indexed = false)
@@ -90,6 +91,34 @@ internal static class Gpu
             offset += size * sizeof(float);
         }
     }
+
+    /// <summary>Hands what was asked so far to the card, which starts on it while the processor goes on.</summary>
+    public static void Flush() => OnThisSystem(WindowsFlush, MacFlush, LinuxFlush);
+
+    /// <summary>Waits until the card has done all that was asked of it.</summary>
+    public static void Finish() => OnThisSystem(WindowsFinish, MacFinish, LinuxFinish);
+
+    // Each system keeps OpenGL in a library of its own name.
+    private static void OnThisSystem(Action windows, Action mac, Action linux) =>
+        (OperatingSystem.IsWindows() ? windows : OperatingSystem.IsMacOS() ? mac : linux)();
+
+    [LibraryImport(LinuxGL, EntryPoint = "glFlush")]
+    private static partial void LinuxFlush();
+
+    [LibraryImport(WindowsGL, EntryPoint = "glFlush")]
+    private static partial void WindowsFlush();
+
+    [LibraryImport(MacGL, EntryPoint = "glFlush")]
+    private static partial void MacFlush();
+
+    [LibraryImport(LinuxGL, EntryPoint = "glFinish")]
+    private static partial void LinuxFinish();
+
+    [LibraryImport(WindowsGL, EntryPoint = "glFinish")]
+    private static partial void WindowsFinish();
+
+    [LibraryImport(MacGL, EntryPoint = "glFinish")]
+    private static partial void MacFinish();
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
 }

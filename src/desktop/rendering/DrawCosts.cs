@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vorhaven.Desktop;
 
@@ -42,7 +41,7 @@ internal enum DrawPass
 /// has to wait for the drawing before it, as one that reads its picture must, shows that wait. Off, a pass costs the test of one
 /// flag.
 /// </summary>
-internal static partial class DrawCosts
+internal static class DrawCosts
 {
     private static readonly long[] spent = new long[Enum.GetValues<DrawPass>().Length];
     private static long mark;
@@ -91,22 +90,7 @@ internal static partial class DrawCosts
 
     private static void Finish()
     {
-        if (!waits)
-            return;
-        if (OperatingSystem.IsWindows())
-            WindowsFinish();
-        else if (OperatingSystem.IsMacOS())
-            MacFinish();
-        else
-            LinuxFinish();
+        if (waits)
+            Gpu.Finish();
     }
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glFinish")]
-    private static partial void LinuxFinish();
-
-    [LibraryImport("opengl32", EntryPoint = "glFinish")]
-    private static partial void WindowsFinish();
-
-    [LibraryImport("/System/Library/Frameworks/OpenGL.framework/OpenGL", EntryPoint = "glFinish")]
-    private static partial void MacFinish();
 }

@@ -24,9 +24,6 @@ internal sealed class PostProcessor
     private readonly ShaderProgram grade = ShaderProgram.FullScreen("grade");
     private readonly ShaderProgram gradeWithBloom = ShaderProgram.FullScreen("grade", "BLOOM");
     private readonly ShaderProgram gradeWithLens = ShaderProgram.FullScreen("grade", "LENS", "BLOOM");
-    // A rectangle, which the software renderer fills faster than a triangle that overhangs the window: a few hundredths of the
-    // drawn frame, with the same pixels.
-    private readonly ShaderProgram enlarge = ShaderProgram.FullScreen("enlarge", "QUAD");
     private readonly ShaderProgram smoothLow = ShaderProgram.FullScreen("smooth", "STEPS 1");
     private readonly ShaderProgram smoothHigh = ShaderProgram.FullScreen("smooth", "STEPS 4");
     private readonly Vector4[] ripples = new Vector4[MostRipples];
@@ -52,12 +49,13 @@ internal sealed class PostProcessor
         if (glow > 0)
             SpreadBloom(scene);
 
-        // Grading is dear for each pixel, so a picture that is smaller than the window is graded first and enlarged after.
+        // A picture smaller than the window is graded as it is enlarged: a pass of its own to enlarge it would cost more, since
+        // the software renderer must finish each picture before another pass can read it.
         var lastPass = camera.AntiAliasing switch
         {
             AntiAliasing.High => smoothHigh,
             AntiAliasing.Low => smoothLow,
-            _ => scene.Width < width ? enlarge : null,
+            _ => null,
         };
         Gpu.Use(Blending.None, DepthUse.None);
         if (lastPass is null)
@@ -110,6 +108,6 @@ internal sealed class PostProcessor
     private void Copy(ShaderProgram shader, RenderTarget source, float gain = 1)
     {
         shader.Use().Bind("source", 0, source.Texture).Set("texel", source.Texel).Set("gain", gain);
-        Gpu.Fill(asQuad: shader == enlarge);
+        Gpu.Fill();
     }
 }

@@ -26,6 +26,7 @@ internal sealed class SceneRenderer
         rehearsal = new Rehearsal(view, meshes, lamps, effects, post);
     }
 
+    /// <summary>Draws the world into the picture, for <see cref="Finish"/>.</summary>
     public void Draw(Camera camera, int width, int height)
     {
         var shadows = camera.Shadows && RenderQuality.Shadows != ShadowQuality.Off;
@@ -56,10 +57,13 @@ internal sealed class SceneRenderer
         Gpu.Use(Blending.Premultiplied, DepthUse.Test, cull: true);
         meshes.Draw(MeshPass.Blended, shaders);
         effects.DrawParticles();
+        // The card starts on the picture now, while the processor goes on with the frame.
+        Gpu.Flush();
         DrawCosts.Charge(DrawPass.Effects);
-        post.Finish(picture, view, camera, width, height);
-        DrawCosts.Charge(DrawPass.Post);
     }
+
+    /// <summary>Takes the picture of the last <see cref="Draw"/> to the window, which it fills.</summary>
+    public void Finish(Camera camera, int width, int height) => post.Finish(picture, view, camera, width, height);
 
     /// <summary>Lays black over everything that is in the window so far.</summary>
     public void Darken(float blackness, int width, int height)

@@ -150,13 +150,14 @@ public class CanvasWindowTests : WorldTest
     [Fact]
     public void AScreenOfMoreCornersThanOneDrawHoldsShowsEveryShape()
     {
-        using var window = new GameWindow(640, 360);
-        var grid = new Squares(100, 60);
+        using var window = new GameWindow(1280, 720);
+        var grid = new Squares(160, 110);
         using var picture = PaintedAlone(window, grid);
 
-        // 6,000 squares of four corners each fill more than one draw, so the last ones come in a second.
+        // 17,600 squares of four corners each are more corners than 16-bit indices reach, so the last ones are drawn from a
+        // second part of the buffer.
         var cell = grid.Rect.ScreenBounds.Size / new Vector2(grid.Across, grid.Down);
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (37, 21), (99, 0), (0, 59), (99, 59)])
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (37, 21), (159, 0), (0, 109), (159, 109), (99, 102)])
         {
             var (middle, gap) = (Pixel(x + 0.4f, y + 0.4f), Pixel(x + 0.9f, y + 0.9f));
             Assert.True(middle.Red > 200 && middle.Green < 50, $"Square {x}, {y} is missing: {middle}.");

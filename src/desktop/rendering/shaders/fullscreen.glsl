@@ -1,13 +1,11 @@
-// One triangle that covers the target, at the far end of the depth range. With QUAD, two that make its rectangle.
+// The target's rectangle, at the far end of the depth range: two triangles, which the software renderer fills faster than one
+// that overhangs the target, with the same pixels.
 out vec2 uv;
 
 void main()
 {
-#ifdef QUAD
-    int corner = gl_VertexID < 3 ? gl_VertexID : gl_VertexID - 2;
+    // Both triangles wind the same way round.
+    int corner = gl_VertexID < 3 ? gl_VertexID : 6 - gl_VertexID;
     uv = vec2(corner & 1, corner >> 1);
-#else
-    uv = vec2((gl_VertexID & 1) * 2, gl_VertexID & 2);
-#endif
     gl_Position = vec4(uv * 2.0 - 1.0, 1.0, 1.0);
 }
