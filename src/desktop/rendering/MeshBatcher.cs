@@ -133,8 +133,7 @@ internal sealed class MeshBatcher
         foreach (var (animator, first) in posedAtEnd)
             joints.Write(first, animator.JointMatrices);
 
-        // Within a surface, ground comes last: what stands on it has hidden some of it by then.
-        // Timed by pass, each pass's batches are drawn together, so that the frame waits for the card once for each.
+        // Within a surface, the terrain comes first (see Draw). Timed by pass, each pass's batches are drawn together, so that the frame waits for the card once for each.
         if (DrawCosts.IsOn)
             used.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Pass.CompareTo(b.Pass));
         else
@@ -168,6 +167,10 @@ internal sealed class MeshBatcher
                 continue;
             if (drawing is { } before && before != batch.Pass)
                 DrawCosts.Charge(before);
+            // The terrain goes to the card at once: a software renderer fills its many small faces while the processor works out
+            // the corners of all that stands on it. Its pixels that are hidden later are filled in vain, but cost less than that.
+            if (pass == MeshPass.Opaque && drawing == DrawPass.Terrain && batch.Pass != DrawPass.Terrain)
+                Gpu.Flush();
             drawing = batch.Pass;
             var light = !batch.NearLamp ? LampLight.None : batch.Coarse ? LampLight.PerInstance : LampLight.PerPixel;
             shaders.For(light, batch.Dissolving, batch.Posed).Use().Set("surface", (int)batch.Surface);
@@ -184,7 +187,10 @@ internal sealed class MeshBatcher
             DrawCosts.Charge(last);
     }
 
-    /// <summary>What a batch counts for in <see cref="DrawCosts"/>, by the layer of the renderer's object or of one above it.</summary>
+    /// <summary>
+    /// What a batch counts for in <see cref="DrawCosts"/>, by the layer of the renderer's object or of one above it; the terrain is
+    /// also drawn first.
+    /// </summary>
     private static DrawPass PassOf(MeshRenderer? owner)
     {
         if (owner is null)
@@ -237,6 +243,6 @@ internal sealed class MeshBatcher
         public DrawPass Pass { get; init; }
         public Bounds Space;
 
-        public int Order => (int)Surface * 2 + (CastsShadow ? 0 : 1);
+        public int Order => (int)Surface * 4 + (Pass == DrawPass.Terrain ? 0 : 2) + (CastsShadow ? 0 : 1);
     }
 }
