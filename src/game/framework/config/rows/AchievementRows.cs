@@ -42,6 +42,8 @@ public sealed class FAchievementTargetData : IStringID
     public string Desc = "";
     public string Tips = "";
     public string DataEvent = "";
+
+    /// <summary>The target value is a fraction, and shows as a percentage (0.5 as "50%"); otherwise as a whole number.</summary>
     public bool ShowPercent;
 
     public string GetID() => ID;

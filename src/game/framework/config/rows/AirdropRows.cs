@@ -6,6 +6,8 @@ public sealed class FAirdropInfo : IStringID
     public string ID = "";
     public string Name = "";
     public string Desc = "";
+
+    /// <summary>Left out of its equipment page until the player owns it.</summary>
     public bool bHidden;
     public FPrice Price = new();
 

@@ -3,7 +3,10 @@ namespace Vorhaven.Game.Framework;
 /// <summary>A difficulty level. GameTime is the length of the battle in minutes.</summary>
 public sealed class FDifficultData : IStringID
 {
+    /// <summary>The level's index in its area, from 0, by which the battle finds its row.</summary>
     public int ID;
+
+    /// <summary>The same index again; nothing reads it.</summary>
     public int Difficulty;
 
     /// <summary>Multiplies how often enemies arrive: 2 halves the interval of every spawn line.</summary>

@@ -3,7 +3,13 @@ namespace Vorhaven.Game.Framework;
 /// <summary>An optional challenge of a level: its kind and its size as a fraction.</summary>
 public sealed class TChallenge
 {
+    /// <summary>The kind of challenge, a row of the challenge kinds' table.</summary>
     public string Key = "";
+
+    /// <summary>
+    /// The challenge's size as a fraction, 0.15 for 15 %: its description shows it as a percentage, and its kind decides what it
+    /// raises. A kind that only switches something on, such as one fewer upgrade to choose from, has 1.
+    /// </summary>
     public float Bonus;
 
     public TChallenge() { }
@@ -13,9 +19,12 @@ public sealed class TChallenge
     public TChallenge(TChallenge other) => (Key, Bonus) = (other.Key, other.Bonus);
 }
 
+/// <summary>A challenge as a level's row lists it; see <see cref="TChallenge"/>.</summary>
 public struct FChallengeBonus
 {
     public string Key;
+
+    /// <summary>The challenge's size as a fraction, as <see cref="TChallenge.Bonus"/>.</summary>
     public float Bonus;
 }
 

@@ -6,6 +6,8 @@ namespace Vorhaven.Game.Framework;
 public sealed class FGEData
 {
     public GameplayEffectSO? GEClass;
+
+    /// <summary>The strength handed to the effect, in the unit of what it changes: its attribute's, or an ability's level.</summary>
     public float Magnitude;
     public string Tag = "";
 }

@@ -32,7 +32,10 @@ public sealed class FLevelInfo : IStringID
     public string ID = "";
     public string Name = "";
     public string Desc = "";
+
+    /// <summary>The time of day of the level's battle, an <see cref="EMapLight"/> value from 0.</summary>
     public int Period;
+
     public string MissionType = "";
 
     /// <summary>How many of the mission's items the level asks for.</summary>

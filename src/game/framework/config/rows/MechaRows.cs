@@ -15,7 +15,9 @@ public sealed class FMechaInfo : IStringID
     /// <summary>A translation key.</summary>
     public string Desc = "";
 
+    /// <summary>Left out of its equipment page until the player owns it.</summary>
     public bool bHidden;
+
     public FPrice Price = new();
     public List<string> PassiveSkillList = [];
 

@@ -17,7 +17,9 @@ public sealed class FPowerArmorInfo : IStringID, IRowHooks
     /// <summary>A translation key.</summary>
     public string Desc = "";
 
+    /// <summary>Left out of its equipment page until the player owns it.</summary>
     public bool bHidden;
+
     public string SkinID = "";
     public string SkillID = "";
     public string SpecialAttribute = "";

@@ -15,7 +15,10 @@ public sealed class FDescData : IStringID
 /// <summary>An amount in the two currencies.</summary>
 public sealed class FPrice
 {
+    /// <summary>Coins, a whole number, 0 or more.</summary>
     public int Money;
+
+    /// <summary>Crystals, a whole number, 0 or more.</summary>
     public int CrystalG;
 
     public FPrice() { }
@@ -29,6 +32,8 @@ public sealed class FPrice
 public sealed class FCommonEquipmentData
 {
     public string EquipmentID = "None";
+
+    /// <summary>The rank, from 0; <see cref="Progression.UCollectionItem.InactiveRank"/> (−1) while it is not active.</summary>
     public int EquipmentRank;
 
     public FCommonEquipmentData() { }

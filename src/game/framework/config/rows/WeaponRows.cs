@@ -11,9 +11,15 @@ public sealed class FWeaponInfo : IStringID
     /// <summary>A translation key.</summary>
     public string Desc = "";
 
+    /// <summary>Left out of its equipment page until the player owns it, and a bit out of the merge table.</summary>
     public bool bHidden;
+
+    /// <summary>Its page shows shots a second (1 ÷ cooldown) instead of the cooldown in seconds.</summary>
     public bool bDisplayFireRate;
+
+    /// <summary>Its page names its area a distance.</summary>
     public bool bDisplayDistance;
+
     public string SkinID = "";
 
     /// <summary>The IDs of the bits that merge into this one, and leave the hero when it comes.</summary>
