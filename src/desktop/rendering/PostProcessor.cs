@@ -84,6 +84,9 @@ internal sealed class PostProcessor
             Copy(lastPass, graded);
         }
 
+        // The card starts on the window's picture now, while the processor hands over the HUD that goes on top of it.
+        Gpu.Flush();
+
         float Strength(PostEffect? effect) => camera.PostProcessing ? effect?.Strength ?? 0 : 0;
     }
 

@@ -13,7 +13,7 @@ public sealed class BenchCommand : ICommand
 {
     private const int Small = 250, Medium = 500, Large = 1000, Huge = 2000;
     private const float GatherSeconds = 10, VacuumSeconds = 3;
-    private const int DrawnFrames = 41;
+    private const int DrawnFrames = 41, ComparedFrames = 121;
     private const double Megabyte = 1 << 20;
     private const int BreakdownRows = 14;
 
@@ -169,18 +169,23 @@ public sealed class BenchCommand : ICommand
         if (shots is not null)
             Console.WriteLine($"Both pictures of {Large} enemies show frame {siege.Steps} of the battle of seed {seed}, at {Screen.Width}x{Screen.Height}.");
 
-        Samples ours = new(DrawnFrames), bare = new(DrawnFrames);
-        for (int frame = 0; frame < DrawnFrames; frame++)
+        // This machine can run a stretch of frames fast and the next slow, by a fifth or more, so that the two medians may
+        // come from different stretches. Each frame is therefore set against the bare draw that follows it at once, and the
+        // figure is the median of those ratios.
+        Samples ours = new(ComparedFrames), bare = new(ComparedFrames), ratios = new(ComparedFrames);
+        for (int frame = 0; frame < ComparedFrames; frame++)
         {
             siege.Gather(Large, 0.1f);
-            ours.Time(window.Draw);
+            double drawn = ours.Time(window.Draw);
             using var yardstick = new BareDrawing();
             yardstick.Draw();
-            bare.Time(yardstick.Draw);
+            ratios.Add(drawn / bare.Time(yardstick.Draw));
         }
         result[$"draw_ms_{Large}"] = ours.Median;
         result[$"bare_draw_ms_{Large}"] = bare.Median;
-        Console.WriteLine($"{Large,5} enemies drawn: median {ours.Median} ms, the bare draw {bare.Median} ms, {ours.Median / bare.Median:F2} times");
+        result[$"draw_ratio_{Large}"] = ratios.Median;
+        Console.WriteLine($"{Large,5} enemies drawn: median {ours.Median} ms, the bare draw {bare.Median} ms; "
+            + $"each frame {ratios.Median:F2} times the bare draw after it (median; a quarter below {ratios.Percentile(25):F2}, a quarter above {ratios.Percentile(75):F2})");
         ShowPasses(siege, window);
 
         void Shoot(string quality)

@@ -13,11 +13,13 @@ public sealed class Samples(int capacity)
 
     public void Add(double value) => values.Add(value);
 
-    /// <summary>Adds the milliseconds that an action takes.</summary>
-    public void Time(Action action)
+    /// <summary>Adds the milliseconds that an action takes, and answers them.</summary>
+    public double Time(Action action)
     {
         long start = Stopwatch.GetTimestamp();
         action();
-        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Add(milliseconds);
+        return milliseconds;
     }
 }
