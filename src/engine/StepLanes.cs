@@ -1,7 +1,7 @@
 namespace Vorhaven.Engine;
 
 /// <summary>Work cut into parts that may run in any order and on any thread, each knowing its lane.</summary>
-internal interface IParts
+public interface IParts
 {
     /// <summary>Does one part. A lane is never busy with two parts at once, so its scratch needs no lock.</summary>
     void Run(int part, int lane);
@@ -13,7 +13,7 @@ internal interface IParts
 /// out, any other job, one started from inside a part of it included, is done by its caller alone, in lane 0 of its own, and
 /// touches nothing of the job that is out. Ended lanes do every job on the caller alone.
 /// </summary>
-internal sealed class StepLanes : IDisposable
+public sealed class StepLanes : IDisposable
 {
     // A part number past every count: no part can be taken until the next job is posted.
     const int Closed = int.MaxValue;

@@ -17,9 +17,13 @@ internal enum MeshPass
 /// <summary>Gathers a frame's meshes into one instanced draw for each mesh and kind of surface.</summary>
 internal sealed class MeshBatcher
 {
+    /// <summary>How far a posed model may reach out of its mesh's bounds, as a share of them.</summary>
+    public const float PoseReach = 1.15f;
+
     private const int FramesKeptUnused = 3600;
-    private const float PoseReach = 1.15f;
-    private const float LongestShadow = 30;
+
+    // How many renderers ahead the adding of the shown ones asks for the next renderer.
+    private const int RendererAhead = 8;
 
     private readonly Dictionary<(Mesh Mesh, Surface Surface, bool CastsShadow, bool Dissolving), Batch> batches = [];
     private readonly List<Batch> used = [];
@@ -27,11 +31,18 @@ internal sealed class MeshBatcher
     private readonly JointTexture joints = new();
     private readonly DetailChooser details = new();
     private readonly PoseBatch poses = new();
+    private readonly Sightings sightings = new();
     private readonly List<(Animator Animator, int FirstJoint)> posedAtEnd = [];
     private int frame;
 
-    public void Begin()
+    /// <summary>
+    /// Starts a frame's gathering: the helper threads work out meanwhile which shown renderers may be in view. Until
+    /// <see cref="AddShown"/> the caller may add meshes of its own, but must change nothing in the scene.
+    /// </summary>
+    /// <param name="shadows">Shadows are drawn, so a mesh whose shadow falls into view counts as seen.</param>
+    public void Begin(SceneView view, bool shadows)
     {
+        sightings.Start(view, shadows);
         foreach (var batch in used)
             batch.Instances.Clear();
         used.Clear();
@@ -39,14 +50,13 @@ internal sealed class MeshBatcher
         posedAtEnd.Clear();
         details.Begin();
 
-        // The models' poses are a dear part of gathering them, so the helper threads work them all out meanwhile, those of
-        // what is culled too. Nothing reads them until the end.
+        // The models' poses are a dear part of gathering them, so the helper threads work them all out while the shown
+        // renderers are added, those of what is culled too. Nothing reads them until the end.
         foreach (var renderer in Shown<Renderer>.All)
         {
             if (renderer is ModelRenderer { Animator: { } animator })
                 poses.Add(animator);
         }
-        poses.Start();
         if (++frame % FramesKeptUnused != 0)
             return;
         foreach (var (key, batch) in batches)
@@ -56,22 +66,26 @@ internal sealed class MeshBatcher
         }
     }
 
-    public void Add(SceneView view, MeshRenderer renderer, bool shadows)
+    /// <summary>Adds every shown mesh renderer that may be in view, in their order, and starts on the poses.</summary>
+    public void AddShown(SceneView view)
     {
-        if (renderer.ShownMesh is not { TriangleCount: > 0 } mesh)
-            return;
-        var world = renderer.SceneObject.WorldMatrix;
-        var surface = renderer.Material?.Surface ?? Surface.Opaque;
-        var casts = renderer.CastsShadow && surface == Surface.Opaque;
-        var box = mesh.Bounds;
-        if (renderer is ModelRenderer { IsAnimated: true } || renderer.Pose != null)
-            box = Bounds.Around(box.Center, new Vector3(box.Extents.Length() * PoseReach));
-        var top = world.M42 + Math.Max(box.Max.Y, 0) * new Vector3(world.M21, world.M22, world.M23).Length();
-        var shadowLength = shadows && casts ? Math.Clamp(top / Math.Max(view.ToSun.Y, 0.1f), 0, LongestShadow) : 0;
+        sightings.Finish();
+        poses.Start();
+        var all = Shown<Renderer>.All;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (i + RendererAhead < all.Length)
+                CacheHint.Fetch(all[i + RendererAhead]);
+            ref readonly var sighting = ref sightings[i];
+            if (sighting.Seen)
+                Add(view, (MeshRenderer)all[i], sighting);
+        }
+    }
 
-        // Culled before its level of detail and instance are worked out.
-        if (!view.Sees(box, world, -view.ToSun * shadowLength))
-            return;
+    // Culled before its level of detail and instance are worked out.
+    private void Add(SceneView view, MeshRenderer renderer, in Sighting sighting)
+    {
+        var (mesh, surface, casts, world) = (sighting.Mesh!, sighting.Surface, sighting.CastsShadow, sighting.World);
         var coarse = false;
         if (renderer is ModelRenderer model && renderer.Pose == null && renderer.Mesh == model.Model.Mesh)
         {

@@ -1,4 +1,3 @@
-using Vorhaven.Engine;
 using Vorhaven.Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -8,9 +7,6 @@ namespace Vorhaven.Desktop;
 internal sealed class SceneRenderer
 {
     private const float SmallestScale = 0.25f, LargestScale = 2;
-
-    // How many renderers ahead the gathering asks for each stage of what it will read (see FetchAhead).
-    private const int RendererAhead = 8, FieldsAhead = 4, ParentAhead = 2;
 
     private readonly SceneView view = new();
     private readonly MeshBatcher meshes = new();
@@ -80,18 +76,12 @@ internal sealed class SceneRenderer
 
     private void Collect(bool shadows)
     {
+        meshes.Begin(view, shadows);
         lamps.Collect(view);
-        meshes.Begin();
-        var all = Shown<Renderer>.All;
-        for (var i = 0; i < all.Length; i++)
+        foreach (var renderer in Shown<Renderer>.All)
         {
-            FetchAhead(all, i);
-            var renderer = all[i];
             switch (renderer)
             {
-                case MeshRenderer mesh:
-                    meshes.Add(view, mesh, shadows);
-                    break;
                 case ParticleEmitter emitter:
                     effects.Add(emitter);
                     break;
@@ -103,29 +93,9 @@ internal sealed class SceneRenderer
                     break;
             }
         }
+        meshes.AddShown(view);
         rehearsal.Continue();
         meshes.End(lamps);
-    }
-
-    /// <summary>
-    /// Asks for what the walk reaches a few renderers on, in stages: the renderer first, then what it points at once it is
-    /// loaded, then its object's parent, which a moved model's placement is worked out from. Without it, the gathering of a
-    /// thousand enemies spends much of its time waiting for each of these in turn.
-    /// </summary>
-    private static void FetchAhead(ReadOnlySpan<Renderer> all, int i)
-    {
-        if (i + RendererAhead < all.Length)
-            CacheHint.Fetch(all[i + RendererAhead]);
-        if (i + FieldsAhead < all.Length)
-        {
-            var soon = all[i + FieldsAhead];
-            CacheHint.Fetch(soon.SceneObject);
-            CacheHint.Fetch(soon.Material);
-            if (soon is ModelRenderer model)
-                CacheHint.Fetch(model.Animator);
-        }
-        if (i + ParentAhead < all.Length)
-            CacheHint.Fetch(all[i + ParentAhead].SceneObject.Parent);
     }
 
     private void SetLighting(ShaderProgram shader, bool shadows)

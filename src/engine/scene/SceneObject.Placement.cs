@@ -148,15 +148,16 @@ public sealed partial class SceneObject
     static Vector3 SafeDivide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
 
+    // The drawing reads placements on several threads at once while nothing moves, and two of them may work out the same one:
+    // they write the same values, and the flag is cleared after them, so that no thread reads a placement half worked out.
     SceneObject Resolved()
     {
-        if (placementStale) Resolve();
+        if (Volatile.Read(ref placementStale)) Resolve();
         return this;
     }
 
     void Resolve()
     {
-        placementStale = false;
         if (Parent is not { } parent || parent.Resolved().atOrigin)
         {
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
@@ -169,6 +170,7 @@ public sealed partial class SceneObject
         }
         Parent?.childResolved = true;
         atOrigin = worldPosition == Vector3.Zero && worldRotation == Quaternion.Identity && worldScale == Vector3.One;
+        Volatile.Write(ref placementStale, false);
     }
 
     void Invalidate()

@@ -152,6 +152,41 @@ public class RendererTests : WorldTest
     }
 
     [Fact]
+    public void EachOfAGridOfMeshesIsDrawnWhereItStandsAfterOthersLeave()
+    {
+        // Far more renderers than the gathering works out in one part, so that several threads share them; then every
+        // seventh is hidden, which reorders what is shown.
+        using var window = new GameWindow(480, 270);
+        var (camera, _) = LookAtTheOrigin();
+        var mesh = new Mesh(Triangle(0.12f));
+        var material = Material.Tinted(Color.Red);
+        var grid = new List<MeshRenderer>();
+        for (var row = 0; row < 12; row++)
+        {
+            for (var column = 0; column < 30; column++)
+            {
+                var place = new Vector3(-5.8f + column * 0.4f, -2.2f + row * 0.4f, 0);
+                grid.Add(SceneObject.Create("Dot").At(place).Add(new MeshRenderer(mesh) { Material = material }));
+            }
+        }
+        Step();
+        for (var i = 0; i < grid.Count; i += 7)
+            grid[i].Enabled = false;
+        Step();
+
+        using var picture = window.Capture();
+        var misplaced = grid.Where(dot => dot.Enabled != IsRed(PixelAt(dot.SceneObject.Position))).ToList();
+        Assert.True(misplaced.Count == 0, $"{misplaced.Count} of {grid.Count} dots are not drawn as they stand, the first at {misplaced.FirstOrDefault()?.SceneObject.Position}");
+        Assert.False(IsRed(PixelAt(Vector3.Zero)));
+
+        SKColor PixelAt(Vector3 point)
+        {
+            var at = camera.WorldToScreen(point);
+            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
+        }
+    }
+
+    [Fact]
     public void TwoSpraysOfMoreSpecksThanOneDrawHoldsBothShow()
     {
         using var window = new GameWindow(480, 270);
