@@ -82,7 +82,7 @@ internal sealed class MeshBatcher
         }
     }
 
-    // Culled before its level of detail and instance are worked out.
+    // Only what may be in view gets a level of detail, a place for its pose and an instance.
     private void Add(SceneView view, MeshRenderer renderer, in Sighting sighting)
     {
         var (mesh, surface, casts, world) = (sighting.Mesh!, sighting.Surface, sighting.CastsShadow, sighting.World);

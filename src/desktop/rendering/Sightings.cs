@@ -44,6 +44,8 @@ internal sealed class Sightings : IParts
     /// <param name="withShadows">Shadows are drawn, so a mesh whose shadow falls into view counts as seen.</param>
     public void Start(SceneView sceneView, bool withShadows)
     {
+        // A frame whose gathering failed before it finished left its job out, which would keep the lanes from every other job.
+        Finish();
         (view, shadows) = (sceneView, withShadows);
         var count = Shown<Renderer>.All.Length;
         if (slots.Length < count)
